@@ -1,0 +1,240 @@
+using System.Collections;
+
+namespace Arpg.Engine;
+
+/// <summary>
+/// Runs the host's timed sequences. A sequence runs to its first wait when started; afterwards it is
+/// resumed once per frame at most, after the updates (end-of-frame and physics waits at their points).
+/// </summary>
+internal sealed class CoroutineScheduler
+{
+    // Frame times are sums of floats; a wait ends when the clock is within this of its end.
+    private const double Epsilon = 1e-6;
+
+    private readonly EngineHost _host;
+    private readonly List<Coroutine> _running = [];
+
+    public CoroutineScheduler(EngineHost host) => _host = host;
+
+    public int RunningCount
+    {
+        get
+        {
+            var n = 0;
+            foreach (var c in _running)
+            {
+                if (c.IsRunning)
+                {
+                    n++;
+                }
+            }
+
+            return n;
+        }
+    }
+
+    public Coroutine Start(Component owner, IEnumerator routine)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        var c = new Coroutine(owner, routine);
+        if (owner.Destroyed || !owner.GameObject.ActiveInHierarchy)
+        {
+            _host.Log.Warning($"Sequence not started: '{owner.GameObject.Name}' is switched off.");
+            c.Finish();
+            return c;
+        }
+
+        (owner.Coroutines ??= []).Add(c);
+        _running.Add(c);
+        Advance(c);
+        return c;
+    }
+
+    /// <summary>Resumes the sequences waiting for a frame, game or real time, or a condition.</summary>
+    public void TickFrame()
+    {
+        var frame = _host.Time.FrameCount;
+        var game = _host.Time.GameTime;
+        var real = _host.Time.RealTime;
+        var n = _running.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var c = _running[i];
+            if (!c.IsRunning || frame < c.ReadyFrame)
+            {
+                continue;
+            }
+
+            var ready = c.Kind switch
+            {
+                WaitKind.NextFrame => true,
+                WaitKind.GameTime => game + Epsilon >= c.ResumeAt,
+                WaitKind.RealTime => real + Epsilon >= c.ResumeAt,
+                WaitKind.Condition => c.Condition!(),
+                WaitKind.Child => c.Child is null || !c.Child.IsRunning,
+                _ => false,
+            };
+
+            if (ready)
+            {
+                Advance(c);
+            }
+        }
+
+        Compact();
+    }
+
+    public void TickEndOfFrame() => TickKind(WaitKind.EndOfFrame);
+
+    public void TickPhysics() => TickKind(WaitKind.PhysicsStep);
+
+    private void TickKind(WaitKind kind)
+    {
+        var n = _running.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var c = _running[i];
+            if (c.IsRunning && c.Kind == kind)
+            {
+                Advance(c);
+            }
+        }
+    }
+
+    private void Advance(Coroutine c)
+    {
+        while (true)
+        {
+            bool more;
+            try
+            {
+                more = c.Routine.MoveNext();
+            }
+#pragma warning disable CA1031 // a failing sequence ends; the frame goes on
+            catch (Exception ex)
+#pragma warning restore CA1031
+            {
+                _host.Log.Error($"Sequence on '{c.Owner.GameObject.Name}' threw: {ex}");
+                End(c);
+                if (_host.RethrowComponentExceptions)
+                {
+                    throw;
+                }
+
+                return;
+            }
+
+            if (!c.IsRunning)
+            {
+                return;
+            }
+
+            if (!more)
+            {
+                End(c);
+                return;
+            }
+
+            if (!Suspend(c, c.Routine.Current))
+            {
+                continue;
+            }
+
+            return;
+        }
+    }
+
+    /// <summary>Records what the sequence waits for; false when it can go on at once (a finished child).</summary>
+    private bool Suspend(Coroutine c, object? current)
+    {
+        var t = _host.Time;
+        c.ReadyFrame = t.FrameCount + 1;
+        c.Condition = null;
+        c.Child = null;
+        switch (current)
+        {
+            case null:
+                c.Kind = WaitKind.NextFrame;
+                break;
+            case WaitSeconds s:
+                c.Kind = WaitKind.GameTime;
+                c.ResumeAt = t.GameTime + s.Seconds;
+                break;
+            case WaitRealSeconds r:
+                c.Kind = WaitKind.RealTime;
+                c.ResumeAt = t.RealTime + r.Seconds;
+                break;
+            case WaitUntil u:
+                c.Kind = WaitKind.Condition;
+                c.Condition = u.Condition;
+                break;
+            case WaitEndOfFrame:
+                c.Kind = WaitKind.EndOfFrame;
+                break;
+            case WaitPhysicsStep:
+                c.Kind = WaitKind.PhysicsStep;
+                break;
+            case IEnumerator nested:
+                var child = Start(c.Owner, nested);
+                if (!child.IsRunning)
+                {
+                    return false;
+                }
+
+                child.Parent = c;
+                c.Kind = WaitKind.Child;
+                c.Child = child;
+                break;
+            case Coroutine other:
+                if (!other.IsRunning)
+                {
+                    return false;
+                }
+
+                c.Kind = WaitKind.Child;
+                c.Child = other;
+                break;
+            default:
+                c.Kind = WaitKind.NextFrame;
+                break;
+        }
+
+        return true;
+    }
+
+    private void End(Coroutine c)
+    {
+        c.Finish();
+        c.Owner.Coroutines?.Remove(c);
+        var parent = c.Parent;
+        c.Parent = null;
+        if (parent is not null && parent.IsRunning && ReferenceEquals(parent.Child, c))
+        {
+            // The waiting parent goes on in the same frame its nested sequence ended.
+            parent.Child = null;
+            Advance(parent);
+        }
+    }
+
+    private void Compact()
+    {
+        var w = 0;
+        for (var r = 0; r < _running.Count; r++)
+        {
+            var c = _running[r];
+            if (c.IsRunning)
+            {
+                _running[w++] = c;
+            }
+            else
+            {
+                c.Owner.Coroutines?.Remove(c);
+            }
+        }
+
+        if (w < _running.Count)
+        {
+            _running.RemoveRange(w, _running.Count - w);
+        }
+    }
+}
