@@ -10,6 +10,7 @@ public sealed class EngineHost : IDisposable
 {
     private static readonly AsyncLocal<EngineHost?> Ambient = new();
     private readonly List<IEngineSystem> _systems = [];
+    private readonly List<IEngineSystem> _renderOrder = [];
     private readonly List<Action> _nextFrame = [];
     private readonly List<Action> _nextFrameRunning = [];
     private bool _inFrame;
@@ -209,6 +210,24 @@ public sealed class EngineHost : IDisposable
         finally
         {
             _inFrame = false;
+        }
+    }
+
+    /// <summary>Fills the list with this frame's drawing: every system in render order.</summary>
+    public void Render(RenderList list)
+    {
+        MakeCurrent();
+        list.Clear();
+        if (_renderOrder.Count != _systems.Count)
+        {
+            _renderOrder.Clear();
+            _renderOrder.AddRange(_systems);
+            _renderOrder.Sort(static (a, b) => a.RenderOrder.CompareTo(b.RenderOrder));
+        }
+
+        foreach (var s in _renderOrder)
+        {
+            s.Render(list);
         }
     }
 

@@ -20,4 +20,12 @@ public interface IEngineSystem
     void OnFrameLate()
     {
     }
+
+    /// <summary>Order among systems when drawing: lower draws first (world before UI).</summary>
+    int RenderOrder => 0;
+
+    /// <summary>Appends what this system draws this frame.</summary>
+    void Render(RenderList list)
+    {
+    }
 }
