@@ -69,6 +69,9 @@ public sealed class EngineHost : IDisposable
     /// <summary>Tweens.</summary>
     public TweenRunner Tweens { get; }
 
+    /// <summary>The game's per-host "static" values.</summary>
+    public HostState State { get; } = new();
+
     /// <summary>Work posted to the main thread.</summary>
     public MainThreadQueue MainThread { get; } = new();
 
