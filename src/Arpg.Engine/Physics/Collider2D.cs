@@ -1,0 +1,107 @@
+using System.Numerics;
+
+namespace Arpg.Engine;
+
+/// <summary>
+/// A trigger area moved by its transform. Every shape is kept in world space as a point, a chain or a
+/// polygon of vertices, rounded by a radius (a circle is a rounded point, a capsule a rounded segment).
+/// </summary>
+public abstract class Collider2D : Component
+{
+    private Vector2[] _world = new Vector2[4];
+    private string? _layerName;
+
+    /// <summary>Shift of the shape from the object's origin, in local units.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>The collider's physics layer: its object's layer.</summary>
+    public string Layer => GameObject.Layer;
+
+    /// <summary>Lower-left of the world bounding box at the last physics step.</summary>
+    public Vector2 BoundsMin { get; private set; }
+
+    /// <summary>Upper-right of the world bounding box at the last physics step.</summary>
+    public Vector2 BoundsMax { get; private set; }
+
+    internal int Id { get; set; } = -1;
+
+    internal int Slot { get; set; } = -1;
+
+    internal int LayerIndex { get; private set; }
+
+    internal int WorldCount { get; private set; }
+
+    internal float WorldRadius { get; private set; }
+
+    internal bool WorldClosed { get; private set; }
+
+    internal ReadOnlySpan<Vector2> World => _world.AsSpan(0, WorldCount);
+
+    /// <summary>Writes the shape in local space: vertices, a rounding radius and whether the vertices close a polygon.</summary>
+    internal abstract int LocalShape(Span<Vector2> vertices, out float radius, out bool closed);
+
+    /// <summary>Most vertices the local shape may write.</summary>
+    internal abstract int MaxVertices { get; }
+
+    /// <inheritdoc />
+    protected override void OnEnabled() => Physics2D.Of(Host).Register(this);
+
+    /// <inheritdoc />
+    protected override void OnDisabled() => Physics2D.Of(Host).Unregister(this);
+
+    internal void RefreshLayer(Physics2D physics)
+    {
+        var name = GameObject.Layer;
+        if (!ReferenceEquals(name, _layerName))
+        {
+            _layerName = name;
+            LayerIndex = physics.LayerIndex(name);
+        }
+    }
+
+    /// <summary>Brings the world shape and bounds up to date with the transform.</summary>
+    internal void RefreshWorld()
+    {
+        var max = MaxVertices;
+        if (_world.Length < max)
+        {
+            _world = new Vector2[max];
+        }
+
+        var span = _world.AsSpan(0, max);
+        var n = LocalShape(span, out var radius, out var closed);
+        var m = Transform.LocalToWorld;
+        var min = new Vector2(float.MaxValue);
+        var top = new Vector2(float.MinValue);
+        for (var i = 0; i < n; i++)
+        {
+            var p = span[i] + Offset;
+            var w = new Vector2(p.X * m.M11 + p.Y * m.M21 + m.M41, p.X * m.M12 + p.Y * m.M22 + m.M42);
+            span[i] = w;
+            min = Vector2.Min(min, w);
+            top = Vector2.Max(top, w);
+        }
+
+        // Rounding scales with the larger axis, so a circle on a stretched object still covers it.
+        var sx = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
+        var sy = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+        var r = radius * MathF.Max(sx, sy);
+        WorldCount = n;
+        WorldRadius = r;
+        WorldClosed = closed && n >= 3;
+        if (n == 0)
+        {
+            min = top = new Vector2(m.M41, m.M42);
+        }
+
+        BoundsMin = min - new Vector2(r);
+        BoundsMax = top + new Vector2(r);
+    }
+
+    /// <summary>True when the world point lies inside the shape (as of the last refresh).</summary>
+    public bool OverlapPoint(Vector2 point)
+    {
+        RefreshWorld();
+        return ShapeMath.ContainsPoint(World, WorldClosed, WorldRadius, point);
+    }
+}

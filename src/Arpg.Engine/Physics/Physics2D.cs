@@ -1,0 +1,437 @@
+using System.Numerics;
+
+namespace Arpg.Engine;
+
+/// <summary>
+/// 2D triggers of one host: named layers with a collision matrix, overlap tracking after every physics
+/// step (enter and exit found by comparing the overlap sets), ray casts and point tests. Broad phase is a
+/// sweep along x over bounds kept nearly sorted from step to step; nothing is allocated once warmed up.
+/// </summary>
+public sealed class Physics2D : IEngineSystem
+{
+    private readonly EngineHost _host;
+    private readonly Dictionary<string, int> _layers = new(StringComparer.Ordinal);
+    private readonly string[] _layerNames = new string[PhysicsLayers.Max];
+    private readonly uint[] _matrix = new uint[PhysicsLayers.Max];
+    private readonly List<Collider2D> _active = [];
+    private readonly Dictionary<int, Collider2D> _byId = [];
+    private List<Collider2D> _leaving = [];
+    private List<Collider2D> _left = [];
+    private readonly List<ulong> _enters = [];
+    private readonly List<ulong> _exits = [];
+    private HashSet<ulong> _previous = [];
+    private HashSet<ulong> _current = [];
+    private int[] _sweep = new int[256];
+    private int _layerCount;
+    private int _nextId;
+
+    private Physics2D(EngineHost host)
+    {
+        _host = host;
+        Array.Fill(_matrix, uint.MaxValue);
+        foreach (var name in PhysicsLayers.Predefined)
+        {
+            AddLayer(name);
+        }
+    }
+
+    /// <summary>Colliders switched on.</summary>
+    public int ColliderCount => _active.Count;
+
+    /// <summary>Overlapping pairs after the last physics step.</summary>
+    public int PairCount => _previous.Count;
+
+    /// <summary>The host's physics, added on first use.</summary>
+    public static Physics2D Of(EngineHost host)
+    {
+        var system = host.GetSystem<Physics2D>();
+        if (system is null)
+        {
+            system = new Physics2D(host);
+            host.AddSystem(system);
+        }
+
+        return system;
+    }
+
+    /// <summary>The index of a layer name, adding the name when there is room; unknown names past the limit map to "Default".</summary>
+    public int LayerIndex(string name)
+    {
+        if (_layers.TryGetValue(name, out var index))
+        {
+            return index;
+        }
+
+        if (_layerCount == PhysicsLayers.Max)
+        {
+            _host.Log.Once("phys-layers:" + name, LogLevel.Warning, $"No room for physics layer '{name}'; it acts as Default.");
+            return 0;
+        }
+
+        return AddLayer(name);
+    }
+
+    /// <summary>The name of a layer index.</summary>
+    public string LayerName(int index) => _layerNames[index];
+
+    /// <summary>Sets whether two layers meet (symmetric).</summary>
+    public void SetLayerCollision(string a, string b, bool collide)
+    {
+        var ia = LayerIndex(a);
+        var ib = LayerIndex(b);
+        if (collide)
+        {
+            _matrix[ia] |= 1u << ib;
+            _matrix[ib] |= 1u << ia;
+        }
+        else
+        {
+            _matrix[ia] &= ~(1u << ib);
+            _matrix[ib] &= ~(1u << ia);
+        }
+    }
+
+    /// <summary>True when the two layers meet.</summary>
+    public bool GetLayerCollision(string a, string b) => (_matrix[LayerIndex(a)] & (1u << LayerIndex(b))) != 0;
+
+    /// <summary>Makes every pair of layers meet (true) or none (false), as a starting point for a matrix.</summary>
+    public void SetAllLayerCollisions(bool collide) => Array.Fill(_matrix, collide ? uint.MaxValue : 0u);
+
+    /// <summary>The mask of one layer, for the queries.</summary>
+    public uint LayerMask(string name) => 1u << LayerIndex(name);
+
+    /// <inheritdoc />
+    public void OnFixedStep(float deltaTime) => Step();
+
+    /// <summary>
+    /// Finds this step's overlaps and delivers the changes: exits, then enters, each ordered by the pair's
+    /// collider ids. A handler that switches a collider or object off stops the events still due to it.
+    /// </summary>
+    public void Step()
+    {
+        // Colliders switched off before this step stay findable until it has reported their exits.
+        (_left, _leaving) = (_leaving, _left);
+        Refresh();
+        FindPairs();
+        Diff();
+        Dispatch();
+        ForgetLeavers();
+    }
+
+    /// <summary>
+    /// The first collider on the layers of the mask that a ray from the origin along the direction meets
+    /// (unlimited length). A ray that starts inside a solid shape hits at its origin; with no hit the
+    /// result has no collider and the point (0, 0).
+    /// </summary>
+    public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, uint layerMask, float maxDistance = float.PositiveInfinity)
+    {
+        if (direction.LengthSquared() < 1e-12f)
+        {
+            return default;
+        }
+
+        var dir = Vector2.Normalize(direction);
+        Collider2D? best = null;
+        var bestT = maxDistance;
+        for (var i = 0; i < _active.Count; i++)
+        {
+            var c = _active[i];
+            c.RefreshLayer(this);
+            if ((layerMask & (1u << c.LayerIndex)) == 0)
+            {
+                continue;
+            }
+
+            c.RefreshWorld();
+            var t = ShapeMath.Raycast(c.World, c.WorldClosed, c.WorldRadius, origin, dir);
+            if (t >= 0f && (t < bestT || (t == bestT && best is not null && c.Id < best.Id)))
+            {
+                best = c;
+                bestT = t;
+            }
+        }
+
+        return best is null ? default : new RaycastHit2D(best, origin + dir * bestT, bestT);
+    }
+
+    /// <summary>The same ray cast against one named layer.</summary>
+    public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, string layer) => Raycast(origin, direction, LayerMask(layer));
+
+    /// <summary>Appends every collider (on the mask's layers) holding the point; returns how many were added.</summary>
+    public int OverlapPoint(Vector2 point, List<Collider2D> results, uint layerMask = uint.MaxValue)
+    {
+        var added = 0;
+        for (var i = 0; i < _active.Count; i++)
+        {
+            var c = _active[i];
+            c.RefreshLayer(this);
+            if ((layerMask & (1u << c.LayerIndex)) != 0 && c.OverlapPoint(point))
+            {
+                results.Add(c);
+                added++;
+            }
+        }
+
+        return added;
+    }
+
+    /// <summary>The first collider switched on (on the mask's layers) that holds the point, or null.</summary>
+    public Collider2D? OverlapPoint(Vector2 point, uint layerMask = uint.MaxValue)
+    {
+        for (var i = 0; i < _active.Count; i++)
+        {
+            var c = _active[i];
+            c.RefreshLayer(this);
+            if ((layerMask & (1u << c.LayerIndex)) != 0 && c.OverlapPoint(point))
+            {
+                return c;
+            }
+        }
+
+        return null;
+    }
+
+    internal void Register(Collider2D c)
+    {
+        if (c.Slot >= 0)
+        {
+            return;
+        }
+
+        if (c.Id < 0)
+        {
+            c.Id = _nextId++;
+        }
+
+        c.Slot = _active.Count;
+        _active.Add(c);
+        _byId[c.Id] = c;
+    }
+
+    internal void Unregister(Collider2D c)
+    {
+        var slot = c.Slot;
+        if (slot < 0)
+        {
+            return;
+        }
+
+        var last = _active.Count - 1;
+        var moved = _active[last];
+        _active[slot] = moved;
+        moved.Slot = slot;
+        _active.RemoveAt(last);
+        c.Slot = -1;
+
+        // Kept findable until the next step reported its exits.
+        _leaving.Add(c);
+    }
+
+    private int AddLayer(string name)
+    {
+        var index = _layerCount++;
+        _layers[name] = index;
+        _layerNames[index] = name;
+        return index;
+    }
+
+    private void Refresh()
+    {
+        var n = _active.Count;
+        if (_sweep.Length < n)
+        {
+            _sweep = new int[Math.Max(n, _sweep.Length * 2)];
+        }
+
+        for (var i = 0; i < n; i++)
+        {
+            var c = _active[i];
+            c.RefreshLayer(this);
+            c.RefreshWorld();
+            _sweep[i] = i;
+        }
+
+        // Insertion sort by left edge: slots keep their order between steps, so this is nearly linear.
+        for (var i = 1; i < n; i++)
+        {
+            var item = _sweep[i];
+            var key = _active[item].BoundsMin.X;
+            var j = i - 1;
+            while (j >= 0 && _active[_sweep[j]].BoundsMin.X > key)
+            {
+                _sweep[j + 1] = _sweep[j];
+                j--;
+            }
+
+            _sweep[j + 1] = item;
+        }
+    }
+
+    private void FindPairs()
+    {
+        _current.Clear();
+        var n = _active.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var a = _active[_sweep[i]];
+            var aMax = a.BoundsMax;
+            var aMin = a.BoundsMin;
+            var mask = _matrix[a.LayerIndex];
+            for (var j = i + 1; j < n; j++)
+            {
+                var b = _active[_sweep[j]];
+                if (b.BoundsMin.X > aMax.X)
+                {
+                    break;
+                }
+
+                if ((mask & (1u << b.LayerIndex)) == 0 || b.BoundsMin.Y > aMax.Y || b.BoundsMax.Y < aMin.Y)
+                {
+                    continue;
+                }
+
+                if (ReferenceEquals(a.GameObject, b.GameObject))
+                {
+                    continue;
+                }
+
+                if (ShapeMath.Overlap(a.World, a.WorldClosed, a.WorldRadius, b.World, b.WorldClosed, b.WorldRadius))
+                {
+                    _current.Add(Key(a.Id, b.Id));
+                }
+            }
+        }
+    }
+
+    private void Diff()
+    {
+        _enters.Clear();
+        _exits.Clear();
+        foreach (var k in _current)
+        {
+            if (!_previous.Contains(k))
+            {
+                _enters.Add(k);
+            }
+        }
+
+        foreach (var k in _previous)
+        {
+            if (!_current.Contains(k))
+            {
+                _exits.Add(k);
+            }
+        }
+
+        _enters.Sort();
+        _exits.Sort();
+        (_previous, _current) = (_current, _previous);
+    }
+
+    private void Dispatch()
+    {
+        for (var i = 0; i < _exits.Count; i++)
+        {
+            var (a, b) = Split(_exits[i]);
+            if (a is null || b is null)
+            {
+                continue;
+            }
+
+            if (IsLive(a))
+            {
+                Deliver(a, b, enter: false);
+            }
+
+            if (IsLive(b))
+            {
+                Deliver(b, a, enter: false);
+            }
+        }
+
+        for (var i = 0; i < _enters.Count; i++)
+        {
+            var key = _enters[i];
+            var (a, b) = Split(key);
+            if (a is null || b is null || !IsLive(a) || !IsLive(b))
+            {
+                // Never told, so never to be taken back: the pair is found afresh when both are on again.
+                _previous.Remove(key);
+                continue;
+            }
+
+            Deliver(a, b, enter: true);
+            if (!IsLive(a) || !IsLive(b))
+            {
+                _previous.Remove(key);
+                continue;
+            }
+
+            Deliver(b, a, enter: true);
+        }
+    }
+
+    private void ForgetLeavers()
+    {
+        foreach (var c in _left)
+        {
+            if (c.Slot < 0 && !_leaving.Contains(c))
+            {
+                _byId.Remove(c.Id);
+            }
+        }
+
+        _left.Clear();
+    }
+
+    private static bool IsLive(Collider2D c) => c.Slot >= 0 && c.IsActiveAndEnabled;
+
+    private void Deliver(Collider2D self, Collider2D other, bool enter)
+    {
+        var list = self.GameObject.Components;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] is not ITriggerHandler2D h || !list[i].IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            try
+            {
+                if (enter)
+                {
+                    h.OnTriggerEnter2D(other);
+                }
+                else
+                {
+                    h.OnTriggerExit2D(other);
+                }
+            }
+#pragma warning disable CA1031 // one handler's fault must not stop the step
+            catch (Exception ex)
+#pragma warning restore CA1031
+            {
+                _host.Log.Error($"{h.GetType().Name} on '{self.GameObject.Name}' threw in a trigger event: {ex}");
+                if (_host.RethrowComponentExceptions)
+                {
+                    throw;
+                }
+            }
+
+            if (!self.IsActiveAndEnabled)
+            {
+                return;
+            }
+        }
+    }
+
+    private (Collider2D? A, Collider2D? B) Split(ulong key)
+    {
+        _byId.TryGetValue((int)(key >> 32), out var a);
+        _byId.TryGetValue((int)(key & 0xffffffff), out var b);
+        return (a, b);
+    }
+
+    private static ulong Key(int a, int b) =>
+        a < b ? ((ulong)(uint)a << 32) | (uint)b : ((ulong)(uint)b << 32) | (uint)a;
+}
