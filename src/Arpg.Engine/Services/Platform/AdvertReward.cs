@@ -1,0 +1,4 @@
+namespace Arpg.Engine;
+
+/// <summary>The reward an advert reports as earned.</summary>
+public readonly record struct AdvertReward(string Type, double Amount);
