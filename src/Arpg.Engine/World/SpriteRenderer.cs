@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Arpg.Engine;
 
 /// <summary>Draws a sprite at the object's place: tint, mirroring, and a size for sliced or tiled drawing.</summary>
-public sealed class SpriteRenderer : Renderer2D
+public sealed class SpriteRenderer : Renderer2D, IAnimatorTarget
 {
     private const int MaxTiles = 4096;
 
@@ -24,6 +24,9 @@ public sealed class SpriteRenderer : Renderer2D
 
     /// <summary>The drawn area's size in world units.</summary>
     public Vector2 DrawSize => DrawMode == SpriteDrawMode.Simple ? Sprite?.WorldSize ?? Vector2.Zero : Size;
+
+    /// <inheritdoc />
+    void IAnimatorTarget.ShowFrame(Sprite? frame) => Sprite = frame;
 
     internal override void Draw(RenderList list, in Matrix3x2 worldToScreen, Vector2 screenSize)
     {
