@@ -13,6 +13,7 @@ public sealed class EngineHost : IDisposable
     private readonly List<IEngineSystem> _renderOrder = [];
     private readonly List<Action> _nextFrame = [];
     private readonly List<Action> _nextFrameRunning = [];
+    private FontSet? _fonts;
     private bool _inFrame;
     private bool _disposed;
 
@@ -68,6 +69,9 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>Tweens.</summary>
     public TweenRunner Tweens { get; }
+
+    /// <summary>The faces text is laid out and drawn with (the shipped ones, loaded on first use).</summary>
+    public FontSet Fonts => _fonts ??= FontSet.CreateDefault();
 
     /// <summary>The game's per-host "static" values.</summary>
     public HostState State { get; } = new();
