@@ -1,0 +1,390 @@
+namespace Arpg.Engine;
+
+/// <summary>
+/// Something that changes over time on the host's tween runner: a value, a move, a path or a sequence of
+/// them. It starts when the runner next advances and it ends on a later advance, never inside the call
+/// that made it. Configure it with the methods of <see cref="TweenOptions"/>.
+/// </summary>
+/// <remarks>
+/// Callbacks run in this order: update (after every advance that moved it), complete (when it reaches its
+/// end), kill (when it leaves the runner, whether it completed or was killed).
+/// </remarks>
+public abstract class Tween
+{
+    private const double Snap = 1e-5;
+    private float _delay;
+    private int _loops = 1;
+    private int _loop;
+    private bool _started;
+    private bool _atEnd;
+    private bool _rewound;
+    private bool _dead;
+
+    // Double, so an endless tween keeps frame-exact timing after days of running.
+    private double _elapsed;
+    private SceneObject? _linkObject;
+    private Component? _linkComponent;
+
+    private protected Tween(TweenRunner runner) => Runner = runner;
+
+    /// <summary>Seconds of one loop, without the delay.</summary>
+    public abstract float Duration { get; }
+
+    /// <summary>Seconds waited before the first loop.</summary>
+    public float Delay => _delay;
+
+    /// <summary>Number of loops; -1 for endless.</summary>
+    public int Loops => _loops;
+
+    /// <summary>How loops after the first play.</summary>
+    public LoopType LoopType { get; private set; }
+
+    /// <summary>The shape of the progress within each loop.</summary>
+    public Ease Ease { get; private set; }
+
+    /// <summary>True when it runs on real time (it keeps running while the game clock is stopped).</summary>
+    public bool IsRealTime { get; private set; }
+
+    /// <summary>The object it works on, for <see cref="TweenRunner.Kill(object, bool)"/>; may be null.</summary>
+    public object? Target { get; private set; }
+
+    /// <summary>Delay plus every loop; infinity when endless.</summary>
+    public float TotalDuration => _loops < 0 ? float.PositiveInfinity : _delay + Duration * _loops;
+
+    /// <summary>Seconds advanced so far, delay included (for a tween inside a sequence: 0).</summary>
+    public float Elapsed => (float)_elapsed;
+
+    /// <summary>True until it completed or was killed (inside a sequence: while its sequence is).</summary>
+    public bool IsActive => Parent?.IsActive ?? !_dead;
+
+    /// <summary>True when it was paused with <see cref="Pause"/>.</summary>
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Active and not paused.</summary>
+    public bool IsPlaying => IsActive && !IsPaused && (Parent?.IsPlaying ?? true);
+
+    /// <summary>True once its delay ended and it took its start values.</summary>
+    public bool IsStarted => _started;
+
+    /// <summary>True while it stands at its end (it reached its last loop's end).</summary>
+    public bool IsComplete => _atEnd;
+
+    /// <summary>The sequence it was placed in, or null.</summary>
+    public TweenSequence? Parent { get; private set; }
+
+    internal TweenRunner Runner { get; }
+
+    internal bool IsDead => _dead;
+
+    internal bool IsLinkBroken =>
+        (_linkObject is not null && _linkObject.IsDestroyed) || (_linkComponent is not null && _linkComponent.IsDestroyed);
+
+    internal Action? CompleteCallback { get; set; }
+
+    internal Action? KillCallback { get; set; }
+
+    internal Action? UpdateCallback { get; set; }
+
+    /// <summary>Stops advancing it until <see cref="Play"/>.</summary>
+    public void Pause()
+    {
+        ThrowIfNested();
+        IsPaused = true;
+    }
+
+    /// <summary>Lets a paused tween advance again.</summary>
+    public void Play()
+    {
+        ThrowIfNested();
+        IsPaused = false;
+    }
+
+    /// <summary>
+    /// Jumps to the end values at once, runs the complete and kill callbacks and leaves the runner.
+    /// An endless tween ends at the end of the loop it is in.
+    /// </summary>
+    public void Complete()
+    {
+        ThrowIfNested();
+        if (_dead)
+        {
+            return;
+        }
+
+        if (IsLinkBroken)
+        {
+            Kill();
+            return;
+        }
+
+        GotoEnd();
+        Finish();
+    }
+
+    /// <summary>
+    /// Stops it and makes it leave the runner. With complete it first jumps to its end values and runs
+    /// the complete callback (as <see cref="Complete"/>); without, its values stay where they are.
+    /// </summary>
+    public void Kill(bool complete = false)
+    {
+        ThrowIfNested();
+        if (_dead)
+        {
+            return;
+        }
+
+        if (complete)
+        {
+            Complete();
+            return;
+        }
+
+        Finish();
+    }
+
+    /// <inheritdoc />
+    public override string ToString() =>
+        $"{GetType().Name}({Duration.ToString(System.Globalization.CultureInfo.InvariantCulture)} s, target {Target?.ToString() ?? "none"})";
+
+    internal void SetDelay(float seconds)
+    {
+        ThrowIfLaidOut();
+        _delay = CheckSeconds(seconds, nameof(seconds));
+    }
+
+    internal void SetLoops(int loops, LoopType type)
+    {
+        ThrowIfLaidOut();
+        if (loops == 0 || loops < -1)
+        {
+            throw new ArgumentOutOfRangeException(nameof(loops), loops, "Loops are a count of 1 or more, or -1 for endless.");
+        }
+
+        _loops = loops;
+        LoopType = type;
+    }
+
+    internal void SetEase(Ease ease) => Ease = ease;
+
+    internal void SetRealTime(bool realTime) => IsRealTime = realTime;
+
+    internal void SetTarget(object? target) => Target = target;
+
+    internal void SetLink(SceneObject? obj) => _linkObject = obj;
+
+    internal void SetLink(Component? component) => _linkComponent = component;
+
+    internal void AttachTo(TweenSequence parent)
+    {
+        if (!ReferenceEquals(parent.Runner, Runner))
+        {
+            throw new InvalidOperationException("A tween can only join a sequence of the same host.");
+        }
+
+        if (Parent is not null || _dead || _started || _elapsed > 0d)
+        {
+            throw new InvalidOperationException("Only a fresh tween (not started, not killed, in no other sequence) can be placed in a sequence.");
+        }
+
+        if (_loops < 0)
+        {
+            throw new InvalidOperationException("An endless tween cannot be placed in a sequence.");
+        }
+
+        Parent = parent;
+    }
+
+    // Top level: the runner's per-frame step.
+    internal void Advance(float delta)
+    {
+        _elapsed += delta;
+        GotoTime(_elapsed - _delay, rewinding: false);
+        if (_atEnd)
+        {
+            Finish();
+        }
+    }
+
+    /// <summary>
+    /// Moves to t seconds after the delay (negative: still in the delay). Nothing happens when the state
+    /// would not change, so a sequence can touch only the children that move.
+    /// </summary>
+    internal void GotoTime(double t, bool rewinding)
+    {
+        // Frame times are sums of floats: within a hair of a boundary counts as on it, so a 0.3 s tween
+        // stepped by 0.1 s ends on the third step.
+        if (t < 0d)
+        {
+            if (t <= -Snap)
+            {
+                Rewind();
+                return;
+            }
+
+            t = 0d;
+        }
+
+        var d = Duration;
+        var endless = _loops < 0;
+        var last = endless ? int.MaxValue : _loops - 1;
+        var loops = d > 0f ? t / d : 0d;
+        var whole = Math.Round(loops);
+        if (Math.Abs(loops - whole) < Snap)
+        {
+            loops = whole;
+        }
+
+        var finished = d <= 0f || (!endless && loops >= _loops);
+        if (_atEnd && finished)
+        {
+            return;
+        }
+
+        if (IsLinkBroken)
+        {
+            return;
+        }
+
+        BeginIfNeeded();
+        if (d <= 0f)
+        {
+            // Every loop of an instant tween happens at once; an endless one plays a single loop.
+            MoveTo(endless ? 0 : last, 1f, finished: true, rewinding);
+        }
+        else if (finished)
+        {
+            MoveTo(last, 1f, finished: true, rewinding);
+        }
+        else
+        {
+            var loop = (int)Math.Min(Math.Floor(loops), int.MaxValue - 1);
+            MoveTo(loop, (float)Math.Clamp(loops - loop, 0d, 1d), finished: false, rewinding);
+        }
+    }
+
+    /// <summary>Goes back before the start: the start values, ready to run again.</summary>
+    internal void Rewind()
+    {
+        if (!_started || _rewound || IsLinkBroken)
+        {
+            return;
+        }
+
+        MoveTo(0, 0f, finished: false, rewinding: true);
+        _rewound = true;
+    }
+
+    /// <summary>Takes the start values (the current value of what it changes, usually).</summary>
+    private protected virtual void OnStart()
+    {
+    }
+
+    /// <summary>Shows the state at the eased progress k of one forward pass (0 start, 1 end).</summary>
+    private protected abstract void Apply(float k, bool rewinding);
+
+    private protected void ThrowIfLaidOut()
+    {
+        if (Parent is not null)
+        {
+            throw new InvalidOperationException("Configure a tween before placing it in a sequence.");
+        }
+    }
+
+    private static float CheckSeconds(float seconds, string name) =>
+        float.IsNaN(seconds) || seconds < 0f || float.IsInfinity(seconds)
+            ? throw new ArgumentOutOfRangeException(name, seconds, "Seconds must be finite and not negative.")
+            : seconds;
+
+    private protected static float CheckDuration(float seconds) => CheckSeconds(seconds, "duration");
+
+    private void GotoEnd()
+    {
+        if (_atEnd)
+        {
+            return;
+        }
+
+        BeginIfNeeded();
+        MoveTo(_loops < 0 ? _loop : _loops - 1, 1f, finished: true, rewinding: false);
+    }
+
+    private void BeginIfNeeded()
+    {
+        if (_started)
+        {
+            return;
+        }
+
+        _started = true;
+        _loop = 0;
+        OnStart();
+    }
+
+    private void MoveTo(int targetLoop, float u, bool finished, bool rewinding)
+    {
+        _rewound = false;
+        while (_loop < targetLoop)
+        {
+            Render(_loop, 1f, rewinding);
+
+            // A frame that spans many loops shows only the last two of them.
+            _loop = Math.Max(_loop + 1, targetLoop - 1);
+            if (LoopType == LoopType.Restart)
+            {
+                Render(_loop, 0f, rewinding: true);
+            }
+        }
+
+        while (_loop > targetLoop)
+        {
+            Render(_loop, 0f, rewinding: true);
+            _loop--;
+            if (LoopType == LoopType.Restart)
+            {
+                Render(_loop, 1f, rewinding: true);
+            }
+        }
+
+        Render(_loop, u, rewinding);
+        UpdateCallback?.Invoke();
+        if (!finished)
+        {
+            _atEnd = false;
+            return;
+        }
+
+        if (!_atEnd)
+        {
+            _atEnd = true;
+            CompleteCallback?.Invoke();
+        }
+    }
+
+    private void Render(int loop, float u, bool rewinding)
+    {
+        var backward = LoopType == LoopType.Yoyo && (loop & 1) == 1;
+        Apply(Easing.Evaluate(Ease, backward ? 1f - u : u), rewinding);
+    }
+
+    /// <summary>Drops it without callbacks (it threw).</summary>
+    internal void Abandon() => _dead = true;
+
+    private void Finish()
+    {
+        if (_dead)
+        {
+            return;
+        }
+
+        _dead = true;
+        KillCallback?.Invoke();
+    }
+
+    private void ThrowIfNested()
+    {
+        if (Parent is not null)
+        {
+            throw new InvalidOperationException("A tween inside a sequence is controlled through its sequence.");
+        }
+    }
+}
