@@ -1,0 +1,221 @@
+using System.Net.Sockets;
+using System.Text;
+using Arpg.Engine.Testing;
+
+namespace Arpg.Engine.Tests.Services;
+
+public sealed class HttpServiceTests : IDisposable
+{
+    private readonly EngineHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_reply_is_finished_with_its_body_and_the_headers_arrive_in_order()
+    {
+        using var server = new LoopbackServer(_ => (200, "{\"rs\":0}"));
+        var request = new HttpPostRequest(server.Url, Encoding.UTF8.GetBytes("Ym9keQ=="))
+            .WithHeader("Content-Type", "application/json")
+            .WithHeader("donotneedauth", "true")
+            .WithHeader("HMAC-SHA256", "c2lnbmF0dXJl");
+        HttpResult? result = null;
+
+        var handle = _host.Services.Http.Post(request, r => result = r);
+        _host.PumpIo();
+
+        Assert.NotNull(result);
+        Assert.Same(result, handle.Result);
+        Assert.Equal(HttpResultState.Finished, result.State);
+        Assert.Equal(200, result.StatusCode);
+        Assert.Equal("{\"rs\":0}", result.Text);
+        var got = Assert.Single(server.Requests);
+        Assert.StartsWith("POST / HTTP/1.1", got.Lines[0], StringComparison.Ordinal);
+        Assert.Equal("Ym9keQ==", Encoding.UTF8.GetString(got.Body));
+        Assert.Equal("application/json", got.Header("Content-Type"));
+        Assert.Equal("true", got.Header("donotneedauth"));
+        Assert.Equal("c2lnbmF0dXJl", got.Header("HMAC-SHA256"));
+        Assert.True(got.IndexOfHeader("Content-Type") < got.IndexOfHeader("donotneedauth"));
+        Assert.True(got.IndexOfHeader("donotneedauth") < got.IndexOfHeader("HMAC-SHA256"));
+        Assert.Equal(0, _host.Services.Http.InFlight);
+    }
+
+    [Theory]
+    [InlineData(404, "missing")]
+    [InlineData(500, "server fault")]
+    [InlineData(302, "")]
+    public void Any_status_with_a_reply_is_finished_with_the_body(int status, string body)
+    {
+        using var server = new LoopbackServer(_ => (status, body));
+        HttpResult? result = null;
+
+        _host.Services.Http.Post(new HttpPostRequest(server.Url, [1, 2, 3]), r => result = r);
+        _host.PumpIo();
+
+        Assert.Equal(HttpResultState.Finished, result!.State);
+        Assert.Equal(status, result.StatusCode);
+        Assert.Equal(body, result.Text);
+    }
+
+    [Fact]
+    public void Several_requests_are_in_flight_at_once_and_each_gets_its_own_reply()
+    {
+        using var server = new LoopbackServer(r => (200, "echo:" + Encoding.UTF8.GetString(r.Body)));
+        var results = new Dictionary<int, string>();
+        for (var i = 0; i < 5; i++)
+        {
+            var n = i;
+            _host.Services.Http.Post(new HttpPostRequest(server.Url, Encoding.UTF8.GetBytes(n.ToString(System.Globalization.CultureInfo.InvariantCulture))), r => results[n] = r.Text);
+        }
+
+        Assert.Equal(5, _host.Services.Http.InFlight);
+        _host.PumpIo();
+
+        Assert.Equal(5, results.Count);
+        for (var i = 0; i < 5; i++)
+        {
+            Assert.Equal($"echo:{i}", results[i]);
+        }
+    }
+
+    [Fact]
+    public void Outcomes_arrive_only_on_the_main_thread_inside_a_step()
+    {
+        using var server = new LoopbackServer(_ => (200, "ok"));
+        var testThread = Environment.CurrentManagedThreadId;
+        int? deliveredOn = null;
+        var frameAtPost = _host.Time.FrameCount;
+        var deliveredFrame = -1;
+
+        _host.Services.Http.Post(new HttpPostRequest(server.Url, []), _ =>
+        {
+            deliveredOn = Environment.CurrentManagedThreadId;
+            deliveredFrame = _host.Time.FrameCount;
+        });
+        server.WaitForRequest();
+        // The reply may already sit in the queue: without a step nothing is delivered.
+        _host.MainThread.WaitForWork(TimeSpan.FromSeconds(10));
+        Assert.Null(deliveredOn);
+
+        _host.PumpIo();
+
+        Assert.Equal(testThread, deliveredOn);
+        Assert.True(deliveredFrame > frameAtPost);
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_times_out_after_the_request_time_on_the_host_clock()
+    {
+        using var server = new LoopbackServer(_ => null);
+        HttpResult? result = null;
+
+        var handle = _host.Services.Http.Post(new HttpPostRequest(server.Url, [42]), r => result = r);
+        server.WaitForRequest();
+        _host.RunSeconds(29.5f, 0.25f);
+        Assert.Null(result);
+        Assert.False(handle.IsDone);
+
+        _host.RunSeconds(1f, 0.25f);
+
+        Assert.Equal(HttpResultState.RequestTimeout, result!.State);
+        Assert.Equal(0, _host.MainThread.PendingIo);
+        Assert.True(_host.Log.Contains(LogLevel.Warning, "timed out"));
+    }
+
+    [Fact]
+    public void No_connection_within_the_connect_time_is_a_connect_time_out()
+    {
+        using var host = new EngineHost(new EngineHostOptions
+        {
+            Services = h => EngineServices.CreateHeadless(h, new HeadlessServiceOptions { Http = x => new HttpService(x, handler: () => new NeverConnects()) }),
+        });
+        HttpResult? result = null;
+
+        host.Services.Http.Post(new HttpPostRequest("http://127.0.0.1:9/", []) { ConnectTimeoutSeconds = 5, RequestTimeoutSeconds = 30 }, r => result = r);
+        host.RunSeconds(4.5f, 0.25f);
+        Assert.Null(result);
+        host.RunSeconds(1f, 0.25f);
+
+        Assert.Equal(HttpResultState.ConnectTimeout, result!.State);
+    }
+
+    [Fact]
+    public void A_refused_connection_is_an_error_with_the_exception()
+    {
+        var port = FreePort();
+        HttpResult? result = null;
+
+        _host.Services.Http.Post(new HttpPostRequest($"http://127.0.0.1:{port}/", [1]), r => result = r);
+        _host.PumpIo();
+
+        Assert.Equal(HttpResultState.Error, result!.State);
+        Assert.NotNull(result.Error);
+        Assert.NotEmpty(result.ErrorMessage);
+        Assert.Equal(string.Empty, result.Text);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not a url")]
+    [InlineData("ftp://127.0.0.1/")]
+    [InlineData("/relative")]
+    public void A_bad_address_is_an_error_delivered_in_a_later_frame(string url)
+    {
+        HttpResult? result = null;
+
+        _host.Services.Http.Post(new HttpPostRequest(url, []), r => result = r);
+        Assert.Null(result);
+        _host.PumpIo();
+
+        Assert.Equal(HttpResultState.Error, result!.State);
+        Assert.IsType<ArgumentException>(result.Error);
+    }
+
+    [Fact]
+    public void An_aborted_request_reports_aborted_once_and_nothing_later()
+    {
+        using var server = new LoopbackServer(_ => null);
+        var results = new List<HttpResult>();
+
+        var handle = _host.Services.Http.Post(new HttpPostRequest(server.Url, []), results.Add);
+        server.WaitForRequest();
+        handle.Abort();
+        handle.Abort();
+        _host.PumpIo();
+        _host.RunSeconds(40f, 0.25f);
+
+        var only = Assert.Single(results);
+        Assert.Equal(HttpResultState.Aborted, only.State);
+        Assert.Equal(0, _host.Services.Http.InFlight);
+    }
+
+    [Fact]
+    public void Request_bodies_are_never_written_to_the_log()
+    {
+        using var server = new LoopbackServer(_ => (500, "secret-reply"));
+
+        _host.Services.Http.Post(new HttpPostRequest(server.Url + "?ut=secret-token", Encoding.UTF8.GetBytes("secret-body")), _ => { });
+        _host.Services.Http.Post(new HttpPostRequest($"http://127.0.0.1:{FreePort()}/?ut=secret-token", Encoding.UTF8.GetBytes("secret-body")), _ => { });
+        _host.PumpIo();
+
+        Assert.DoesNotContain(_host.Log.Entries, e => e.Message.Contains("secret", StringComparison.Ordinal));
+    }
+
+    private static int FreePort()
+    {
+        var l = new TcpListener(System.Net.IPAddress.Loopback, 0);
+        l.Start();
+        var port = ((System.Net.IPEndPoint)l.LocalEndpoint).Port;
+        l.Stop();
+        return port;
+    }
+
+    private sealed class NeverConnects : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            var pending = new TaskCompletionSource<HttpResponseMessage>(TaskCreationOptions.RunContinuationsAsynchronously);
+            cancellationToken.Register(() => pending.TrySetCanceled(cancellationToken));
+            return pending.Task;
+        }
+    }
+}
