@@ -24,8 +24,9 @@ public sealed class RandomSourceTests
     public void The_sequence_is_fixed_by_this_code_not_by_the_runtime()
     {
         var r = new SeededRandom(12345);
+        uint[] got = [r.NextUInt(), r.NextUInt(), r.NextUInt()];
 
-        Assert.Equal(Pinned12345, [r.NextUInt(), r.NextUInt(), r.NextUInt()]);
+        Assert.Equal(Pinned12345, got);
     }
 
     [Theory]
