@@ -1,21 +1,57 @@
-using System.Globalization;
+using Arpg.Desktop;
 using Arpg.Engine;
+using Arpg.Engine.MonoGame.Hosting;
+using Arpg.Engine.MonoGame.Input;
+using Arpg.Game;
 
-// The window lands with the desktop backend; until then a headless run proves the host boots.
-var frames = 60;
-for (var i = 0; i < args.Length - 1; i++)
+// The composition root: desktop services into the engine host, the game's resources, the first screen.
+CommandLine options;
+InputScript? script = null;
+try
 {
-    if (args[i] == "--frames")
+    options = CommandLine.Parse(args);
+    if (options.InputScript is { } scriptPath)
     {
-        frames = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
+        script = InputScript.Parse(File.ReadAllText(scriptPath));
     }
 }
-
-using var host = new EngineHost(new EngineHostOptions { Headless = true, RethrowComponentExceptions = false });
-host.Log.AddSink(e => Console.WriteLine($"[{e.Level}] {e.Message}"));
-for (var i = 0; i < frames; i++)
+catch (Exception e) when (e is ArgumentException or FormatException or IOException or UnauthorizedAccessException)
 {
-    host.Step();
+    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
 }
 
-host.Log.Info(string.Create(CultureInfo.InvariantCulture, $"Ran {host.Time.FrameCount} frames headless."));
+if (options.Help)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return 0;
+}
+
+using var host = new EngineHost(new EngineHostOptions { Headless = false, RethrowComponentExceptions = false });
+host.Log.AddSink(e => Console.WriteLine($"[{e.Level}] {e.Message}"));
+ArtCatalog.RegisterAll(host);
+
+// The embedded local server starts here once the start-up work wires it in (Arpg.Server's LocalServer).
+
+// The game's first scene goes here; until it exists, the title screen stands in.
+if (options.Bench)
+{
+    host.AddSystem(new DrawBenchmark(host, options.Frames ?? DrawBenchmark.DefaultFrames));
+}
+else
+{
+    host.AddSystem(new TitleScreen(host));
+}
+
+using var game = new DesktopGame(host, new DesktopGameOptions
+{
+    Frames = options.Bench ? options.Frames ?? DrawBenchmark.DefaultFrames : options.Frames,
+    ScreenshotPath = options.Screenshot,
+    InputScript = script,
+    Unlimited = options.Bench,
+    FrameDrawn = options.Bench ? host.GetSystem<DrawBenchmark>()!.FrameDrawn : null,
+});
+game.Run();
+host.Log.Info($"Ran {host.Time.FrameCount} frames.");
+return game.Succeeded ? 0 : 1;

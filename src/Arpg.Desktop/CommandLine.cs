@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Arpg.Desktop;
+
+/// <summary>The executable's switches.</summary>
+internal sealed record CommandLine
+{
+    /// <summary>What --help prints.</summary>
+    public const string Usage = """
+        Usage: Arpg.Desktop [options]
+          --frames N            end the run by itself after N frames
+          --screenshot FILE     with --frames: write the last frame as a PNG (720 x 1280)
+          --input-script FILE   play scripted touches and keys (see InputScript) instead of the mouse
+          --show-missing        draw pictures nobody registered as labelled boxes (development)
+          --bench               draw 1,000 sprites and 100 text strings as fast as possible and print fps
+          --help                print this text
+        """;
+
+    /// <summary>Frames to run before ending by itself, or null.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Where to write the last frame, or null.</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>Input script file, or null.</summary>
+    public string? InputScript { get; init; }
+
+    /// <summary>Draw misses as labelled boxes.</summary>
+    public bool ShowMissing { get; init; }
+
+    /// <summary>Run the drawing benchmark.</summary>
+    public bool Bench { get; init; }
+
+    /// <summary>Print usage and stop.</summary>
+    public bool Help { get; init; }
+
+    /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> with a message for the user.</summary>
+    public static CommandLine Parse(IReadOnlyList<string> args)
+    {
+        var result = new CommandLine();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var a = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                {
+                    throw new ArgumentException($"{a} needs a value.");
+                }
+
+                return args[++i];
+            }
+
+            result = a switch
+            {
+                "--frames" => result with { Frames = PositiveInt(a, Value()) },
+                "--screenshot" => result with { Screenshot = Value() },
+                "--input-script" => result with { InputScript = Value() },
+                "--show-missing" => result with { ShowMissing = true },
+                "--bench" => result with { Bench = true },
+                "--help" or "-h" => result with { Help = true },
+                _ => throw new ArgumentException($"Unknown option '{a}'."),
+            };
+        }
+
+        if (result.Screenshot is not null && result.Frames is null)
+        {
+            throw new ArgumentException("--screenshot needs --frames (the run must end by itself).");
+        }
+
+        return result;
+    }
+
+    private static int PositiveInt(string option, string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
+            ? n
+            : throw new ArgumentException($"{option} needs a whole number above 0, not '{text}'.");
+}

@@ -1,0 +1,199 @@
+using Arpg.Engine.MonoGame.Audio;
+using Arpg.Engine.MonoGame.Graphics;
+using Arpg.Engine.MonoGame.Input;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace Arpg.Engine.MonoGame.Hosting;
+
+/// <summary>
+/// The game's window: steps the engine host once per update with the elapsed time, draws its render
+/// list into a canvas of the logical size and shows that canvas scaled into the window. Without a
+/// display the same canvas is drawn offscreen, so screenshots are the same either way.
+/// </summary>
+public sealed class DesktopGame : Microsoft.Xna.Framework.Game
+{
+    private readonly EngineHost _host;
+    private readonly DesktopGameOptions _options;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly RenderList _list = new();
+    private readonly ScriptedInput? _script;
+    private DeviceInput? _input;
+    private RenderListRenderer? _renderer;
+    private RenderTarget2D? _canvas;
+    private SpriteBatch? _blit;
+    private Letterbox _letterbox;
+    private bool _resizing;
+    private bool _finished;
+
+    /// <summary>Creates the window for the host (call <see cref="Microsoft.Xna.Framework.Game.Run()"/> next).</summary>
+    public DesktopGame(EngineHost host, DesktopGameOptions options)
+    {
+        _host = host;
+        _options = options;
+        _script = options.InputScript is null ? null : new ScriptedInput(options.InputScript);
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var (w, h) = Letterbox.WindowSize(options.LogicalWidth, options.LogicalHeight, display?.Width ?? 0, display?.Height ?? 0);
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = w,
+            PreferredBackBufferHeight = h,
+            SynchronizeWithVerticalRetrace = !options.Unlimited,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = !options.Unlimited;
+        TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
+
+        // Game time keeps flowing in the background: the engine hears pause/resume, the loop never sleeps.
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.Title = options.Title;
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += OnClientSizeChanged;
+        Activated += (_, _) => _host.NotifyAppPause(false);
+        Deactivated += (_, _) => _host.NotifyAppPause(true);
+        _host.QuitRequested += Exit;
+        Audio = MonoGameAudio.Open(host.Log);
+    }
+
+    /// <summary>Sound effects and music.</summary>
+    public MonoGameAudio Audio { get; }
+
+    /// <summary>The renderer (after start-up).</summary>
+    public RenderListRenderer? Renderer => _renderer;
+
+    /// <summary>True when the run ended by itself and its screenshot (if asked) was written.</summary>
+    public bool Succeeded { get; private set; } = true;
+
+    /// <inheritdoc />
+    protected override void Initialize()
+    {
+        _input = new DeviceInput(Window);
+        base.Initialize();
+    }
+
+    /// <inheritdoc />
+    protected override void LoadContent()
+    {
+        _canvas = new RenderTarget2D(GraphicsDevice, _options.LogicalWidth, _options.LogicalHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        _renderer = new RenderListRenderer(GraphicsDevice, _options.Glyphs);
+        _blit = new SpriteBatch(GraphicsDevice);
+        _host.ScreenSize = new System.Numerics.Vector2(_options.LogicalWidth, _options.LogicalHeight);
+    }
+
+    /// <inheritdoc />
+    protected override void UnloadContent()
+    {
+        _renderer?.Dispose();
+        _canvas?.Dispose();
+        _blit?.Dispose();
+        Audio.Dispose();
+    }
+
+    /// <inheritdoc />
+    protected override void Update(GameTime gameTime)
+    {
+        if (_finished)
+        {
+            return;
+        }
+
+        var next = _host.NextInput;
+        if (_script is not null)
+        {
+            _script.Fill(_host.Time.FrameCount + 1, next);
+        }
+        else
+        {
+            _input!.Fill(next, p => _letterbox.ToLogical(p.X, p.Y), IsActive);
+        }
+
+        _host.ScreenSize = new System.Numerics.Vector2(_options.LogicalWidth, _options.LogicalHeight);
+        _host.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        base.Update(gameTime);
+    }
+
+    /// <inheritdoc />
+    protected override void Draw(GameTime gameTime)
+    {
+        if (_finished || _canvas is null || _renderer is null || _blit is null)
+        {
+            return;
+        }
+
+        _host.Render(_list);
+        GraphicsDevice.SetRenderTarget(_canvas);
+        GraphicsDevice.Clear(XnaColor.Black);
+        _renderer.Draw(_list, _options.LogicalWidth, _options.LogicalHeight);
+        GraphicsDevice.SetRenderTarget(null);
+
+        var bb = GraphicsDevice.PresentationParameters;
+        _letterbox = Letterbox.Fit(_options.LogicalWidth, _options.LogicalHeight, bb.BackBufferWidth, bb.BackBufferHeight);
+        GraphicsDevice.Clear(new XnaColor(8, 8, 12));
+        _blit.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        _blit.Draw(_canvas, new Rectangle(
+            (int)MathF.Round(_letterbox.X), (int)MathF.Round(_letterbox.Y),
+            (int)MathF.Round(_options.LogicalWidth * _letterbox.Scale), (int)MathF.Round(_options.LogicalHeight * _letterbox.Scale)), XnaColor.White);
+        _blit.End();
+        base.Draw(gameTime);
+
+        var frame = _host.Time.FrameCount;
+        _options.FrameDrawn?.Invoke(frame);
+        if (_options.Frames is { } limit && frame >= limit)
+        {
+            Finish();
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!_host.IsQuitting)
+        {
+            _host.Quit();
+        }
+
+        base.OnExiting(sender, args);
+    }
+
+    private void Finish()
+    {
+        _finished = true;
+        if (_options.ScreenshotPath is { } path)
+        {
+            try
+            {
+                Screenshot.Save(_canvas!, path);
+                _host.Log.Info($"Screenshot of frame {_host.Time.FrameCount} written to {path}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                _host.Log.Error($"Screenshot not written to {path}: {e.Message}");
+                Succeeded = false;
+            }
+        }
+
+        Exit();
+    }
+
+    private void OnClientSizeChanged(object? sender, EventArgs e)
+    {
+        if (_resizing)
+        {
+            return;
+        }
+
+        var bounds = Window.ClientBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            return;
+        }
+
+        _resizing = true;
+        _graphics.PreferredBackBufferWidth = bounds.Width;
+        _graphics.PreferredBackBufferHeight = bounds.Height;
+        _graphics.ApplyChanges();
+        _resizing = false;
+    }
+}

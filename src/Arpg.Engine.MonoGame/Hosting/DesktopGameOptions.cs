@@ -1,0 +1,35 @@
+using Arpg.Engine.MonoGame.Graphics;
+using Arpg.Engine.MonoGame.Input;
+
+namespace Arpg.Engine.MonoGame.Hosting;
+
+/// <summary>How the desktop window runs.</summary>
+public sealed class DesktopGameOptions
+{
+    /// <summary>Logical width the engine draws in (the canvas is scaled to the window).</summary>
+    public int LogicalWidth { get; init; } = 720;
+
+    /// <summary>Logical height the engine draws in.</summary>
+    public int LogicalHeight { get; init; } = 1280;
+
+    /// <summary>Window title.</summary>
+    public string Title { get; init; } = "Arpg";
+
+    /// <summary>Ends the run by itself after this many frames (null: runs until closed).</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Writes the last frame here as a PNG at the logical size when the run ends.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Steps as fast as it can, without the 60 Hz clock or vertical sync (benchmarks).</summary>
+    public bool Unlimited { get; init; }
+
+    /// <summary>Scripted input that replaces the mouse and keyboard.</summary>
+    public InputScript? InputScript { get; init; }
+
+    /// <summary>Rasterises the glyphs of the engine's text (none: text is not drawn).</summary>
+    public IGlyphRasterizer? Glyphs { get; init; }
+
+    /// <summary>Called after each drawn frame with the host's frame count.</summary>
+    public Action<int>? FrameDrawn { get; init; }
+}

@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Arpg.Engine.MonoGame.Input;
+
+/// <summary>
+/// Scripted input for runs without a person: one event a line, "FRAME VERB ARGS", frames counted from 1
+/// (the first step), coordinates in logical pixels (720 x 1280, y down). Verbs:
+/// <c>down X Y</c>, <c>move X Y</c>, <c>up [X Y]</c> (touch 0), <c>tap X Y</c> (down, then up the next
+/// frame), <c>key NAME</c> (Escape/Back or F1..F12), <c>text CHARS</c> (the rest of the line).
+/// Blank lines and lines starting with '#' are skipped.
+/// </summary>
+public sealed class InputScript
+{
+    private readonly List<InputScriptEvent> _events;
+
+    private InputScript(List<InputScriptEvent> events) => _events = events;
+
+    /// <summary>The events, ordered by frame (stable within a frame).</summary>
+    public IReadOnlyList<InputScriptEvent> Events => _events;
+
+    /// <summary>Parses a script; throws <see cref="FormatException"/> naming the line of the first fault.</summary>
+    public static InputScript Parse(string text)
+    {
+        var events = new List<InputScriptEvent>();
+        var lines = text.Split('\n');
+        for (var n = 0; n < lines.Length; n++)
+        {
+            var line = lines[n].Trim();
+            if (line.Length == 0 || line[0] == '#')
+            {
+                continue;
+            }
+
+            try
+            {
+                ParseLine(line, events);
+            }
+            catch (FormatException e)
+            {
+                throw new FormatException($"Input script line {n + 1}: {e.Message} ('{line}')", e);
+            }
+        }
+
+        // Stable: events of one frame keep their written order.
+        var ordered = events.Select((e, i) => (e, i)).OrderBy(p => p.e.Frame).ThenBy(p => p.i).Select(p => p.e).ToList();
+        return new InputScript(ordered);
+    }
+
+    private static void ParseLine(string line, List<InputScriptEvent> events)
+    {
+        var parts = line.Split((char[]?)null, 3, StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length < 2)
+        {
+            throw new FormatException("expected a frame and a verb");
+        }
+
+        if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame < 1)
+        {
+            throw new FormatException("the frame must be a whole number from 1");
+        }
+
+        var verb = parts[1].ToLowerInvariant();
+        var rest = parts.Length > 2 ? parts[2] : "";
+        switch (verb)
+        {
+            case "down":
+                events.Add(new InputScriptEvent(frame, InputScriptVerb.Down, Point(rest), FunctionKey.None, null));
+                break;
+            case "move":
+                events.Add(new InputScriptEvent(frame, InputScriptVerb.Move, Point(rest), FunctionKey.None, null));
+                break;
+            case "up":
+                events.Add(new InputScriptEvent(frame, InputScriptVerb.Up, rest.Length == 0 ? null : Point(rest), FunctionKey.None, null));
+                break;
+            case "tap":
+                var p = Point(rest);
+                events.Add(new InputScriptEvent(frame, InputScriptVerb.Down, p, FunctionKey.None, null));
+                events.Add(new InputScriptEvent(frame + 1, InputScriptVerb.Up, p, FunctionKey.None, null));
+                break;
+            case "key":
+                events.Add(Key(frame, rest.Trim()));
+                break;
+            case "text":
+                if (rest.Length == 0)
+                {
+                    throw new FormatException("text needs characters");
+                }
+
+                events.Add(new InputScriptEvent(frame, InputScriptVerb.Text, null, FunctionKey.None, rest));
+                break;
+            default:
+                throw new FormatException($"unknown verb '{parts[1]}'");
+        }
+    }
+
+    private static InputScriptEvent Key(int frame, string name)
+    {
+        if (name.Equals("escape", StringComparison.OrdinalIgnoreCase) || name.Equals("back", StringComparison.OrdinalIgnoreCase))
+        {
+            return new InputScriptEvent(frame, InputScriptVerb.Back, null, FunctionKey.None, null);
+        }
+
+        if (name.Length is 2 or 3 && (name[0] is 'F' or 'f')
+            && int.TryParse(name.AsSpan(1), NumberStyles.None, CultureInfo.InvariantCulture, out var k) && k is >= 1 and <= 12)
+        {
+            return new InputScriptEvent(frame, InputScriptVerb.Function, null, (FunctionKey)(1u << (k - 1)), null);
+        }
+
+        throw new FormatException($"unknown key '{name}' (Escape, Back or F1..F12)");
+    }
+
+    private static Vector2 Point(string text)
+    {
+        var xy = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        if (xy.Length != 2
+            || !float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
+            || !float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
+            || !float.IsFinite(x) || !float.IsFinite(y))
+        {
+            throw new FormatException("expected two numbers X Y");
+        }
+
+        return new Vector2(x, y);
+    }
+}

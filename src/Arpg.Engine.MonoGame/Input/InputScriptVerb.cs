@@ -1,0 +1,18 @@
+namespace Arpg.Engine.MonoGame.Input;
+
+/// <summary>What one scripted input event does.</summary>
+public enum InputScriptVerb
+{
+    /// <summary>Touch 0 goes down.</summary>
+    Down,
+    /// <summary>Touch 0 moves.</summary>
+    Move,
+    /// <summary>Touch 0 goes up.</summary>
+    Up,
+    /// <summary>The back key.</summary>
+    Back,
+    /// <summary>A function key.</summary>
+    Function,
+    /// <summary>Typed characters.</summary>
+    Text,
+}

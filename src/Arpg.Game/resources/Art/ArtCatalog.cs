@@ -1,0 +1,148 @@
+using System.Globalization;
+using Arpg.Engine;
+using SkiaSharp;
+using static Arpg.Game.ArtPictures;
+
+namespace Arpg.Game;
+
+/// <summary>
+/// The generated art: every named picture with its size and painter, registered as sprites under its
+/// resource path. Pictures are painted on first load, so a host that never draws never paints; sizes
+/// come from the table, so headless and desktop hosts agree on them. Adding a picture is one row.
+/// </summary>
+public static class ArtCatalog
+{
+    /// <summary>Folder of the UI pictures.</summary>
+    public const string UiImages = "01_UI/Images/";
+
+    /// <summary>Folder of the tier badges.</summary>
+    public const string TierThumbs = "01_UI/Thums/Tier/";
+
+    /// <summary>Folder of the item pictures.</summary>
+    public const string ItemThumbs = "01_UI/Thums/Item/";
+
+    private static readonly string[] ButtonColours = ["yellow", "blue", "gray", "green", "orange", "red"];
+
+    // Empty-slot pictures of the equipment and costume slots, by picture number.
+    private static readonly string[] SlotInitials = ["H", "A", "G", "B", "S", "N", "R", "C"];
+
+    private static readonly IReadOnlyList<ArtEntry> Table = Build();
+
+    /// <summary>Every path the catalogue paints, in table order.</summary>
+    public static IEnumerable<string> Paths => Table.Select(e => e.Path);
+
+    /// <summary>Registers every picture with the host's resources (painted when first loaded).</summary>
+    public static void RegisterAll(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var painter = new ArtPainter();
+        foreach (var entry in Table)
+        {
+            var e = entry;
+            host.Resources.Register(e.Path, () => Paint(painter, e));
+        }
+    }
+
+    /// <summary>The size a path is painted at, or null when the catalogue has no such picture.</summary>
+    public static (int Width, int Height)? SizeOf(string path)
+    {
+        foreach (var e in Table)
+        {
+            if (e.Path == path)
+            {
+                return (e.Width, e.Height);
+            }
+        }
+
+        return null;
+    }
+
+    private static Sprite Paint(ArtPainter painter, ArtEntry e)
+    {
+        var texture = new Texture(e.Path, e.Width, e.Height, painter.Paint(e));
+        return new Sprite(e.Name, texture, border: e.Border);
+    }
+
+    private static List<ArtEntry> Build()
+    {
+        var t = new List<ArtEntry>();
+        void Add(string path, int w, int h, float slice, Action<ArtPainter, ArtEntry> paint) =>
+            t.Add(new ArtEntry(path, w, h, slice > 0f ? SliceBorder.All(slice) : default, paint));
+        static string N(int i) => i.ToString(CultureInfo.InvariantCulture);
+
+        foreach (var c in ButtonColours)
+        {
+            Add(UiImages + "button_1_" + c, 240, 80, 28f, Button(ArtPalette.Buttons[c]));
+        }
+
+        SKColor[] stageColours = [new(0x4C, 0xAF, 0x50), new(0x31, 0xA4, 0xDF), new(0xE5, 0x5F, 0x40), new(0x9C, 0x4D, 0xCC), new(0xF0, 0x32, 0x32), new(0xFA, 0xB8, 0x3C)];
+        for (var i = 1; i <= 6; i++)
+        {
+            Add(UiImages + "button_stage_" + N(i), 150, 150, 0f, StageButton(i, stageColours[i - 1]));
+        }
+
+        Add(UiImages + "panel_dark", 96, 96, 32f, Panel(ArtPalette.PanelDark, ArtPalette.Border, 24f, 3f));
+        Add(UiImages + "panel_light", 96, 96, 32f, Panel(ArtPalette.PanelLight, ArtPalette.Border, 24f, 3f));
+        Add(UiImages + "panel_popup", 128, 128, 44f, Panel(ArtPalette.PanelDark, ArtPalette.Border, 34f, 5f));
+        Add(UiImages + "panel_cell", 96, 96, 24f, Panel(ArtPalette.PanelLight, ArtPalette.Darker(ArtPalette.Border, 0.35f), 16f, 2f));
+        Add(UiImages + "gauge_back", 64, 24, 11f, Bar(false));
+        Add(UiImages + "gauge_fill", 64, 24, 11f, Bar(true));
+        Add(UiImages + "white", 4, 4, 0f, Solid(SKColors.White));
+        Add(UiImages + "circle", 128, 128, 0f, Circle());
+
+        for (var g = 1; g <= 6; g++)
+        {
+            Add(UiImages + "frame_grade_" + N(g), 128, 128, 24f, GradeFrame(g));
+            Add(UiImages + "bg_grade_" + N(g), 128, 128, 24f, GradeBackground(g));
+        }
+
+        Add(UiImages + "frame_awaken_blood", 128, 128, 28f, ColouredFrame(new SKColor(0xC0, 0x1E, 0x2E)));
+        Add(UiImages + "frame_awaken_darkness", 128, 128, 28f, ColouredFrame(new SKColor(0x6A, 0x3C, 0xB0)));
+        Add(UiImages + "frame_awaken_poison", 128, 128, 28f, ColouredFrame(new SKColor(0x5C, 0xB8, 0x2E)));
+
+        Add(UiImages + "icon_gem", 96, 96, 0f, Gem());
+        Add(UiImages + "icon_ticket", 96, 96, 0f, Ticket());
+        Add(UiImages + "icon_signin", 96, 96, 0f, Badge(new SKColor(0xF2, 0xF2, 0xF2), "ID"));
+        Add(UiImages + "icon_lock", 96, 96, 0f, Lock(false));
+        Add(UiImages + "icon_lock_2", 96, 96, 0f, Lock(true));
+        Add(UiImages + "icon_checkbox_on", 64, 64, 0f, Checkbox(true));
+        Add(UiImages + "icon_checkbox_off", 64, 64, 0f, Checkbox(false));
+        Add(UiImages + "icon_normal", 96, 96, 0f, Shield(new SKColor(0x4C, 0xAF, 0x50), "N"));
+        Add(UiImages + "icon_nightmare", 96, 96, 0f, Shield(new SKColor(0x9C, 0x4D, 0xCC), "NM"));
+        Add(UiImages + "icon_hell", 96, 96, 0f, Shield(new SKColor(0xD0, 0x2E, 0x2E), "H"));
+        Add(UiImages + "icon_hell2", 96, 96, 0f, Shield(new SKColor(0x80, 0x10, 0x10), "H2"));
+        Add(UiImages + "icon_wing_1", 128, 96, 0f, Wing(1));
+        Add(UiImages + "icon_wing_2", 128, 96, 0f, Wing(2));
+        Add(UiImages + "frame_boss_gauge_on", 96, 96, 0f, Badge(new SKColor(0xF0, 0x32, 0x32), "B"));
+        Add(UiImages + "frame_boss_gauge_off", 96, 96, 0f, Badge(new SKColor(0x55, 0x5C, 0x6A), "B"));
+
+        Add(UiImages + "dropbox_empty", 96, 96, 0f, Chest(0));
+        for (var g = 1; g <= 5; g++)
+        {
+            Add(UiImages + "dropbox_" + N(g), 96, 96, 0f, Chest(g));
+        }
+
+        for (var i = 1; i <= 4; i++)
+        {
+            Add(UiImages + "runebelt_" + N(i), 256, 64, 0f, Belt(i));
+            Add(UiImages + "frame_battle_end_act_" + N(i), 640, 200, 48f, Banner(new SKColor(0xC9, 0xA4, 0x5C), "ACT " + N(i)));
+        }
+
+        Add(UiImages + "title_logo", 600, 200, 0f, Banner(new SKColor(0xC9, 0xA4, 0x5C), "ARPG"));
+        Add(UiImages + "frame_battle_end_village_1", 640, 200, 48f, Banner(new SKColor(0x31, 0xA4, 0xDF), "VILLAGE"));
+
+        // Tier badges: numerals 1..8 climb through the grade colours; 9 is "no tier".
+        for (var i = 1; i <= 9; i++)
+        {
+            var colour = i == 9 ? new SKColor(0x55, 0x5C, 0x6A) : ArtPalette.Grade(1 + (i - 1) * 5 / 8);
+            Add(TierThumbs + "tier_" + N(i), 96, 96, 0f, Shield(colour, i == 9 ? "-" : N(i)));
+        }
+
+        for (var i = 0; i < SlotInitials.Length; i++)
+        {
+            Add(ItemThumbs + "item_" + N(i), 128, 128, 0f, Slot(SlotInitials[i]));
+        }
+
+        return t;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Arpg.Desktop.Tests;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void No_switches_run_the_window_until_closed()
+    {
+        var c = CommandLine.Parse([]);
+
+        Assert.Equal(new CommandLine(), c);
+        Assert.Null(c.Frames);
+    }
+
+    [Fact]
+    public void Every_switch_is_read()
+    {
+        var c = CommandLine.Parse(["--frames", "30", "--screenshot", "out/a.png", "--input-script", "s.txt", "--show-missing", "--bench"]);
+
+        Assert.Equal(new CommandLine { Frames = 30, Screenshot = "out/a.png", InputScript = "s.txt", ShowMissing = true, Bench = true }, c);
+    }
+
+    [Theory]
+    [InlineData("--frames", "0", "--frames needs a whole number above 0")]
+    [InlineData("--frames", "-3", "--frames needs a whole number above 0")]
+    [InlineData("--frames", "1e3", "--frames needs a whole number above 0")]
+    [InlineData("--frames", "--bench", "--frames needs a value")]
+    [InlineData("--frames", null, "--frames needs a value")]
+    [InlineData("--screenshot", "a.png", "--screenshot needs --frames")]
+    [InlineData("--fullscreen", null, "Unknown option '--fullscreen'")]
+    public void Faulty_switches_are_refused_with_a_reason(string first, string? second, string reason)
+    {
+        string[] args = second is null ? [first] : [first, second];
+
+        var e = Assert.Throws<ArgumentException>(() => CommandLine.Parse(args));
+
+        Assert.Contains(reason, e.Message, StringComparison.Ordinal);
+    }
+}
