@@ -31,6 +31,10 @@ if (options.Help)
 using var host = new EngineHost(new EngineHostOptions { Headless = false, RethrowComponentExceptions = false });
 host.Log.AddSink(e => Console.WriteLine($"[{e.Level}] {e.Message}"));
 ArtCatalog.RegisterAll(host);
+if (options.ShowMissing)
+{
+    ArtCatalog.ShowMisses(host);
+}
 
 // The embedded local server starts here once the start-up work wires it in (Arpg.Server's LocalServer).
 

@@ -28,6 +28,12 @@ public sealed class ResourceRegistry
         _entries[path] = new Entry(typeof(T), factory);
     }
 
+    /// <summary>
+    /// Development only: answers a path nobody registered with a stand-in (a labelled box, say) after
+    /// the miss was logged; null, the default, answers none.
+    /// </summary>
+    public Func<string, Type, object?>? MissStandIn { get; set; }
+
     /// <summary>True when something of the type is registered under the path.</summary>
     public bool Contains<T>(string path) where T : class =>
         _entries.TryGetValue(path, out var e) && typeof(T).IsAssignableFrom(e.Type);
@@ -44,7 +50,7 @@ public sealed class ResourceRegistry
         if (!_entries.TryGetValue(path, out var e))
         {
             _log.Once("res-miss:" + path, LogLevel.Warning, $"Resource not found: '{path}' ({typeof(T).Name})");
-            return null;
+            return MissStandIn?.Invoke(path, typeof(T)) as T;
         }
 
         if (!typeof(T).IsAssignableFrom(e.Type))

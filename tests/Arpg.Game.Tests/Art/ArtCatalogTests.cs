@@ -84,6 +84,23 @@ public sealed class ArtCatalogTests
     }
 
     [Fact]
+    public void The_development_switch_answers_a_miss_with_a_labelled_box_and_still_logs_it()
+    {
+        using var host = new EngineHost();
+        ArtCatalog.RegisterAll(host);
+        ArtCatalog.ShowMisses(host);
+
+        var box = host.Resources.Load<Sprite>("01_UI/Images/icon_nobody_drew");
+
+        Assert.NotNull(box);
+        Assert.Equal("icon_nobody_drew", box.Name);
+        Assert.Same(box, host.Resources.Load<Sprite>("01_UI/Images/icon_nobody_drew"));
+        Assert.True(host.Log.Contains(LogLevel.Warning, "01_UI/Images/icon_nobody_drew"));
+        Assert.False(host.Resources.Contains<Sprite>("01_UI/Images/icon_nobody_drew"));
+        Assert.Null(host.Resources.Load<TextAsset>("01_UI/Localization/none"));
+    }
+
+    [Fact]
     public void Painting_is_the_same_pixels_in_every_host()
     {
         using var a = new EngineHost();

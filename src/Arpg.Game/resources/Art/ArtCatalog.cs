@@ -43,6 +43,32 @@ public static class ArtCatalog
         }
     }
 
+    /// <summary>
+    /// Development switch: pictures nobody registered are answered with a labelled magenta box (still
+    /// logged as misses), so a missing name shows on screen instead of leaving a hole.
+    /// </summary>
+    public static void ShowMisses(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var painter = new ArtPainter();
+        var made = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+        host.Resources.MissStandIn = (path, type) =>
+        {
+            if (!type.IsAssignableFrom(typeof(Sprite)))
+            {
+                return null;
+            }
+
+            if (!made.TryGetValue(path, out var sprite))
+            {
+                var entry = new ArtEntry(path, 128, 128, SliceBorder.All(12f), MissingBox(path[(path.LastIndexOf('/') + 1)..]));
+                made[path] = sprite = Paint(painter, entry);
+            }
+
+            return sprite;
+        };
+    }
+
     /// <summary>The size a path is painted at, or null when the catalogue has no such picture.</summary>
     public static (int Width, int Height)? SizeOf(string path)
     {

@@ -202,4 +202,24 @@ internal static class ArtPictures
         p.Box(p.Bounds(2f), 14f, ArtPalette.PanelDark, ArtPalette.Darker(ArtPalette.Border, 0.3f), 3f);
         p.Glyph(initial, p.Width / 2f, p.Height / 2f, p.Height * 0.4f, new SKColor(0x7A, 0x84, 0x9A));
     };
+
+    /// <summary>The stand-in for a missing picture: a magenta box with the name written across it.</summary>
+    public static Action<ArtPainter, ArtEntry> MissingBox(string name) => (p, _) =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0x00, 0xC8, 200) };
+        p.Canvas.DrawRect(p.Bounds(), paint);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 4f;
+        paint.Color = SKColors.White;
+        p.Canvas.DrawRect(p.Bounds(2f), paint);
+
+        // Long names wrap onto up to three lines of about twelve characters.
+        const int perLine = 12;
+        var lines = Math.Min(3, (name.Length + perLine - 1) / perLine);
+        for (var i = 0; i < lines; i++)
+        {
+            var part = name.Substring(i * perLine, Math.Min(perLine, name.Length - i * perLine));
+            p.Glyph(part, p.Width / 2f, p.Height / 2f + (i - (lines - 1) / 2f) * 22f, 16f, SKColors.White);
+        }
+    };
 }
