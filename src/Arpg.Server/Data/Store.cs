@@ -1,0 +1,180 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+
+namespace Arpg.Server.Data;
+
+/// <summary>
+/// The queries of one command, inside its transaction. Every value from outside travels as a
+/// parameter; table and column names are fixed in the text.
+/// </summary>
+public sealed class Store
+{
+    private readonly SqliteConnection _connection;
+    private readonly SqliteTransaction _transaction;
+
+    internal Store(SqliteConnection connection, SqliteTransaction transaction)
+    {
+        _connection = connection;
+        _transaction = transaction;
+    }
+
+    /// <summary>The user number of an account, or null when it has none yet.</summary>
+    public long? FindUserByAccount(string accountId) =>
+        Scalar<long?>("SELECT user_no FROM users WHERE account_id = $a", ("$a", accountId));
+
+    /// <summary>Creates the account's user and answers its number.</summary>
+    public long CreateUser(string accountId, long now) =>
+        Scalar<long>(
+            "INSERT INTO users (account_id, created_at) VALUES ($a, $t) RETURNING user_no",
+            ("$a", accountId), ("$t", now));
+
+    /// <summary>Replaces the hash of the user's login token.</summary>
+    public void SetTokenHash(long userNo, byte[] hash) =>
+        Execute("UPDATE users SET token_hash = $h WHERE user_no = $u", ("$h", hash), ("$u", userNo));
+
+    /// <summary>The hash of the user's login token, or null for no such user or no token.</summary>
+    public byte[]? GetTokenHash(long userNo) =>
+        Scalar<byte[]?>("SELECT token_hash FROM users WHERE user_no = $u", ("$u", userNo));
+
+    /// <summary>The identity fields of a user, or null.</summary>
+    public UserIdentity? GetIdentity(long userNo)
+    {
+        using var command = Command(
+            "SELECT nick, is_policy, is_push FROM users WHERE user_no = $u", ("$u", userNo));
+        using var reader = command.ExecuteReader();
+        return reader.Read()
+            ? new UserIdentity(userNo, reader.GetString(0), reader.GetInt64(1) == 1, reader.GetInt64(2) == 1)
+            : null;
+    }
+
+    /// <summary>Records the consents and the push token.</summary>
+    public void SetPolicy(long userNo, bool isPolicy, bool isPush, string pushKey) =>
+        Execute(
+            "UPDATE users SET is_policy = $p, is_push = $s, push_key = $k WHERE user_no = $u",
+            ("$p", isPolicy ? 1 : 0), ("$s", isPush ? 1 : 0), ("$k", pushKey), ("$u", userNo));
+
+    /// <summary>Whether some user holds the nickname key.</summary>
+    public bool IsNickTaken(string nickKey) =>
+        Scalar<long?>("SELECT user_no FROM users WHERE nick_key = $k", ("$k", nickKey)) is not null;
+
+    /// <summary>Sets the user's nickname and its uniqueness key.</summary>
+    public void SetNick(long userNo, string nick, string nickKey) =>
+        Execute(
+            "UPDATE users SET nick = $n, nick_key = $k WHERE user_no = $u",
+            ("$n", nick), ("$k", nickKey), ("$u", userNo));
+
+    /// <summary>A named record of the user, or null.</summary>
+    public JsonNode? GetRecord(long userNo, string name)
+    {
+        var json = Scalar<string?>(
+            "SELECT json FROM records WHERE user_no = $u AND name = $n", ("$u", userNo), ("$n", name));
+        return json is null ? null : JsonNode.Parse(json);
+    }
+
+    /// <summary>Creates or replaces a named record of the user.</summary>
+    public void PutRecord(long userNo, string name, JsonNode value) =>
+        Execute(
+            "INSERT INTO records (user_no, name, json) VALUES ($u, $n, $j) "
+            + "ON CONFLICT (user_no, name) DO UPDATE SET json = excluded.json",
+            ("$u", userNo), ("$n", name), ("$j", value.ToJsonString(Json.ReplyJson.Options)));
+
+    /// <summary>Every owned thing of one kind, in key order.</summary>
+    public List<JsonObject> GetThings(long userNo, string kind)
+    {
+        using var command = Command(
+            "SELECT json FROM things WHERE user_no = $u AND kind = $k ORDER BY thing_key",
+            ("$u", userNo), ("$k", kind));
+        using var reader = command.ExecuteReader();
+        var list = new List<JsonObject>();
+        while (reader.Read())
+        {
+            list.Add(JsonNode.Parse(reader.GetString(0))!.AsObject());
+        }
+
+        return list;
+    }
+
+    /// <summary>Creates or replaces one owned thing.</summary>
+    public void PutThing(long userNo, string kind, long key, JsonObject value) =>
+        Execute(
+            "INSERT INTO things (user_no, kind, thing_key, json) VALUES ($u, $k, $t, $j) "
+            + "ON CONFLICT (user_no, kind, thing_key) DO UPDATE SET json = excluded.json",
+            ("$u", userNo), ("$k", kind), ("$t", key), ("$j", value.ToJsonString(Json.ReplyJson.Options)));
+
+    /// <summary>Answers the next value of a server-wide counter (1 first).</summary>
+    public long NextCounter(string name) =>
+        Scalar<long>(
+            "INSERT INTO counters (name, value) VALUES ($n, 1) "
+            + "ON CONFLICT (name) DO UPDATE SET value = value + 1 RETURNING value",
+            ("$n", name));
+
+    /// <summary>Stores one client error report and drops that user's oldest beyond <paramref name="keepPerUser"/>.</summary>
+    public void AddErrorLog(long? userNo, long now, string errorAKey, string errorMsg, string data, int keepPerUser)
+    {
+        Execute(
+            "INSERT INTO error_logs (user_no, created_at, error_a_key, error_msg, data) VALUES ($u, $t, $k, $m, $d)",
+            ("$u", userNo), ("$t", now), ("$k", errorAKey), ("$m", errorMsg), ("$d", data));
+        Execute(
+            "DELETE FROM error_logs WHERE user_no IS $u AND id NOT IN "
+            + "(SELECT id FROM error_logs WHERE user_no IS $u ORDER BY id DESC LIMIT $n)",
+            ("$u", userNo), ("$n", keepPerUser));
+    }
+
+    /// <summary>The stored error reports, newest first (for tests and tools).</summary>
+    public List<StoredErrorLog> GetErrorLogs()
+    {
+        using var command = Command("SELECT user_no, error_a_key, error_msg, data FROM error_logs ORDER BY id DESC");
+        using var reader = command.ExecuteReader();
+        var list = new List<StoredErrorLog>();
+        while (reader.Read())
+        {
+            list.Add(new StoredErrorLog(
+                reader.IsDBNull(0) ? null : reader.GetInt64(0), reader.GetString(1), reader.GetString(2), reader.GetString(3)));
+        }
+
+        return list;
+    }
+
+    /// <summary>How many rows a table holds (for tests that check nothing was stored).</summary>
+    public long CountRows(StoreTable table) =>
+        Scalar<long>(table switch
+        {
+            StoreTable.Users => "SELECT COUNT(*) FROM users",
+            StoreTable.Records => "SELECT COUNT(*) FROM records",
+            StoreTable.Things => "SELECT COUNT(*) FROM things",
+            StoreTable.ErrorLogs => "SELECT COUNT(*) FROM error_logs",
+            _ => throw new ArgumentOutOfRangeException(nameof(table)),
+        });
+
+    private SqliteCommand Command(string sql, params (string Name, object? Value)[] parameters)
+    {
+        var command = _connection.CreateCommand();
+        command.Transaction = _transaction;
+        command.CommandText = sql;
+        foreach (var (name, value) in parameters)
+        {
+            command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+        }
+
+        return command;
+    }
+
+    private void Execute(string sql, params (string Name, object? Value)[] parameters)
+    {
+        using var command = Command(sql, parameters);
+        command.ExecuteNonQuery();
+    }
+
+    private T Scalar<T>(string sql, params (string Name, object? Value)[] parameters)
+    {
+        using var command = Command(sql, parameters);
+        var value = command.ExecuteScalar();
+        if (value is null or DBNull)
+        {
+            return default!;
+        }
+
+        var target = Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T);
+        return (T)(target == typeof(byte[]) || target == typeof(string) ? value : Convert.ChangeType(value, target, System.Globalization.CultureInfo.InvariantCulture));
+    }
+}

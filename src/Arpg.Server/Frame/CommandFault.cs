@@ -1,0 +1,37 @@
+namespace Arpg.Server.Frame;
+
+/// <summary>
+/// Ends a command with a result code and a message; whatever the command changed is rolled back.
+/// Handlers throw it for refusals and for parameters they cannot use.
+/// </summary>
+public sealed class CommandFault : Exception
+{
+    /// <summary>Creates the fault.</summary>
+    public CommandFault(int code, string message)
+        : base(message)
+    {
+        Code = code;
+    }
+
+    /// <summary>Creates a fault with <see cref="ResultCodes.Restart"/>.</summary>
+    public CommandFault()
+        : this(ResultCodes.Restart, "The request could not be served.")
+    {
+    }
+
+    /// <summary>Creates a fault with <see cref="ResultCodes.Restart"/>.</summary>
+    public CommandFault(string message)
+        : this(ResultCodes.Restart, message)
+    {
+    }
+
+    /// <summary>Creates a fault with <see cref="ResultCodes.Restart"/> and a cause.</summary>
+    public CommandFault(string message, Exception innerException)
+        : base(message, innerException)
+    {
+        Code = ResultCodes.Restart;
+    }
+
+    /// <summary>The result code of the reply.</summary>
+    public int Code { get; }
+}

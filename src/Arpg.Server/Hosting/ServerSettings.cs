@@ -1,0 +1,59 @@
+namespace Arpg.Server.Hosting;
+
+/// <summary>The "Server" section of the settings: keys, storage and limits.</summary>
+public sealed class ServerSettings
+{
+    /// <summary>The cipher passphrase of the frame; the client holds the same value.</summary>
+    public string CipherPassphrase { get; set; } = "";
+
+    /// <summary>The signature key of the frame; the client holds the same value.</summary>
+    public string SignatureKey { get; set; } = "";
+
+    /// <summary>
+    /// The SQLite file. Empty: a file in the user's local data folder. ":memory:": a database that lives
+    /// as long as the server (tests).
+    /// </summary>
+    public string DatabasePath { get; set; } = "";
+
+    /// <summary>The folder with tables.json, tables/ and new_user.json. Empty: "content" beside the server.</summary>
+    public string ContentPath { get; set; } = "";
+
+    /// <summary>The lowest app version the "cav" reply asks for.</summary>
+    public string RequiredAppVersion { get; set; } = "1.0.0";
+
+    /// <summary>Requests with a larger body are refused without being read further.</summary>
+    public int MaxBodyBytes { get; set; } = 64 * 1024;
+
+    /// <summary>Memory database marker for <see cref="DatabasePath"/>.</summary>
+    public const string InMemory = ":memory:";
+
+    /// <summary>Throws when a key is missing, so a server never runs with an empty key.</summary>
+    public void Validate()
+    {
+        if (string.IsNullOrEmpty(CipherPassphrase) || string.IsNullOrEmpty(SignatureKey))
+        {
+            throw new InvalidOperationException("Server:CipherPassphrase and Server:SignatureKey must be set.");
+        }
+
+        if (MaxBodyBytes < 1024)
+        {
+            throw new InvalidOperationException("Server:MaxBodyBytes must be at least 1024.");
+        }
+    }
+
+    /// <summary>The database file path to open, with the default filled in.</summary>
+    public string ResolveDatabasePath()
+    {
+        if (!string.IsNullOrEmpty(DatabasePath))
+        {
+            return DatabasePath;
+        }
+
+        var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        return Path.Combine(root, "Arpg", "server.db");
+    }
+
+    /// <summary>The content folder to read, with the default filled in.</summary>
+    public string ResolveContentPath() =>
+        string.IsNullOrEmpty(ContentPath) ? Path.Combine(AppContext.BaseDirectory, "content") : ContentPath;
+}
