@@ -1,0 +1,45 @@
+using Arpg.Server.Data;
+using Arpg.Server.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Arpg.Server.Tests.Support;
+
+/// <summary>A real server on 127.0.0.1 with a free port, a memory database and the fixture content.</summary>
+public sealed class ServerFixture : IAsyncLifetime
+{
+    public static readonly DateTimeOffset Start = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+
+    public ManualClock Clock { get; } = new(Start);
+
+    public LocalServer Server { get; private set; } = null!;
+
+    public HttpClient Http { get; } = new();
+
+    public static ServerSettings Settings(string databasePath = ServerSettings.InMemory) => new()
+    {
+        CipherPassphrase = TestKeys.Passphrase,
+        SignatureKey = TestKeys.SignatureKey,
+        DatabasePath = databasePath,
+        ContentPath = Path.Combine(AppContext.BaseDirectory, "content"),
+        MaxBodyBytes = 8 * 1024,
+    };
+
+    public async Task InitializeAsync() =>
+        Server = await LocalServer.StartAsync(new LocalServerOptions { Settings = Settings(), Clock = Clock });
+
+    public async Task DisposeAsync()
+    {
+        Http.Dispose();
+        await Server.DisposeAsync();
+    }
+
+    public GameClient Client(ServerRegion region = ServerRegion.DevLocal) => new(Http, Server, region);
+
+    public T InStore<T>(Func<Store, T> read) =>
+        Server.Services.GetRequiredService<GameDatabase>().InTransaction(read);
+
+    public StoreCounts Counts() => InStore(s => new StoreCounts(
+        s.CountRows(StoreTable.Users), s.CountRows(StoreTable.Records), s.CountRows(StoreTable.Things), s.CountRows(StoreTable.ErrorLogs)));
+}
+
+public readonly record struct StoreCounts(long Users, long Records, long Things, long ErrorLogs);
