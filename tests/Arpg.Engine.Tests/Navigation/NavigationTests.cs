@@ -1,0 +1,156 @@
+using System.Numerics;
+using Arpg.Engine.Testing;
+
+namespace Arpg.Engine.Tests.Navigation;
+
+public sealed class NavigationTests
+{
+    /// <summary>A 20 x 10 floor with a wall at x 9 to 11 from the bottom up to y 8: the only way round is over its top.</summary>
+    private static NavMeshSources Walled() =>
+        new NavMeshSources(Vector2.Zero, new Vector2(20f, 10f), 0.5f)
+            .AddWalkableRect(Vector2.Zero, new Vector2(20f, 10f))
+            .AddObstacleRect(new Vector2(9f, 0f), new Vector2(11f, 8f));
+
+    private static NavAgent Agent(EngineHost host, Vector2 at, float speed = 2f)
+    {
+        var obj = new SceneObject(host, "agent");
+        obj.Transform.Position = new Vector3(at, 3f);
+        var agent = obj.AddComponent<NavAgent>();
+        agent.Speed = speed;
+        return agent;
+    }
+
+    [Fact]
+    public void Paths_go_round_obstacles_by_their_corners()
+    {
+        using var host = new EngineHost();
+        var nav = Engine.Navigation.Of(host);
+        var mesh = nav.Bake(Walled());
+        Assert.Equal(40 * 20 - 4 * 16, mesh.WalkableCells);
+        Assert.False(mesh.IsWalkable(new Vector2(10f, 4f)));
+        Assert.True(mesh.IsWalkable(new Vector2(10f, 9f)));
+
+        var corners = new Vector2[1];
+        var n = nav.FindPath(new Vector2(2f, 2f), new Vector2(18f, 2f), ref corners);
+        Assert.Equal([new Vector2(9f, 8f), new Vector2(11f, 8f), new Vector2(18f, 2f)], corners[..n]);
+
+        // In one open region the path is the straight line.
+        n = nav.FindPath(new Vector2(1f, 9f), new Vector2(19f, 9.5f), ref corners);
+        Assert.Equal([new Vector2(19f, 9.5f)], corners[..n]);
+    }
+
+    [Theory]
+    [InlineData(30f, 5f, 20f, 5f)]
+    [InlineData(-4f, -4f, 0f, 0f)]
+    [InlineData(9.2f, 4f, 9f, 4f)]
+    [InlineData(10.8f, 7.5f, 11f, 7.5f)]
+    [InlineData(10f, 7.9f, 10f, 8f)]
+    public void Destinations_are_projected_to_the_nearest_walkable_point(float x, float y, float px, float py)
+    {
+        using var host = new EngineHost();
+        Engine.Navigation.Of(host).Bake(Walled());
+        var agent = Agent(host, new Vector2(2f, 2f));
+        Assert.True(agent.SetDestination(new Vector2(x, y)));
+        Assert.Equal(px, agent.Destination.X, 4);
+        Assert.Equal(py, agent.Destination.Y, 4);
+        Assert.Equal(agent.Destination, agent.Corners[^1]);
+    }
+
+    [Fact]
+    public void Agents_walk_at_their_speed_on_game_time_and_stop_warp_and_switch_off()
+    {
+        using var host = new EngineHost();
+        Engine.Navigation.Of(host).Bake(Walled());
+        var agent = Agent(host, new Vector2(2f, 9f));
+        Assert.True(agent.SetDestination(new Vector2(8f, 9f)));
+
+        host.RunFrames(30, 1f / 30f);
+        Assert.Equal(4f, agent.Transform.Position.X, 3);
+        Assert.Equal(3f, agent.Transform.Position.Z);
+        Assert.Equal(2f, agent.Velocity.X, 3);
+
+        agent.IsStopped = true;
+        host.RunFrames(10);
+        Assert.Equal(4f, agent.Transform.Position.X, 3);
+        Assert.Equal(Vector2.Zero, agent.Velocity);
+        agent.IsStopped = false;
+
+        host.Time.TimeScale = 0f;
+        host.RunFrames(10);
+        Assert.Equal(4f, agent.Transform.Position.X, 3);
+        host.Time.TimeScale = 1f;
+
+        host.RunSeconds(3f);
+        Assert.Equal(new Vector3(8f, 9f, 3f), agent.Transform.Position);
+        Assert.False(agent.HasPath);
+
+        // A warp into the wall lands on its nearest side and drops the path.
+        agent.SetDestination(new Vector2(2f, 2f));
+        Assert.True(agent.Warp(new Vector2(9.4f, 4f)));
+        Assert.Equal(new Vector3(9f, 4f, 3f), agent.Transform.Position);
+        Assert.False(agent.HasPath);
+        host.RunFrames(5);
+        Assert.Equal(new Vector3(9f, 4f, 3f), agent.Transform.Position);
+
+        agent.SetDestination(new Vector2(2f, 2f));
+        agent.Enabled = false;
+        host.RunFrames(5);
+        Assert.Equal(new Vector3(9f, 4f, 3f), agent.Transform.Position);
+        Assert.False(agent.SetDestination(new Vector2(2f, 2f)));
+    }
+
+    [Fact]
+    public void Without_a_mesh_or_a_way_there_is_no_path_and_a_rebake_replans()
+    {
+        using var host = new EngineHost();
+        var nav = Engine.Navigation.Of(host);
+        var agent = Agent(host, new Vector2(2f, 2f));
+        Assert.False(agent.SetDestination(new Vector2(5f, 5f)));
+        Assert.False(agent.Warp(new Vector2(3f, 3f)));
+        Assert.Equal(new Vector3(3f, 3f, 3f), agent.Transform.Position);
+
+        // Two islands: the far one is projected onto but cannot be reached.
+        nav.Bake(new NavMeshSources(Vector2.Zero, new Vector2(20f, 10f))
+            .AddWalkableRect(Vector2.Zero, new Vector2(8f, 10f))
+            .AddWalkableRect(new Vector2(12f, 0f), new Vector2(20f, 10f)));
+        Assert.False(agent.SetDestination(new Vector2(15f, 5f)));
+        Assert.False(agent.HasPath);
+
+        nav.Bake(Walled());
+        Assert.True(agent.SetDestination(new Vector2(15f, 3f)));
+        nav.Bake(new NavMeshSources(Vector2.Zero, new Vector2(20f, 10f)).AddWalkableRect(Vector2.Zero, new Vector2(20f, 10f)));
+        Assert.Equal([new Vector2(15f, 3f)], agent.Corners.ToArray());
+
+        nav.Clear();
+        host.RunFrames(5);
+        Assert.Equal(new Vector3(3f, 3f, 3f), agent.Transform.Position);
+    }
+
+    [Fact]
+    public void Circles_and_collider_shapes_bake_as_obstacles_and_ground()
+    {
+        using var host = new EngineHost();
+        var ground = new SceneObject(host, "ground").AddComponent<BoxCollider2D>();
+        ground.Size = new Vector2(10f, 10f);
+        ground.Transform.Position = new Vector3(5f, 5f, 0f);
+        var mesh = Engine.Navigation.Of(host).Bake(new NavMeshSources(Vector2.Zero, new Vector2(10f, 10f), 0.25f)
+            .AddCollider(ground, walkable: true)
+            .AddObstacleCircle(new Vector2(5f, 5f), 2f));
+        Assert.False(mesh.IsWalkable(new Vector2(5f, 6.5f)));
+        Assert.True(mesh.IsWalkable(new Vector2(5f, 7.5f)));
+
+        var corners = new Vector2[4];
+        var n = Engine.Navigation.Of(host).FindPath(new Vector2(1f, 5f), new Vector2(9f, 5f), ref corners);
+        Assert.True(n >= 2);
+        var prev = new Vector2(1f, 5f);
+        foreach (var c in corners[..n])
+        {
+            for (var t = 0f; t <= 1f; t += 0.05f)
+            {
+                Assert.True(mesh.IsWalkable(Vector2.Lerp(prev, c, t)), $"segment {prev} -> {c} leaves the mesh");
+            }
+
+            prev = c;
+        }
+    }
+}
