@@ -4,6 +4,7 @@ namespace Arpg.Engine;
 internal sealed class CallbackTween : Tween
 {
     private readonly Action _callback;
+    private bool _running;
 
     internal CallbackTween(TweenRunner runner, Action callback)
         : base(runner)
@@ -16,9 +17,18 @@ internal sealed class CallbackTween : Tween
 
     private protected override void Apply(float k, bool rewinding)
     {
-        if (k >= 1f && !rewinding)
+        // The callback may complete its own sequence, which passes this point again: once is enough.
+        if (k >= 1f && !rewinding && !_running)
         {
-            _callback();
+            _running = true;
+            try
+            {
+                _callback();
+            }
+            finally
+            {
+                _running = false;
+            }
         }
     }
 }

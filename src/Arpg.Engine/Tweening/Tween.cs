@@ -168,7 +168,24 @@ public abstract class Tween
 
     internal void SetRealTime(bool realTime) => IsRealTime = realTime;
 
-    internal void SetTarget(object? target) => Target = target;
+    internal void SetTarget(object? target)
+    {
+        Target = target;
+
+        // A scene target is also the tween's link unless one was given.
+        switch (target)
+        {
+            case SceneObject o:
+                _linkObject ??= o;
+                break;
+            case Component c:
+                _linkComponent ??= c;
+                break;
+            case Transform t:
+                _linkObject ??= t.GameObject;
+                break;
+        }
+    }
 
     internal void SetLink(SceneObject? obj) => _linkObject = obj;
 
@@ -322,30 +339,42 @@ public abstract class Tween
 
     private void MoveTo(int targetLoop, float u, bool finished, bool rewinding)
     {
+        // Any callback on the way may kill or complete this tween; once it has, nothing more is shown.
         _rewound = false;
         while (_loop < targetLoop)
         {
-            Render(_loop, 1f, rewinding);
+            if (!Render(_loop, 1f, rewinding))
+            {
+                return;
+            }
 
             // A frame that spans many loops shows only the last two of them.
             _loop = Math.Max(_loop + 1, targetLoop - 1);
-            if (LoopType == LoopType.Restart)
+            if (LoopType == LoopType.Restart && !Render(_loop, 0f, rewinding: true))
             {
-                Render(_loop, 0f, rewinding: true);
+                return;
             }
         }
 
         while (_loop > targetLoop)
         {
-            Render(_loop, 0f, rewinding: true);
-            _loop--;
-            if (LoopType == LoopType.Restart)
+            if (!Render(_loop, 0f, rewinding: true))
             {
-                Render(_loop, 1f, rewinding: true);
+                return;
+            }
+
+            _loop--;
+            if (LoopType == LoopType.Restart && !Render(_loop, 1f, rewinding: true))
+            {
+                return;
             }
         }
 
-        Render(_loop, u, rewinding);
+        if (!Render(_loop, u, rewinding))
+        {
+            return;
+        }
+
         UpdateCallback?.Invoke();
         if (!finished)
         {
@@ -353,17 +382,18 @@ public abstract class Tween
             return;
         }
 
-        if (!_atEnd)
+        if (!_atEnd && IsActive)
         {
             _atEnd = true;
             CompleteCallback?.Invoke();
         }
     }
 
-    private void Render(int loop, float u, bool rewinding)
+    private bool Render(int loop, float u, bool rewinding)
     {
         var backward = LoopType == LoopType.Yoyo && (loop & 1) == 1;
         Apply(Easing.Evaluate(Ease, backward ? 1f - u : u), rewinding);
+        return IsActive;
     }
 
     /// <summary>Drops it without callbacks (it threw).</summary>

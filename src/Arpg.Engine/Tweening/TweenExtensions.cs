@@ -103,17 +103,6 @@ public static class TweenExtensions
     private static TweenRunner Runner(IColored target) =>
         target is Component c ? c.Host.Tweens : EngineHost.Current.Tweens;
 
-    private static T Bind<T>(T tween, Transform transform) where T : Tween =>
-        tween.WithTarget(transform).LinkTo(transform.GameObject);
-
-    private static T Bind<T>(T tween, IColored target) where T : Tween
-    {
-        tween.WithTarget(target);
-        if (target is Component c)
-        {
-            tween.LinkTo(c);
-        }
-
-        return tween;
-    }
+    // The target is also the link when it is a transform or a component.
+    private static T Bind<T>(T tween, object target) where T : Tween => tween.WithTarget(target);
 }

@@ -34,7 +34,10 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Names the object it works on, for killing by target.</summary>
+    /// <summary>
+    /// Names the object it works on, for killing by target. A scene object, component or transform target
+    /// is also its link (see <see cref="LinkTo{T}(T, SceneObject?)"/>) unless a link was set before.
+    /// </summary>
     public static T WithTarget<T>(this T tween, object? target) where T : Tween
     {
         tween.SetTarget(target);

@@ -98,6 +98,10 @@ public sealed class TweenSequence : Tween
             {
                 var s = _slots[i];
                 s.Tween.GotoTime(head - s.Start - s.Tween.Delay, rewinding: false);
+                if (!IsActive)
+                {
+                    return;
+                }
             }
 
             return;
@@ -115,6 +119,11 @@ public sealed class TweenSequence : Tween
             else
             {
                 s.Tween.GotoTime(t, rewinding: true);
+            }
+
+            if (!IsActive)
+            {
+                return;
             }
         }
     }

@@ -181,6 +181,7 @@ public sealed class TransformTweenTests
         var killed = 0;
         var move = o.Transform.TweenLocalPositionX(10f, 1f).OnKill(() => killed++);
         var linked = host.Tweens.To(() => p.Value, p.Write, 1f, 1f).LinkTo(tint).OnKill(() => killed++);
+        var targeted = host.Tweens.To(() => p.Value, p.Write, 1f, 1f).WithTarget(o).OnKill(() => killed++);
         var inner = host.Tweens.To(() => p.Value * 0f, _ => throw new InvalidOperationException("wrote to a dead object"), 1f, 1f)
             .LinkTo(o);
         var seq = host.Tweens.Sequence().AppendInterval(0.5f).Append(inner);
@@ -193,7 +194,8 @@ public sealed class TransformTweenTests
 
         Assert.False(move.IsActive);
         Assert.False(linked.IsActive);
-        Assert.Equal(2, killed);
+        Assert.False(targeted.IsActive);
+        Assert.Equal(3, killed);
         Assert.Equal(writes, p.Writes);
         Assert.Equal(2.5f, o.Transform.LocalPosition.X);
         Assert.False(seq.IsActive);

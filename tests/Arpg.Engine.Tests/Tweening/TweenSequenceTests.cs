@@ -196,6 +196,34 @@ public sealed class TweenSequenceTests
         Assert.False(a.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false, 1f, 0)]
+    [InlineData(true, 9f, 1)]
+    public void A_callback_that_ends_its_own_sequence_stops_it_there(bool complete, float expected, int completions)
+    {
+        using var host = new EngineHost();
+        var a = new Probe();
+        var calls = 0;
+        var done = 0;
+        TweenSequence? seq = null;
+        seq = host.Tweens.Sequence()
+            .Append(host.Tweens.To(() => a.Value, a.Write, 1f, 0.25f))
+            .AppendCallback(() =>
+            {
+                calls++;
+                seq!.Kill(complete);
+            })
+            .Insert(0.25f, host.Tweens.To(() => a.Value, a.Write, 5f, 0f))
+            .Append(host.Tweens.To(() => a.Value, a.Write, 9f, 1f))
+            .OnComplete(() => done++);
+
+        host.RunFrames(3, Step);
+        Assert.Equal(1, calls);
+        Assert.Equal(completions, done);
+        Assert.False(seq.IsActive);
+        Assert.Equal(expected, a.Value);
+    }
+
     [Fact]
     public void Layout_rules_are_enforced()
     {
