@@ -376,13 +376,18 @@ public abstract class Tween
         }
 
         UpdateCallback?.Invoke();
+        if (!IsActive)
+        {
+            return;
+        }
+
         if (!finished)
         {
             _atEnd = false;
             return;
         }
 
-        if (!_atEnd && IsActive)
+        if (!_atEnd)
         {
             _atEnd = true;
             CompleteCallback?.Invoke();

@@ -132,9 +132,12 @@ public sealed class TweenSequence : Tween
     {
         ArgumentNullException.ThrowIfNull(tween);
         ThrowIfFixed();
-        if (ReferenceEquals(tween, this))
+        for (Tween? t = this; t is not null; t = t.Parent)
         {
-            throw new InvalidOperationException("A sequence cannot contain itself.");
+            if (ReferenceEquals(tween, t))
+            {
+                throw new InvalidOperationException("A sequence cannot contain itself.");
+            }
         }
 
         tween.AttachTo(this);

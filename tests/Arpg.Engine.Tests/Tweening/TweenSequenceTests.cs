@@ -239,6 +239,10 @@ public sealed class TweenSequenceTests
         Assert.Throws<InvalidOperationException>(() => placed.WithDelay(1f));
         Assert.Throws<InvalidOperationException>(() => placed.Kill());
         Assert.Throws<InvalidOperationException>(() => seq.Append(seq));
+        var outer = host.Tweens.Sequence();
+        var inner = host.Tweens.Sequence();
+        outer.Append(inner);
+        Assert.Throws<InvalidOperationException>(() => inner.Append(outer));
 
         var started = host.Tweens.To(() => p.Value, p.Write, 1f, 1f);
         host.Step(Step);
