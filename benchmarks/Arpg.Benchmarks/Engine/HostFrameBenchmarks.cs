@@ -5,7 +5,7 @@ using BenchmarkDotNet.Attributes;
 
 namespace Arpg.Benchmarks.Engine;
 
-/// <summary>One headless frame with 2,000 moving objects and 1,000 timed sequences.</summary>
+/// <summary>One headless frame with 2,000 moving objects, 1,000 timed sequences and 1,000 yoyo tweens.</summary>
 [MemoryDiagnoser]
 public class HostFrameBenchmarks
 {
@@ -27,6 +27,12 @@ public class HostFrameBenchmarks
             var ticker = new SceneObject(_host, "ticker").AddComponent<Ticker>();
             var wait = new WaitSeconds(0.05f + 0.45f * (i % 10) / 9f);
             ticker.StartCoroutine(ticker.Loop(wait));
+        }
+
+        for (var i = 0; i < 1000; i++)
+        {
+            var t = new SceneObject(_host, "tweened").Transform;
+            t.TweenLocalScale(2f, 0.25f + (i % 7) * 0.1f).WithLoops(-1, LoopType.Yoyo).WithEase(Ease.InOutSine);
         }
 
         // Reach steady state: every list sized, every sequence past its first wait.
