@@ -22,6 +22,7 @@ public sealed unsafe class FontFace
     private readonly int _ascent;
     private readonly int _descent;
     private readonly int _lineGap;
+    private bool _kerningEnabled = true;
 
     /// <summary>Loads a face from a .ttf/.otf file's bytes (copied); throws when they are not a font.</summary>
     public FontFace(string name, ReadOnlySpan<byte> fontFile)
@@ -61,7 +62,20 @@ public sealed unsafe class FontFace
     public FilterMode Filter { get; set; } = FilterMode.Bilinear;
 
     /// <summary>Whether pairs of this face's glyphs are kerned (when the font has kerning data).</summary>
-    public bool KerningEnabled { get; set; } = true;
+    public bool KerningEnabled
+    {
+        get => _kerningEnabled;
+        set
+        {
+            if (_kerningEnabled != value)
+            {
+                _kerningEnabled = value;
+                Owner?.OnFaceChanged();
+            }
+        }
+    }
+
+    internal FontSet? Owner { get; set; }
 
     /// <summary>True when the font carries kerning data.</summary>
     public bool HasKerning { get; }

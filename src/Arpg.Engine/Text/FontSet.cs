@@ -49,11 +49,15 @@ public sealed class FontSet
         }
 
         face.Id = _faces.Count;
+        face.Owner = this;
         _faces.Add(face);
         _resolved.Clear();
         Version++;
         return face.Id;
     }
+
+    // Cached layouts of this set go stale when a face changes how it measures.
+    internal void OnFaceChanged() => Version++;
 
     /// <summary>The first face, by name, or null.</summary>
     public FontFace? Find(string name)

@@ -77,7 +77,10 @@ public static class RichText
         return plain.ToString();
     }
 
-    /// <summary>Number of characters a typewriter reveals: code points of the plain text (tags not counted).</summary>
+    /// <summary>
+    /// Number of characters a typewriter reveals: code points of the plain text, line breaks included;
+    /// tags, carriage returns and other control characters are not counted.
+    /// </summary>
     public static int CountCharacters(string text, bool richText = true)
     {
         ArgumentNullException.ThrowIfNull(text);
@@ -85,7 +88,8 @@ public static class RichText
         var count = 0;
         for (var i = 0; i < plain.Length; i++)
         {
-            if (plain[i] != '\r' && !char.IsLowSurrogate(plain[i]))
+            var c = plain[i];
+            if (!char.IsLowSurrogate(c) && (c >= ' ' || c == '\n' || c == '\t'))
             {
                 count++;
             }
