@@ -82,6 +82,19 @@ public class FrameFaultTests : IClassFixture<ServerFixture>
     }
 
     [Fact]
+    public async Task A_streamed_body_over_the_cap_is_refused_without_reading_it_all()
+    {
+        using var message = new HttpRequestMessage(HttpMethod.Post, _server.Server.AddressOf(ServerRegion.DevLocal));
+        message.Content = new StreamContent(new MemoryStream(new byte[1024 * 1024]));
+        message.Headers.TransferEncodingChunked = true;
+
+        using var response = await _server.Http.SendAsync(message);
+        using var reply = Arpg.Protocol.FrameReply.Parse(await response.Content.ReadAsStringAsync(), null);
+
+        Assert.Equal(-3, Arpg.Protocol.FrameReply.ResultCode(reply.RootElement));
+    }
+
+    [Fact]
     public async Task The_no_auth_header_does_not_skip_the_login_check()
     {
         // GameClient always sends "donotneedauth: true", as the game does.

@@ -9,7 +9,18 @@ public static class Records
     public static long GetLong(this JsonObject record, string key, long fallback = 0)
     {
         ArgumentNullException.ThrowIfNull(record);
-        return record[key] is JsonValue value && value.TryGetValue<long>(out var number) ? number : fallback;
+        if (record[key] is not JsonValue value)
+        {
+            return fallback;
+        }
+
+        // Parsed numbers answer as long; numbers set in code keep the type they were set with.
+        if (value.TryGetValue<long>(out var number))
+        {
+            return number;
+        }
+
+        return value.TryGetValue<int>(out var small) ? small : fallback;
     }
 
     /// <summary>The child object <paramref name="key"/>, created when absent.</summary>
