@@ -15,6 +15,10 @@ public class TweenBenchmarks
     [Params(1000)]
     public int Tweens { get; set; }
 
+    /// <summary>The ease of every tween (a sine costs a cosine per tween per frame).</summary>
+    [Params(Ease.Linear, Ease.InOutSine)]
+    public Ease Shape { get; set; }
+
     /// <summary>Makes the tweens and lets them reach a steady state.</summary>
     [GlobalSetup]
     public void Setup()
@@ -25,7 +29,7 @@ public class TweenBenchmarks
             var index = i;
             _host.Tweens.To(() => _values[index], v => _values[index] = v, 1f, 0.5f + i * 0.001f)
                 .WithLoops(-1, LoopType.Yoyo)
-                .WithEase(Ease.InOutSine);
+                .WithEase(Shape);
         }
 
         for (var i = 0; i < 10; i++)

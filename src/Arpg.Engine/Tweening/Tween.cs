@@ -55,7 +55,21 @@ public abstract class Tween
     public float Elapsed => (float)_elapsed;
 
     /// <summary>True until it completed or was killed (inside a sequence: while its sequence is).</summary>
-    public bool IsActive => Parent?.IsActive ?? !_dead;
+    public bool IsActive
+    {
+        get
+        {
+            for (var t = this; t is not null; t = t.Parent)
+            {
+                if (t._dead)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
 
     /// <summary>True when it was paused with <see cref="Pause"/>.</summary>
     public bool IsPaused { get; private set; }
