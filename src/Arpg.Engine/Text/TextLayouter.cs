@@ -23,12 +23,14 @@ internal sealed class TextLayouter
         result.HasMissingGlyphs = false;
         result.CharacterCount = ReadItems(text, settings, size, result);
 
-        var wrapWidth = settings.Wrap && settings.Width > 0f ? settings.Width : float.PositiveInfinity;
+        var boxWidth = Sanitize(settings.Width);
+        var boxHeight = Sanitize(settings.Height);
+        var wrapWidth = settings.Wrap && boxWidth > 0f ? boxWidth : float.PositiveInfinity;
         result.PreferredWidth = BreakLines(float.PositiveInfinity);
         BreakLines(wrapWidth);
 
         var metrics = _fonts.GetMetrics(size);
-        var spacing = float.IsFinite(settings.LineSpacing) ? settings.LineSpacing : 1f;
+        var spacing = float.IsFinite(settings.LineSpacing) ? MathF.Max(0f, settings.LineSpacing) : 1f;
         var lineAdvance = metrics.LineHeight * spacing;
         var lineBody = metrics.Ascent + metrics.Descent;
         result.TotalLineCount = _lineCount;
@@ -38,7 +40,7 @@ internal sealed class TextLayouter
         if (settings.VerticalOverflow == TextOverflow.Truncate)
         {
             shown = 0;
-            while (shown < _lineCount && shown * lineAdvance + lineBody <= settings.Height + Epsilon)
+            while (shown < _lineCount && shown * lineAdvance + lineBody <= boxHeight + Epsilon)
             {
                 shown++;
             }
@@ -47,8 +49,8 @@ internal sealed class TextLayouter
         var height = BlockHeight(shown, lineBody, lineAdvance);
         var top = settings.VerticalAlignment switch
         {
-            TextVerticalAlignment.Middle => (settings.Height - height) * 0.5f,
-            TextVerticalAlignment.Bottom => settings.Height - height,
+            TextVerticalAlignment.Middle => (boxHeight - height) * 0.5f,
+            TextVerticalAlignment.Bottom => boxHeight - height,
             _ => 0f,
         };
         top = MathF.Round(top);
@@ -65,8 +67,8 @@ internal sealed class TextLayouter
             textWidth = MathF.Max(textWidth, line.Width);
             var x = settings.Alignment switch
             {
-                TextAlignment.Center => (settings.Width - line.Width) * 0.5f,
-                TextAlignment.Right => settings.Width - line.Width,
+                TextAlignment.Center => (boxWidth - line.Width) * 0.5f,
+                TextAlignment.Right => boxWidth - line.Width,
                 _ => 0f,
             };
             x = MathF.Round(x);
@@ -110,6 +112,8 @@ internal sealed class TextLayouter
         result.GlyphCount = glyphCount;
         result.TextWidth = textWidth;
     }
+
+    private static float Sanitize(float length) => float.IsFinite(length) && length > 0f ? length : 0f;
 
     private static float BlockHeight(int lines, float lineBody, float lineAdvance) =>
         lines == 0 ? 0f : lineBody + (lines - 1) * lineAdvance;

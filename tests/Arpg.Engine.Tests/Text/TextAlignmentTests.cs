@@ -77,4 +77,26 @@ public sealed class TextAlignmentTests
 
         Assert.True(layout.Glyphs[1].Top + layout.Glyphs[1].Height > layout.Glyphs[1].Y, "the descender of g goes below the baseline");
     }
+
+    public static TheoryData<TextSettings> Degenerate => new()
+    {
+        new TextSettings { Width = float.NaN, Height = float.PositiveInfinity, Alignment = TextAlignment.Right, VerticalAlignment = TextVerticalAlignment.Bottom },
+        new TextSettings { Width = -50f, Height = -10f, Alignment = TextAlignment.Center, VerticalOverflow = TextOverflow.Truncate },
+        new TextSettings { FontSize = -3f },
+        new TextSettings { FontSize = float.NaN, LineSpacing = float.NegativeInfinity },
+        new TextSettings { LineSpacing = -2f, Width = 1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Degenerate))]
+    public void Nonsense_settings_give_a_finite_layout(TextSettings settings)
+    {
+        var layout = new TextLayout();
+        _fonts.Layout("Word 繁體\nline", settings, layout);
+        Assert.True(float.IsFinite(layout.PreferredWidth) && float.IsFinite(layout.PreferredHeight));
+        foreach (var g in layout.Glyphs)
+        {
+            Assert.True(float.IsFinite(g.Left) && float.IsFinite(g.Top) && float.IsFinite(g.X) && float.IsFinite(g.Y));
+        }
+    }
 }
