@@ -126,7 +126,7 @@ public sealed class HttpServiceTests : IDisposable
     {
         using var host = new EngineHost(new EngineHostOptions
         {
-            Services = h => EngineServices.CreateHeadless(h, new HeadlessServiceOptions { Http = x => new HttpService(x, handler: () => new NeverConnects()) }),
+            Services = h => EngineServices.CreateHeadless(h, new HeadlessServiceOptions { Http = x => new HttpService(x, handler: () => new NeverConnectsHandler()) }),
         });
         HttpResult? result = null;
 
@@ -207,15 +207,5 @@ public sealed class HttpServiceTests : IDisposable
         var port = ((System.Net.IPEndPoint)l.LocalEndpoint).Port;
         l.Stop();
         return port;
-    }
-
-    private sealed class NeverConnects : HttpMessageHandler
-    {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
-        {
-            var pending = new TaskCompletionSource<HttpResponseMessage>(TaskCreationOptions.RunContinuationsAsynchronously);
-            cancellationToken.Register(() => pending.TrySetCanceled(cancellationToken));
-            return pending.Task;
-        }
     }
 }

@@ -128,6 +128,40 @@ public sealed class ServiceSetTests
     public void A_bad_app_folder_name_is_refused(string name) =>
         Assert.Throws<ArgumentException>(() => DataFolders.ForApp(name));
 
+    [Fact]
+    public void Steady_frames_allocate_nothing_in_the_services()
+    {
+        var clock = new ManualWallClock();
+        using var host = new EngineHost(new EngineHostOptions
+        {
+            WallClock = clock,
+            Services = h => EngineServices.CreateHeadless(h, new HeadlessServiceOptions { Http = x => new HttpService(x, handler: () => new NeverConnectsHandler()) }),
+        });
+        var s = host.Services;
+        s.Http.Post(new HttpPostRequest("http://127.0.0.1:9/", []) { ConnectTimeoutSeconds = 0, RequestTimeoutSeconds = 0 }, _ => { });
+        s.Audio.PlayMusic(new AudioClip("loop", new byte[16000], 8000, 1), loop: true, volume: 1f);
+        s.Audio.PlayEffect(new AudioClip("long", new byte[16000 * 600], 8000, 1), 1f);
+        s.Notifications.Schedule(new LocalNotice("t", "m", clock.Now.AddHours(8), "c"));
+        var adverts = (LocalAdvertService)s.Adverts;
+        adverts.LoadDelaySeconds = 1000;
+        adverts.CreateRewarded("unit").Load();
+        Frames(host, 10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(host, 1000);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static void Frames(EngineHost host, int n)
+    {
+        for (var i = 0; i < n; i++)
+        {
+            host.Time.Advance(1f / 60f);
+            host.Services.Tick();
+        }
+    }
+
     private static int[] Draws(IRandomSource r)
     {
         var v = new int[200];

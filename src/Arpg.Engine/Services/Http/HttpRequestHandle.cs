@@ -3,13 +3,20 @@ namespace Arpg.Engine;
 /// <summary>A request in flight: its state, and the way to abort it.</summary>
 public sealed class HttpRequestHandle
 {
-    private readonly HttpService? _owner;
+    private readonly Action<HttpRequestHandle>? _abort;
     private int _settled;
     private int _connected;
 
-    internal HttpRequestHandle(HttpService? owner, HttpPostRequest request, Action<HttpResult> onDone, double startTime)
+    /// <summary>Creates a handle; another <see cref="IHttpService"/> (a test double) passes what aborting does.</summary>
+    public HttpRequestHandle(HttpPostRequest request, Action<HttpRequestHandle>? abort)
+        : this(request, abort, static _ => { }, 0d)
     {
-        _owner = owner;
+    }
+
+    internal HttpRequestHandle(HttpPostRequest request, Action<HttpRequestHandle>? abort, Action<HttpResult> onDone, double startTime)
+    {
+        ArgumentNullException.ThrowIfNull(request);
+        _abort = abort;
         Request = request;
         OnDone = onDone;
         StartTime = startTime;
@@ -33,12 +40,13 @@ public sealed class HttpRequestHandle
     internal bool Connected => Volatile.Read(ref _connected) != 0;
 
     /// <summary>Aborts the request; the outcome <see cref="HttpResultState.Aborted"/> arrives in the next frame. Does nothing once settled.</summary>
-    public void Abort() => _owner?.Settle(this, HttpResult.Of(HttpResultState.Aborted));
+    public void Abort() => _abort?.Invoke(this);
 
     internal void MarkConnected() => Volatile.Write(ref _connected, 1);
 
     /// <summary>True for the one caller that decides the outcome; every later one loses.</summary>
     internal bool TrySettle() => Interlocked.Exchange(ref _settled, 1) == 0;
 
-    internal void Deliver(HttpResult result) => Result = result;
+    /// <summary>Records the delivered outcome (the service calls this just before the callback).</summary>
+    public void SetResult(HttpResult result) => Result ??= result;
 }

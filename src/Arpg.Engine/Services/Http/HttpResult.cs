@@ -3,8 +3,10 @@ namespace Arpg.Engine;
 /// <summary>The outcome of a request, delivered on the main thread.</summary>
 public sealed class HttpResult
 {
-    internal HttpResult(HttpResultState state, int statusCode, string text, Exception? error)
+    /// <summary>Creates an outcome (the service, or a test double of it).</summary>
+    public HttpResult(HttpResultState state, int statusCode, string text, Exception? error)
     {
+        ArgumentNullException.ThrowIfNull(text);
         State = state;
         StatusCode = statusCode;
         Text = text;

@@ -42,7 +42,7 @@ public sealed class HttpService : IHttpService, IFrameTickedService, IDisposable
         ArgumentNullException.ThrowIfNull(request);
         ArgumentNullException.ThrowIfNull(onDone);
         ObjectDisposedException.ThrowIf(_disposed, this);
-        var handle = new HttpRequestHandle(this, request, onDone, _host.Time.RealTime);
+        var handle = new HttpRequestHandle(request, h => Settle(h, HttpResult.Of(HttpResultState.Aborted)), onDone, _host.Time.RealTime);
         _inFlight.Add(handle);
         _host.MainThread.BeginIo();
 
@@ -111,7 +111,7 @@ public sealed class HttpService : IHttpService, IFrameTickedService, IDisposable
     }
 
     /// <summary>Decides the outcome once (first caller wins) and queues its delivery.</summary>
-    internal void Settle(HttpRequestHandle handle, HttpResult result)
+    private void Settle(HttpRequestHandle handle, HttpResult result)
     {
         if (!handle.TrySettle())
         {
@@ -207,7 +207,7 @@ public sealed class HttpService : IHttpService, IFrameTickedService, IDisposable
             _host.Log.Warning($"HTTP POST to {UrlPolicy.Describe(handle.Request.Url)} timed out ({result.State}).");
         }
 
-        handle.Deliver(result);
+        handle.SetResult(result);
         handle.OnDone(result);
     }
 }
