@@ -102,13 +102,16 @@ public sealed class HttpServiceTests : IDisposable
         Assert.True(deliveredFrame > frameAtPost);
     }
 
-    [Fact]
-    public void A_server_that_never_answers_times_out_after_the_request_time_on_the_host_clock()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(100_000)]
+    public void A_server_that_never_answers_times_out_after_the_request_time_on_the_host_clock(int bodyLength)
     {
         using var server = new LoopbackServer(_ => null);
         HttpResult? result = null;
 
-        var handle = _host.Services.Http.Post(new HttpPostRequest(server.Url, [42]), r => result = r);
+        var handle = _host.Services.Http.Post(new HttpPostRequest(server.Url, new byte[bodyLength]), r => result = r);
         server.WaitForRequest();
         _host.RunSeconds(29.5f, 0.25f);
         Assert.Null(result);

@@ -343,12 +343,13 @@ public sealed class StandInTests : IDisposable
         console.AddEntry("Train notice (1 min)", () => runs.Add("first"));
         console.AddEntry("Wipe preferences", () => runs.Add("wipe"));
         console.AddEntry("Train notice (1 min)", () => runs.Add("replaced"));
-        console.Open();
+        console.Toggle();
         console.Open();
 
         Assert.True(console.Run("Train notice (1 min)"));
         Assert.False(console.Run("missing"));
         Assert.True(console.RemoveEntry("Wipe preferences"));
+        console.Toggle();
         console.Close();
 
         Assert.Equal(["replaced"], runs);

@@ -3,7 +3,8 @@ namespace Arpg.Engine;
 /// <summary>
 /// The game's sound output: one music channel (one clip at a time, replaced by the next) and
 /// overlapping one-shot effects. Volumes run from 0 to 1 and are clamped. Called on the main thread;
-/// <see cref="ClipEnded"/> is raised there too.
+/// <see cref="ClipEnded"/> is raised there too. An implementation that also implements
+/// <see cref="IFrameTickedService"/> is ticked at the start of every frame (the place to notice ended clips).
 /// </summary>
 public interface IAudioService
 {

@@ -75,6 +75,19 @@ public sealed class DebugConsole : IDebugConsole
     }
 
     /// <inheritdoc />
+    public void Toggle()
+    {
+        if (IsOpen)
+        {
+            Close();
+        }
+        else
+        {
+            Open();
+        }
+    }
+
+    /// <inheritdoc />
     public bool Run(string name)
     {
         var i = IndexOf(name);

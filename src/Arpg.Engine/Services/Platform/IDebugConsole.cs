@@ -27,6 +27,9 @@ public interface IDebugConsole
     /// <summary>Closes the console.</summary>
     void Close();
 
+    /// <summary>Opens a closed console or closes an open one (the backend binds it to a key).</summary>
+    void Toggle();
+
     /// <summary>Runs the named entry; false when there is none.</summary>
     bool Run(string name);
 }
