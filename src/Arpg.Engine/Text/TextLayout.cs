@@ -124,6 +124,13 @@ public sealed class TextLayout
         }
     }
 
+    /// <summary>
+    /// <see cref="AppendTo(RenderList, Matrix3x2, Color, int)"/> with a 4 × 4 box-to-screen transform (its
+    /// x-y part: z and perspective are ignored, as for any flat UI).
+    /// </summary>
+    public void AppendTo(RenderList list, in Matrix4x4 transform, Color tint, int visibleCharacters = int.MaxValue) =>
+        AppendTo(list, new Matrix3x2(transform.M11, transform.M12, transform.M21, transform.M22, transform.M41, transform.M42), tint, visibleCharacters);
+
     internal void EnsureGlyphs(int count)
     {
         if (GlyphBuffer.Length < count)

@@ -52,6 +52,12 @@ public sealed class TextLayoutCacheTests
         list.Clear();
         layout.AppendTo(list, Matrix3x2.Identity, Color.White, visibleCharacters: 1);
         Assert.Equal(1, list.Count);
+
+        // A 4 x 4 transform places the corners as its x-y part does.
+        var m = Matrix4x4.CreateScale(2f, -1f, 1f) * Matrix4x4.CreateTranslation(10f, 1280f, 5f);
+        list.Clear();
+        layout.AppendTo(list, m, Color.White);
+        Assert.Equal(new Vector2(10f + 2f * a.Left, 1280f - a.Top), list[0].P0);
     }
 
     [Fact]

@@ -56,12 +56,14 @@ public sealed class TextWrapTests
         Assert.Equal(["다람쥐", "헌쳇바", "퀴"], korean);
     }
 
-    [Fact]
-    public void Closing_punctuation_does_not_start_a_line()
+    // Each ideograph is 32 px wide, so three fit in 100 px; punctuation moves the break back by one.
+    [Theory]
+    [InlineData("繁體中。文", new[] { "繁體", "中。文" })]
+    [InlineData("繁體「中", new[] { "繁體", "「中" })]
+    [InlineData("繁體中文", new[] { "繁體中", "文" })]
+    public void Closing_punctuation_does_not_start_a_line_nor_opening_end_one(string text, string[] expected)
     {
-        // "。" would start line 2 by width alone; it goes back with the ideograph before it.
-        var lines = Lines("繁體中。文", 100f);
-        Assert.Equal(["繁體", "中。文"], lines);
+        Assert.Equal(expected, Lines(text, 100f));
     }
 
     [Fact]
