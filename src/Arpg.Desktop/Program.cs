@@ -39,7 +39,11 @@ if (options.ShowMissing)
 // The embedded local server starts here once the start-up work wires it in (Arpg.Server's LocalServer).
 
 // The game's first scene goes here; until it exists, the title screen stands in.
-if (options.Bench)
+if (options.DebugWorld)
+{
+    Arpg.Desktop.Debug.WorldDebugScene.Register(host);
+}
+else if (options.Bench)
 {
     host.AddSystem(new DrawBenchmark(host, options.Frames ?? DrawBenchmark.DefaultFrames));
 }
