@@ -12,6 +12,9 @@ internal sealed class TitleScreen(EngineHost host) : IEngineSystem
     private static readonly Vector2 ButtonPos = new(180f, 850f);
     private static readonly Vector2 ButtonSize = new(360f, 110f);
     private readonly MeshData _play = new();
+    private readonly TextLayout _startLabel = new();
+    private readonly TextLayout _languages = new();
+    private readonly TextLayout _hint = new();
     private Sprite? _logo, _panel, _button, _glow, _gem, _ticket;
     private readonly Sprite?[] _grades = new Sprite?[5];
     private bool _loaded;
@@ -98,7 +101,11 @@ internal sealed class TitleScreen(EngineHost host) : IEngineSystem
             SpriteDrawing.Draw(list, _button, ButtonPos, ButtonSize, tint);
         }
 
-        list.Add(new DrawCommand { Kind = DrawKind.Mesh, Mesh = _play, Color = _pressed ? new Color(0.15f, 0.12f, 0.1f) : Color.FromBytes(0x2A, 0x1E, 0x12) });
+        var ink = _pressed ? new Color(0.15f, 0.12f, 0.1f) : Color.FromBytes(0x2A, 0x1E, 0x12);
+        list.Add(new DrawCommand { Kind = DrawKind.Mesh, Mesh = _play, Color = ink });
+        Text(list, _startLabel, "START", new Vector2(ButtonPos.X + 96f, ButtonPos.Y), new Vector2(ButtonSize.X - 110f, ButtonSize.Y), 44f, ink);
+        Text(list, _languages, "English · 한국어 · 繁体中文", new Vector2(0f, 540f), new Vector2(size.X, 60f), 34f, Color.FromBytes(0xE6, 0xE6, 0xE6));
+        Text(list, _hint, "Press <color=#FAB83C>START</color> to begin", new Vector2(0f, 1000f), new Vector2(size.X, 40f), 26f, Color.FromBytes(0xA0, 0xA0, 0xA0));
 
         // A strip of the catalogue: currency icons and the five grade frames.
         var x = 70f;
@@ -121,6 +128,20 @@ internal sealed class TitleScreen(EngineHost host) : IEngineSystem
 
             x += 80f;
         }
+    }
+
+    private void Text(RenderList list, TextLayout layout, string text, Vector2 topLeft, Vector2 box, float size, Color color)
+    {
+        host.Fonts.Layout(text, new TextSettings
+        {
+            Width = box.X,
+            Height = box.Y,
+            FontSize = size,
+            Alignment = TextAlignment.Center,
+            VerticalAlignment = TextVerticalAlignment.Middle,
+            Wrap = false,
+        }, layout);
+        layout.AppendTo(list, Matrix3x2.CreateTranslation(topLeft), color);
     }
 
     private static bool Inside(Vector2 p) =>
@@ -147,8 +168,8 @@ internal sealed class TitleScreen(EngineHost host) : IEngineSystem
         }
 
         // The play mark on the button, as a mesh.
-        var c = ButtonPos + ButtonSize / 2f;
-        _play.Positions.AddRange([c + new Vector2(-22f, -30f), c + new Vector2(30f, 0f), c + new Vector2(-22f, 30f)]);
+        var c = ButtonPos + new Vector2(80f, ButtonSize.Y / 2f);
+        _play.Positions.AddRange([c + new Vector2(-18f, -26f), c + new Vector2(26f, 0f), c + new Vector2(-18f, 26f)]);
         _play.Uvs.AddRange([Vector2.Zero, Vector2.Zero, Vector2.Zero]);
         _play.Indices.AddRange([0, 1, 2]);
     }

@@ -171,7 +171,7 @@ public sealed class RenderListRenderer : IDisposable
             return;
         }
 
-        AddQuad(ref cmd, Glyphs.Texture, uv.X, uv.Y, uv.Z, uv.W, FilterMode.Bilinear);
+        AddQuad(ref cmd, Glyphs.Texture, uv.X, uv.Y, uv.Z, uv.W, cmd.Filter);
     }
 
     private void AddMesh(ref DrawCommand cmd)

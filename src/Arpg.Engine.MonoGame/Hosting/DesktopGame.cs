@@ -77,7 +77,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         _canvas = new RenderTarget2D(GraphicsDevice, _options.LogicalWidth, _options.LogicalHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        _renderer = new RenderListRenderer(GraphicsDevice, _options.Glyphs);
+        _renderer = new RenderListRenderer(GraphicsDevice, _options.Glyphs ?? new FontSetGlyphRasterizer(_host.Fonts));
         _blit = new SpriteBatch(GraphicsDevice);
         _host.ScreenSize = new System.Numerics.Vector2(_options.LogicalWidth, _options.LogicalHeight);
     }

@@ -27,7 +27,7 @@ public sealed class DesktopGameOptions
     /// <summary>Scripted input that replaces the mouse and keyboard.</summary>
     public InputScript? InputScript { get; init; }
 
-    /// <summary>Rasterises the glyphs of the engine's text (none: text is not drawn).</summary>
+    /// <summary>Rasterises the glyphs of the engine's text (null: from the host's font set).</summary>
     public IGlyphRasterizer? Glyphs { get; init; }
 
     /// <summary>Called after each drawn frame with the host's frame count.</summary>

@@ -3,14 +3,11 @@ using SkiaSharp;
 namespace Arpg.Game;
 
 /// <summary>
-/// The face generated art writes its glyphs and initials in: the engine's shipped Latin face, read from
-/// the engine assembly so every machine paints the same pixels. Without it, pictures keep their shapes
-/// and leave the letters out.
+/// The face generated art writes its glyphs and initials in: the engine's shipped Latin face, so every
+/// machine paints the same pixels. Without it, pictures keep their shapes and leave the letters out.
 /// </summary>
 internal sealed class ArtFonts : IDisposable
 {
-    private const string LatinResource = "Arpg.Engine.Fonts.DejaVuSans.ttf";
-
     private ArtFonts(SKTypeface? latin) => Latin = latin;
 
     /// <summary>The Latin face, or null when the engine ships none.</summary>
@@ -19,14 +16,14 @@ internal sealed class ArtFonts : IDisposable
     /// <summary>Loads the shipped face.</summary>
     public static ArtFonts Load()
     {
-        using var stream = typeof(Arpg.Engine.EngineHost).Assembly.GetManifestResourceStream(LatinResource);
-        if (stream is null)
+        var latin = Arpg.Engine.ShippedFonts.Latin;
+        if (latin.IsEmpty)
         {
             return new ArtFonts(null);
         }
 
-        using var data = SKData.Create(stream);
-        return new ArtFonts(data is null ? null : SKTypeface.FromData(data));
+        using var data = SKData.CreateCopy(latin.Span);
+        return new ArtFonts(SKTypeface.FromData(data));
     }
 
     /// <inheritdoc />

@@ -56,8 +56,9 @@ internal sealed class ArtPainter : IDisposable
         }
 
         paint.Shader = null;
+        // The light stays inside the top border, so 9-sliced stretching never smears it.
         paint.Color = new SKColor(255, 255, 255, 36);
-        var shine = new SKRect(f.Left + 2f, f.Top + 2f, f.Right - 2f, f.Top + Math.Max(3f, f.Height * 0.38f));
+        var shine = new SKRect(f.Left + 2f, f.Top + 2f, f.Right - 2f, f.Top + Math.Clamp(f.Height * 0.38f, 3f, 22f));
         Canvas.DrawRoundRect(shine, inner, inner, paint);
     }
 
