@@ -5,10 +5,11 @@ using Arpg.Engine;
 namespace Arpg.Desktop;
 
 /// <summary>
-/// The drawing benchmark of <c>--bench</c>: 1,000 moving, turning sprites and 100 text strings a frame,
+/// The drawing benchmark of <c>--bench</c>: 1,000 world sprites of 48 pixels that move and turn every frame and 100
+/// text strings (Latin, Hangul, Han), all through the engine's own world renderer and text layout,
 /// stepped without the 60 Hz clock; prints frames per second after a warm-up.
 /// </summary>
-internal sealed class DrawBenchmark(EngineHost host, int frames) : IEngineSystem
+internal sealed class DrawBenchmark : IEngineSystem
 {
     /// <summary>Frames run when --frames is not given.</summary>
     public const int DefaultFrames = 900;
@@ -16,78 +17,96 @@ internal sealed class DrawBenchmark(EngineHost host, int frames) : IEngineSystem
     private const int Sprites = 1000;
     private const int Strings = 100;
     private const int WarmUp = 60;
+    private const float SpritePixels = 48f;
     private static readonly string[] Pictures =
         ["icon_gem", "icon_ticket", "button_1_blue", "frame_grade_3", "icon_lock", "dropbox_5", "icon_wing_2", "button_stage_2"];
 
-    private readonly Sprite?[] _sprites = new Sprite?[Pictures.Length];
+    private static readonly string[] Texts =
+        ["Damage 12,345", "치명타 피해", "傳說裝備", "Lv. 42 Knight", "<color=#FFE600>Legendary</color> drop", "경험치 +250", "每日任務", "Gold x1,200"];
+
+    private readonly Transform[] _movers = new Transform[Sprites];
+    private readonly TextLayout[] _texts = new TextLayout[Strings];
+    private readonly EngineHost _host;
+    private readonly int _frames;
     private DateTimeOffset _start;
-    private bool _loaded;
+
+    /// <summary>Builds the scene: a camera, the sprites and the laid-out strings.</summary>
+    public DrawBenchmark(EngineHost host, int frames)
+    {
+        _host = host;
+        _frames = frames;
+        Build();
+    }
+
+    /// <inheritdoc />
+    public int RenderOrder => 100;
 
     /// <summary>Gives each drawn frame to the benchmark's timer.</summary>
     public void FrameDrawn(int frame)
     {
         if (frame == WarmUp)
         {
-            _start = host.WallClock.Now;
+            _start = _host.WallClock.Now;
         }
-        else if (frame > WarmUp && frame == frames)
+        else if (frame > WarmUp && frame == _frames)
         {
-            Report(frame);
+            var seconds = (_host.WallClock.Now - _start).TotalSeconds;
+            var measured = frame - WarmUp;
+            _host.Log.Info(string.Create(CultureInfo.InvariantCulture,
+                $"Bench: {measured} frames in {seconds:0.00} s = {measured / seconds:0.0} fps ({Sprites} sprites of {SpritePixels} px, {Strings} strings, 720 x 1280, {Environment.ProcessorCount} cores)"));
+        }
+    }
+
+    /// <inheritdoc />
+    public void OnFrameStart()
+    {
+        // Every sprite drifts and turns at its own pace (about 100 pixels a world unit).
+        var t = (float)_host.Time.RealTime;
+        for (var i = 0; i < Sprites; i++)
+        {
+            var home = Home(i);
+            _movers[i].Position = new Vector3(home.X + 0.2f * MathF.Sin(t + i), home.Y + 0.2f * MathF.Cos(t * 1.3f + i), 0f);
+            _movers[i].LocalRotationZ = t * (30f + i % 7 * 8f);
         }
     }
 
     /// <inheritdoc />
     public void Render(RenderList list)
     {
-        if (!_loaded)
+        var t = (float)_host.Time.RealTime;
+        for (var i = 0; i < Strings; i++)
         {
-            _loaded = true;
-            for (var i = 0; i < Pictures.Length; i++)
-            {
-                _sprites[i] = host.Resources.Load<Sprite>("01_UI/Images/" + Pictures[i]);
-            }
+            var x = i % 4 * 180f + 10f * MathF.Sin(t + i);
+            var y = i / 4 * 51f + 8f;
+            _texts[i].AppendTo(list, Matrix3x2.CreateTranslation(x, y), Color.White);
         }
-
-        list.AddQuad(null, Vector2.Zero, host.ScreenSize, Vector2.Zero, Vector2.One, Color.FromBytes(0x14, 0x18, 0x24));
-        var t = (float)host.Time.RealTime;
-        for (var i = 0; i < Sprites; i++)
-        {
-            var s = _sprites[i % _sprites.Length];
-            if (s is null)
-            {
-                continue;
-            }
-
-            // Spread over the canvas, each drifting and turning at its own pace.
-            var x = (i * 37 % 720) + 20f * MathF.Sin(t + i);
-            var y = (i * 53 % 1280) + 20f * MathF.Cos(t * 1.3f + i);
-            var angle = t * (0.5f + i % 7 * 0.1f);
-            var half = new Vector2(24f, 24f);
-            var (sin, cos) = MathF.SinCos(angle);
-            Vector2 Rot(Vector2 v) => new(x + v.X * cos - v.Y * sin, y + v.X * sin + v.Y * cos);
-            var tex = s.Texture;
-            list.Add(new DrawCommand
-            {
-                Kind = DrawKind.Quad,
-                Texture = tex,
-                P0 = Rot(new Vector2(-half.X, -half.Y)),
-                P1 = Rot(new Vector2(half.X, -half.Y)),
-                P2 = Rot(new Vector2(half.X, half.Y)),
-                P3 = Rot(new Vector2(-half.X, half.Y)),
-                Uv0 = Vector2.Zero,
-                Uv1 = Vector2.One,
-                Color = Color.White,
-            });
-        }
-
-        _ = Strings;
     }
 
-    private void Report(int frame)
+    // Spread over the 7.2 x 12.8 unit view around the camera at the origin.
+    private static Vector2 Home(int i) => new((i * 37 % 720 - 360) / 100f, (i * 53 % 1280 - 640) / 100f);
+
+    private void Build()
     {
-        var seconds = (host.WallClock.Now - _start).TotalSeconds;
-        var frames = frame - WarmUp;
-        host.Log.Info(string.Create(CultureInfo.InvariantCulture,
-            $"Bench: {frames} frames in {seconds:0.00} s = {frames / seconds:0.0} fps ({Sprites} sprites, {Strings} strings, 720 x 1280, {Environment.ProcessorCount} cores)"));
+        var camera = new SceneObject(_host, "bench-camera");
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera2D>().OrthographicSize = 6.4f;
+        for (var i = 0; i < Sprites; i++)
+        {
+            var obj = new SceneObject(_host, "bench-sprite");
+            var r = obj.AddComponent<SpriteRenderer>();
+            r.Sprite = _host.Resources.Load<Sprite>("01_UI/Images/" + Pictures[i % Pictures.Length]);
+
+            // Each picture is scaled to 48 pixels on its longer side, a typical unit or effect size.
+            var scale = r.Sprite is null ? 1f : SpritePixels / Math.Max(r.Sprite.Width, r.Sprite.Height);
+            obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
+            r.SortingOrder = i % Pictures.Length;
+            _movers[i] = obj.Transform;
+        }
+
+        for (var i = 0; i < Strings; i++)
+        {
+            _texts[i] = new TextLayout();
+            _host.Fonts.Layout(Texts[i % Texts.Length], new TextSettings { Width = 180f, Height = 40f, FontSize = 22f + i % 3 * 4f, Wrap = false }, _texts[i]);
+        }
     }
 }
