@@ -1,5 +1,6 @@
 using Arpg.Desktop;
 using Arpg.Engine;
+using Arpg.Engine.MonoGame.Audio;
 using Arpg.Engine.MonoGame.Hosting;
 using Arpg.Engine.MonoGame.Input;
 using Arpg.Game;
@@ -28,8 +29,21 @@ if (options.Help)
     return 0;
 }
 
-using var host = new EngineHost(new EngineHostOptions { Headless = false, RethrowComponentExceptions = false });
-host.Log.AddSink(e => Console.WriteLine($"[{e.Level}] {e.Message}"));
+using var host = new EngineHost(new EngineHostOptions
+{
+    Headless = false,
+    RethrowComponentExceptions = false,
+    Services = h => EngineServices.CreateDesktop(h, new DesktopServiceOptions { Audio = MonoGameAudio.Open }),
+});
+static void Print(LogEntry e) => Console.WriteLine($"[{e.Level}] {e.Message}");
+
+// Lines written while the host was being made (data folder, audio device) come first.
+foreach (var e in host.Log.Entries)
+{
+    Print(e);
+}
+
+host.Log.AddSink(Print);
 ArtCatalog.RegisterAll(host);
 if (options.ShowMissing)
 {

@@ -11,7 +11,7 @@ internal static class DesktopRun
     public static string OutputFolder =>
         typeof(DesktopRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopOutput").Value!;
 
-    public static (int ExitCode, List<string> Lines) Run(params string[] args)
+    public static (int ExitCode, List<string> Lines) Run(string dataHome, params string[] args)
     {
         var dll = Path.Combine(OutputFolder, "Arpg.Desktop.dll");
         Assert.True(File.Exists(dll), $"Build the executable first: {dll} is missing.");
@@ -30,6 +30,9 @@ internal static class DesktopRun
 
         // OpenAL reads this before it starts: with no sound device it then plays into nothing.
         psi.Environment["ALSOFT_DRIVERS"] = "null";
+
+        // Preferences and files go to the test's own folder, not the user's.
+        psi.Environment["XDG_DATA_HOME"] = dataHome;
         var lines = new List<string>();
         using var process = new Process { StartInfo = psi };
         process.OutputDataReceived += (_, e) => Add(lines, e.Data);

@@ -18,12 +18,13 @@ public sealed class SmokeTests : IDisposable
     {
         var shot = Path.Combine(_folder, "shot.png");
 
-        var (exitCode, lines) = DesktopRun.Run("--frames", "30", "--screenshot", shot);
+        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "30", "--screenshot", shot);
 
         var output = string.Join('\n', lines);
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");
         Assert.DoesNotContain(lines, l => l.StartsWith("[Warning]", StringComparison.Ordinal) || l.StartsWith("[Error]", StringComparison.Ordinal));
         Assert.Contains(lines, l => l.Contains("Screenshot of frame 30", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.Contains("Data folder: " + _folder, StringComparison.Ordinal));
         using var png = SKBitmap.Decode(shot);
         Assert.NotNull(png);
         Assert.Equal((720, 1280), (png.Width, png.Height));
@@ -40,7 +41,7 @@ public sealed class SmokeTests : IDisposable
             12 key Escape
             """);
 
-        var (exitCode, lines) = DesktopRun.Run("--frames", "600", "--input-script", script);
+        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "600", "--input-script", script);
 
         var output = string.Join('\n', lines);
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");
@@ -55,7 +56,7 @@ public sealed class SmokeTests : IDisposable
     [Fact]
     public void A_bad_switch_fails_with_usage_and_no_window()
     {
-        var (exitCode, lines) = DesktopRun.Run("--frames", "zero");
+        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "zero");
 
         Assert.Equal(2, exitCode);
         Assert.Contains(lines, l => l.Contains("--frames needs a whole number", StringComparison.Ordinal));

@@ -3,65 +3,81 @@ using Microsoft.Xna.Framework.Audio;
 namespace Arpg.Engine.MonoGame.Audio;
 
 /// <summary>
-/// Sound through MonoGame: overlapping one-shot effects and one music channel (loop, volume). With no
-/// audio device it goes silent after one information line; playing then does nothing and never throws.
+/// The engine's sound output through MonoGame: overlapping one-shot effects and one music channel (loop,
+/// volume). Clip ends are timed on the host's clock, as in the silent form, so game code hears the same
+/// events with or without a device. With no audio device it goes silent after one information line and
+/// never throws.
 /// </summary>
-public sealed class MonoGameAudio : IDisposable
+public sealed class MonoGameAudio : IAudioService, IFrameTickedService, IDisposable
 {
-    private readonly EngineLog _log;
+    private readonly EngineHost _host;
+    private readonly SilentAudioService _timing;
     private readonly List<SoundEffect> _uploaded = [];
     private SoundEffectInstance? _music;
-    private AudioClip? _musicClip;
-    private float _musicVolume = 1f;
 
-    private MonoGameAudio(EngineLog log, bool silent)
+    private MonoGameAudio(EngineHost host, bool silent)
     {
-        _log = log;
+        _host = host;
+        _timing = new SilentAudioService(host);
         IsSilent = silent;
     }
 
-    /// <summary>True when there is no audio device (or it failed): every call is ignored.</summary>
+    /// <inheritdoc />
+    public event Action<AudioClipEnded>? ClipEnded
+    {
+        add => _timing.ClipEnded += value;
+        remove => _timing.ClipEnded -= value;
+    }
+
+    /// <summary>True when there is no audio device (or it was lost): nothing is heard.</summary>
     public bool IsSilent { get; private set; }
 
-    /// <summary>The clip on the music channel, or null.</summary>
-    public AudioClip? MusicClip => _musicClip;
+    /// <inheritdoc />
+    public AudioClip? Music => _timing.Music;
 
-    /// <summary>True while music plays.</summary>
-    public bool IsMusicPlaying => _music is { State: SoundState.Playing };
+    /// <inheritdoc />
+    public bool IsMusicPlaying => _timing.IsMusicPlaying;
 
-    /// <summary>Volume of the music channel, 0 to 1.</summary>
+    /// <inheritdoc />
     public float MusicVolume
     {
-        get => _musicVolume;
+        get => _timing.MusicVolume;
         set
         {
-            _musicVolume = Math.Clamp(value, 0f, 1f);
-            if (_music is not null)
+            _timing.MusicVolume = value;
+            if (_music is { } m)
             {
-                Guard(() => _music.Volume = _musicVolume);
+                Guard(() => m.Volume = _timing.MusicVolume);
             }
         }
     }
 
-    /// <summary>Opens the audio device, or a silent stand-in when there is none.</summary>
-    public static MonoGameAudio Open(EngineLog log)
+    /// <summary>Opens the audio device, or goes silent when there is none.</summary>
+    public static MonoGameAudio Open(EngineHost host)
     {
+        ArgumentNullException.ThrowIfNull(host);
         try
         {
-            // The first call into OpenAL is what finds out whether a device exists.
-            SoundEffect.MasterVolume = 1f;
-            return new MonoGameAudio(log, false);
+            // Making a sound is what opens OpenAL and finds out whether a device exists.
+            using (new SoundEffect(new byte[4], 22050, AudioChannels.Mono))
+            {
+            }
+
+            return new MonoGameAudio(host, false);
         }
         catch (Exception e) when (e is NoAudioHardwareException or TypeInitializationException or DllNotFoundException or InvalidOperationException)
         {
-            log.Info($"No audio device ({e.GetType().Name}): the game runs silently.");
-            return new MonoGameAudio(log, true);
+            host.Log.Info($"No audio device ({e.GetType().Name}): the game runs silently.");
+            return new MonoGameAudio(host, true);
         }
     }
 
-    /// <summary>Plays a one-shot effect at the volume (0 to 1); overlapping plays mix.</summary>
-    public void PlayEffect(AudioClip clip, float volume = 1f)
+    /// <inheritdoc />
+    public void PlayMusic(AudioClip clip, bool loop, float volume)
     {
+        ArgumentNullException.ThrowIfNull(clip);
+        StopInstance();
+        _timing.PlayMusic(clip, loop, volume);
         if (IsSilent)
         {
             return;
@@ -69,67 +85,74 @@ public sealed class MonoGameAudio : IDisposable
 
         Guard(() =>
         {
-            var effect = Upload(clip);
-            if (effect is not null)
+            if (Upload(clip) is { } effect)
             {
-                effect.Play(Math.Clamp(volume, 0f, 1f), 0f, 0f);
+                var m = effect.CreateInstance();
+                m.IsLooped = loop;
+                m.Volume = _timing.MusicVolume;
+                m.Play();
+                _music = m;
             }
         });
     }
 
-    /// <summary>Starts the clip on the music channel, replacing what played.</summary>
-    public void PlayMusic(AudioClip clip, bool loop)
-    {
-        StopMusic();
-        _musicClip = clip;
-        if (IsSilent)
-        {
-            return;
-        }
-
-        Guard(() =>
-        {
-            var effect = Upload(clip);
-            if (effect is null)
-            {
-                return;
-            }
-
-            _music = effect.CreateInstance();
-            _music.IsLooped = loop;
-            _music.Volume = _musicVolume;
-            _music.Play();
-        });
-    }
-
-    /// <summary>Stops the music channel.</summary>
+    /// <inheritdoc />
     public void StopMusic()
     {
-        _musicClip = null;
-        if (_music is null)
+        StopInstance();
+        _timing.StopMusic();
+    }
+
+    /// <inheritdoc />
+    public void PlayEffect(AudioClip clip, float volume)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        _timing.PlayEffect(clip, volume);
+        if (IsSilent)
         {
             return;
         }
 
-        var m = _music;
-        _music = null;
-        Guard(() =>
+        var v = float.IsNaN(volume) ? 0f : Math.Clamp(volume, 0f, 1f);
+        Guard(() => Upload(clip)?.Play(v, 0f, 0f));
+    }
+
+    /// <inheritdoc />
+    public void Tick()
+    {
+        _timing.Tick();
+        if (_music is not null && _timing.Music is null)
         {
-            m.Stop();
-            m.Dispose();
-        });
+            // The clip's time ran out (music that does not loop): let go of its voice.
+            StopInstance();
+        }
     }
 
     /// <inheritdoc />
     public void Dispose()
     {
-        StopMusic();
+        StopInstance();
         foreach (var e in _uploaded)
         {
             Guard(e.Dispose);
         }
 
         _uploaded.Clear();
+    }
+
+    private void StopInstance()
+    {
+        if (_music is not { } m)
+        {
+            return;
+        }
+
+        _music = null;
+        Guard(() =>
+        {
+            m.Stop();
+            m.Dispose();
+        });
     }
 
     private SoundEffect? Upload(AudioClip clip)
@@ -139,15 +162,15 @@ public sealed class MonoGameAudio : IDisposable
             return ready;
         }
 
-        if (clip.Pcm16.Length < 2 * clip.Channels || clip.Channels is not (1 or 2))
+        // SoundEffect wants whole sample frames of 16-bit mono or stereo.
+        var frameBytes = 2 * clip.Channels;
+        var length = clip.Pcm16.Length - clip.Pcm16.Length % frameBytes;
+        if (length == 0 || clip.Channels is not (1 or 2))
         {
-            _log.Once("audio-bad:" + clip.Name, LogLevel.Warning, $"Audio clip '{clip.Name}' has no playable samples.");
+            _host.Log.Once("audio-bad:" + clip.Name, LogLevel.Warning, $"Audio clip '{clip.Name}' has no playable samples.");
             return null;
         }
 
-        // SoundEffect wants whole sample frames.
-        var frameBytes = 2 * clip.Channels;
-        var length = clip.Pcm16.Length - clip.Pcm16.Length % frameBytes;
         var effect = new SoundEffect(clip.Pcm16, 0, length, clip.SampleRate, clip.Channels == 1 ? AudioChannels.Mono : AudioChannels.Stereo, 0, 0);
         clip.BackendHandle = effect;
         _uploaded.Add(effect);
@@ -164,11 +187,14 @@ public sealed class MonoGameAudio : IDisposable
         {
             // Too many voices at once: dropping one effect is the right answer.
         }
-        catch (NoAudioHardwareException e)
+        catch (Exception e) when (e is NoAudioHardwareException or InvalidOperationException or ArgumentException)
         {
-            IsSilent = true;
-            _music = null;
-            _log.Info($"Audio device lost ({e.GetType().Name}): the game continues silently.");
+            if (!IsSilent)
+            {
+                IsSilent = true;
+                _music = null;
+                _host.Log.Info($"Audio stopped ({e.GetType().Name}: {e.Message}): the game continues silently.");
+            }
         }
     }
 }

@@ -1,4 +1,3 @@
-using Arpg.Engine.MonoGame.Audio;
 using Arpg.Engine.MonoGame.Graphics;
 using Arpg.Engine.MonoGame.Input;
 using Microsoft.Xna.Framework;
@@ -54,11 +53,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Activated += (_, _) => _host.NotifyAppPause(false);
         Deactivated += (_, _) => _host.NotifyAppPause(true);
         _host.QuitRequested += Exit;
-        Audio = MonoGameAudio.Open(host.Log);
     }
-
-    /// <summary>Sound effects and music.</summary>
-    public MonoGameAudio Audio { get; }
 
     /// <summary>The renderer (after start-up).</summary>
     public RenderListRenderer? Renderer => _renderer;
@@ -88,13 +83,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _renderer?.Dispose();
         _canvas?.Dispose();
         _blit?.Dispose();
-        Audio.Dispose();
     }
 
     /// <inheritdoc />
     protected override void Update(GameTime gameTime)
     {
-        if (_finished)
+        // A run with a frame budget never steps past it, however far the fixed clock fell behind.
+        if (_finished || _host.Time.FrameCount >= _options.Frames)
         {
             return;
         }
