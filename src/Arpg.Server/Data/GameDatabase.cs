@@ -9,7 +9,10 @@ namespace Arpg.Server.Data;
 public sealed class GameDatabase : IDisposable
 {
     private readonly SqliteConnection _connection;
-    private readonly Lock _gate = new();
+    // An async gate, not a lock: requests waiting for their turn must not hold thread-pool threads, or a
+    // burst of clients starves the very threads that would finish the current command.
+    private readonly SemaphoreSlim _gate = new(1, 1);
+    private readonly Dictionary<string, SqliteCommand> _prepared = new(StringComparer.Ordinal);
     private bool _disposed;
 
     private GameDatabase(SqliteConnection connection) => _connection = connection;
@@ -50,23 +53,49 @@ public sealed class GameDatabase : IDisposable
     /// Runs <paramref name="work"/> in one transaction, committed when it returns and rolled back when it
     /// throws, so a failed command leaves nothing behind.
     /// </summary>
+    public async Task<T> InTransactionAsync<T>(Func<Store, T> work, CancellationToken cancel = default)
+    {
+        ArgumentNullException.ThrowIfNull(work);
+        await _gate.WaitAsync(cancel);
+        try
+        {
+            return RunLocked(work);
+        }
+        finally
+        {
+            _gate.Release();
+        }
+    }
+
+    /// <summary>Like <see cref="InTransactionAsync"/>, blocking the caller (tools and tests).</summary>
     public T InTransaction<T>(Func<Store, T> work)
     {
         ArgumentNullException.ThrowIfNull(work);
-        lock (_gate)
+        _gate.Wait();
+        try
         {
-            ObjectDisposedException.ThrowIf(_disposed, this);
-            using var transaction = _connection.BeginTransaction();
-            var result = work(new Store(_connection, transaction));
-            transaction.Commit();
-            return result;
+            return RunLocked(work);
         }
+        finally
+        {
+            _gate.Release();
+        }
+    }
+
+    private T RunLocked<T>(Func<Store, T> work)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        using var transaction = _connection.BeginTransaction();
+        var result = work(new Store(_connection, transaction, _prepared));
+        transaction.Commit();
+        return result;
     }
 
     /// <inheritdoc/>
     public void Dispose()
     {
-        lock (_gate)
+        _gate.Wait();
+        try
         {
             if (_disposed)
             {
@@ -74,7 +103,16 @@ public sealed class GameDatabase : IDisposable
             }
 
             _disposed = true;
+            foreach (var command in _prepared.Values)
+            {
+                command.Dispose();
+            }
+
             _connection.Dispose();
+        }
+        finally
+        {
+            _gate.Release();
         }
     }
 

@@ -11,11 +11,13 @@ public sealed class Store
 {
     private readonly SqliteConnection _connection;
     private readonly SqliteTransaction _transaction;
+    private readonly Dictionary<string, SqliteCommand> _prepared;
 
-    internal Store(SqliteConnection connection, SqliteTransaction transaction)
+    internal Store(SqliteConnection connection, SqliteTransaction transaction, Dictionary<string, SqliteCommand> prepared)
     {
         _connection = connection;
         _transaction = transaction;
+        _prepared = prepared;
     }
 
     /// <summary>The user number of an account, or null when it has none yet.</summary>
@@ -39,7 +41,7 @@ public sealed class Store
     /// <summary>The identity fields of a user, or null.</summary>
     public UserIdentity? GetIdentity(long userNo)
     {
-        using var command = Command(
+        var command = Command(
             "SELECT nick, is_policy, is_push FROM users WHERE user_no = $u", ("$u", userNo));
         using var reader = command.ExecuteReader();
         return reader.Read()
@@ -71,6 +73,22 @@ public sealed class Store
         return json is null ? null : JsonNode.Parse(json);
     }
 
+    /// <summary>Up to three named records of the user in one query; absent ones are missing from the answer.</summary>
+    public Dictionary<string, JsonNode> GetRecords(long userNo, string first, string second, string third)
+    {
+        var command = Command(
+            "SELECT name, json FROM records WHERE user_no = $u AND name IN ($a, $b, $c)",
+            ("$u", userNo), ("$a", first), ("$b", second), ("$c", third));
+        using var reader = command.ExecuteReader();
+        var records = new Dictionary<string, JsonNode>(StringComparer.Ordinal);
+        while (reader.Read())
+        {
+            records[reader.GetString(0)] = JsonNode.Parse(reader.GetString(1))!;
+        }
+
+        return records;
+    }
+
     /// <summary>Creates or replaces a named record of the user.</summary>
     public void PutRecord(long userNo, string name, JsonNode value) =>
         Execute(
@@ -81,7 +99,7 @@ public sealed class Store
     /// <summary>Every owned thing of one kind, in key order.</summary>
     public List<JsonObject> GetThings(long userNo, string kind)
     {
-        using var command = Command(
+        var command = Command(
             "SELECT json FROM things WHERE user_no = $u AND kind = $k ORDER BY thing_key",
             ("$u", userNo), ("$k", kind));
         using var reader = command.ExecuteReader();
@@ -123,7 +141,7 @@ public sealed class Store
     /// <summary>The stored error reports, newest first (for tests and tools).</summary>
     public List<StoredErrorLog> GetErrorLogs()
     {
-        using var command = Command("SELECT user_no, error_a_key, error_msg, data FROM error_logs ORDER BY id DESC");
+        var command = Command("SELECT user_no, error_a_key, error_msg, data FROM error_logs ORDER BY id DESC");
         using var reader = command.ExecuteReader();
         var list = new List<StoredErrorLog>();
         while (reader.Read())
@@ -146,11 +164,19 @@ public sealed class Store
             _ => throw new ArgumentOutOfRangeException(nameof(table)),
         });
 
+    // Commands are kept per text for the connection's lifetime: a kept command keeps its prepared
+    // statement, and preparing is most of the cost of a short query.
     private SqliteCommand Command(string sql, params (string Name, object? Value)[] parameters)
     {
-        var command = _connection.CreateCommand();
+        if (!_prepared.TryGetValue(sql, out var command))
+        {
+            command = _connection.CreateCommand();
+            command.CommandText = sql;
+            _prepared.Add(sql, command);
+        }
+
         command.Transaction = _transaction;
-        command.CommandText = sql;
+        command.Parameters.Clear();
         foreach (var (name, value) in parameters)
         {
             command.Parameters.AddWithValue(name, value ?? DBNull.Value);
@@ -161,13 +187,13 @@ public sealed class Store
 
     private void Execute(string sql, params (string Name, object? Value)[] parameters)
     {
-        using var command = Command(sql, parameters);
+        var command = Command(sql, parameters);
         command.ExecuteNonQuery();
     }
 
     private T Scalar<T>(string sql, params (string Name, object? Value)[] parameters)
     {
-        using var command = Command(sql, parameters);
+        var command = Command(sql, parameters);
         var value = command.ExecuteScalar();
         if (value is null or DBNull)
         {

@@ -53,7 +53,7 @@ public sealed class FrameEndpoint
         try
         {
             var body = await ReadBodyAsync(http.Request, _settings.MaxBodyBytes, http.RequestAborted);
-            res = Serve(body, http.Request.Headers[FrameHeaders.Signature].ToString(), now);
+            res = await ServeAsync(body, http.Request.Headers[FrameHeaders.Signature].ToString(), now, http.RequestAborted);
         }
         catch (CommandFault fault)
         {
@@ -76,7 +76,7 @@ public sealed class FrameEndpoint
         await http.Response.WriteAsync(plain ? reply : _codec.Cipher.Encipher(reply), http.RequestAborted);
     }
 
-    private JsonObject Serve(byte[] body, string signature, long now)
+    private Task<JsonObject> ServeAsync(byte[] body, string signature, long now, CancellationToken cancel)
     {
         if (!_codec.Signature.Verify(body, signature))
         {
@@ -95,7 +95,7 @@ public sealed class FrameEndpoint
 
         var request = CommandRequest.Parse(json);
         var handler = _registry.Find(request.Key) ?? throw new CommandFault("Unknown command.");
-        return _database.InTransaction(store =>
+        return _database.InTransactionAsync(store =>
         {
             var userNo = handler.Login == LoginRule.None ? null : Authenticate(store, request);
             if (userNo is null && handler.Login == LoginRule.Required)
@@ -107,7 +107,7 @@ public sealed class FrameEndpoint
             handler.Handle(context);
             context.Res["rs"] = ResultCodes.Ok;
             return context.Res;
-        });
+        }, cancel);
     }
 
     private static long? Authenticate(Store store, CommandRequest request)

@@ -15,19 +15,20 @@ public static class UserClock
     {
         ArgumentNullException.ThrowIfNull(store);
         var changed = new Dictionary<string, JsonObject>(StringComparer.Ordinal);
-        if (store.GetRecord(userNo, "adChk") is JsonObject adChk && DailyAllowances.RefillAdverts(adChk, now, rules))
+        var records = store.GetRecords(userNo, "adChk", "boosterChk", "battleInfo");
+        if (records.GetValueOrDefault("adChk") is JsonObject adChk && DailyAllowances.RefillAdverts(adChk, now, rules))
         {
             store.PutRecord(userNo, "adChk", adChk);
             changed["adChk"] = adChk;
         }
 
-        if (store.GetRecord(userNo, "boosterChk") is JsonObject boosterChk && DailyAllowances.RefillBoosters(boosterChk, now, rules))
+        if (records.GetValueOrDefault("boosterChk") is JsonObject boosterChk && DailyAllowances.RefillBoosters(boosterChk, now, rules))
         {
             store.PutRecord(userNo, "boosterChk", boosterChk);
             changed["boosterChk"] = boosterChk;
         }
 
-        if (store.GetRecord(userNo, "battleInfo") is JsonObject battleInfo)
+        if (records.GetValueOrDefault("battleInfo") is JsonObject battleInfo)
         {
             var moved = false;
             foreach (var mode in new[] { "adventure", "invasion" })
