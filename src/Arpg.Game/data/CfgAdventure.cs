@@ -1,0 +1,39 @@
+using System.Text.Json.Nodes;
+using ostrel;
+
+namespace Arpg.Game;
+
+/// <summary>One row of CFG_ADVENTURE: an Adventure stage's place, map, spawn groups, boss and drops.</summary>
+public sealed class CfgAdventure
+{
+    public int no;
+    public int act;
+    public int stage;
+    public int mapNo;
+    public List<CfgMonsterGroup> cfgMonsterGroups = null!;
+
+    /// <summary>Every monster number the stage's groups list, with the most one entry asks for.</summary>
+    public Dictionary<int, int> monsterNos = null!;
+    public int bossNo;
+    public JsonObject? dropInfo;
+    public bool isFinal;
+
+    public void SetJsonData(JsonObject root)
+    {
+        no = JsonRead.Int(root, "no");
+        act = JsonRead.Int(root, "act");
+        stage = JsonRead.Int(root, "stage");
+        mapNo = JsonRead.Int(root, "map_no");
+        (cfgMonsterGroups ??= []).Clear();
+        (monsterNos ??= []).Clear();
+        StageRows.ReadGroups(root, cfgMonsterGroups, monsterNos);
+        bossNo = JsonRead.Int(root, "boss_no");
+        dropInfo = StageRows.ReadDropInfo(root);
+        isFinal = JsonRead.Flag(root, "is_final");
+    }
+
+    /// <summary>One of the stage's groups by weight; only asked of stages that list at least one.</summary>
+    public CfgMonsterGroup GetRandomMonsterGroup(IRandomSource random) => StageRows.GetRandomMonsterGroup(cfgMonsterGroups, random);
+
+    public string GetName() => MN_Local.Localize("CFG_STAGE_" + CfgRef.Num(no));
+}

@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using ostrel;
+using static Arpg.Game.GameEnum;
+
+namespace Arpg.Game;
+
+/// <summary>One row of CFG_COSTUME_SET: the pieces of a set and its bonus, levelled by the set's level.</summary>
+public sealed class CfgCostumeSet
+{
+    public int no;
+    public CalcKey calcKey;
+    public int baseVal1, addVal1;
+    public int baseVal2, addVal2;
+    public int baseVal3, addVal3;
+    public List<int> costumeNos = null!;
+    public int maxLv;
+    public bool isShow;
+
+    public void SetJsonData(JsonObject root)
+    {
+        no = JsonRead.Int(root, "no");
+        calcKey = ReplaceCalcKeyFromString(JsonRead.Str(root, "calc_key"));
+        baseVal1 = JsonRead.Int(root, "base_val_1");
+        addVal1 = JsonRead.Int(root, "add_val_1");
+        baseVal2 = JsonRead.Int(root, "base_val_2");
+        addVal2 = JsonRead.Int(root, "add_val_2");
+        baseVal3 = JsonRead.Int(root, "base_val_3");
+        addVal3 = JsonRead.Int(root, "add_val_3");
+        (costumeNos ??= []).Clear();
+        var nos = JsonRead.Arr(root, "cos_nos");
+        for (var i = 0; i < nos.Count; i++)
+        {
+            costumeNos.Add(JsonRead.IntAt(nos, i, "cos_nos"));
+        }
+
+        maxLv = JsonRead.Int(root, "max_lv");
+        isShow = JsonRead.Flag(root, "is_show");
+    }
+
+    public int GetVal1(int lv) => baseVal1 + addVal1 * CfgSkill.Steps(lv);
+
+    public int GetVal2(int lv) => baseVal2 + addVal2 * CfgSkill.Steps(lv);
+
+    public int GetVal3(int lv) => baseVal3 + addVal3 * CfgSkill.Steps(lv);
+
+    public string GetName() => MN_Local.Localize("CFG_COSTUME_SET_" + CfgRef.Num(no));
+
+    public string GetNameWithLv(int lv) =>
+        string.Format(CultureInfo.InvariantCulture, "{0} (Lv.<color=#00FF50>{1}</color> / {2})", GetName(), lv, maxLv);
+
+    /// <summary>
+    /// The bonus text at a set level. Only the automatic skill has a text; a skill number that names no skill
+    /// row shows the number in its place.
+    /// </summary>
+    public string GetProptDesc(int lv)
+    {
+        if (calcKey != CalcKey.AUTO_SKILL)
+        {
+            return "CalcKey None Error!! " + calcKey;
+        }
+
+        var skillName = MN_Data.Cfg.cfgSkills.TryGetValue(baseVal1, out var skill) ? skill.GetName() : CfgRef.Num(baseVal1);
+        return MN_Local.Localize(calcKey.ToString(), skillName, GetVal2(lv), GetVal3(lv));
+    }
+}

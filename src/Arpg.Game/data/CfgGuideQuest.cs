@@ -1,0 +1,25 @@
+using System.Text.Json.Nodes;
+using ostrel;
+using static Arpg.Game.GameEnum;
+
+namespace Arpg.Game;
+
+/// <summary>One row of CFG_GUIDE_QUEST: a guide quest, its goal and its reward (whose keys stand in the same row).</summary>
+public sealed class CfgGuideQuest
+{
+    public int no;
+    public QuestType questType;
+    public int limitVal;
+    public Rwd rwd = null!;
+
+    public void SetJsonData(JsonObject root)
+    {
+        no = JsonRead.Int(root, "no");
+        questType = ReplaceQuestTypeFromString(JsonRead.Str(root, "q_type"));
+        limitVal = JsonRead.Int(root, "limit_val");
+        (rwd ??= new Rwd()).SetJsonData(root);
+    }
+
+    /// <summary>Guide quests share the daily quests' name keys.</summary>
+    public string GetName() => MN_Local.Localize("CFG_QUEST_NAME_" + CfgRef.Num(no));
+}

@@ -1,0 +1,76 @@
+using System.Text.Json.Nodes;
+using static Arpg.Game.GameEnum;
+
+namespace Arpg.Game;
+
+public sealed partial class CfgMonsterGroup
+{
+    /// <summary>One spawn entry: which monsters may come, with which weights, and how many (a value record).</summary>
+    public struct GroupData
+    {
+        public List<int> monsterNos;
+        public List<int> monsterRates;
+        public int minCnt;
+        public int maxCnt;
+        public int diffAddCnt;
+
+        public void SetJsonData(JsonObject root)
+        {
+            monsterNos ??= [];
+            monsterRates ??= [];
+            var nos = JsonRead.Arr(root, "nos");
+            for (var i = 0; i < nos.Count; i++)
+            {
+                monsterNos.Add(JsonRead.IntAt(nos, i, "nos"));
+            }
+
+            var rates = JsonRead.Arr(root, "rates");
+            for (var i = 0; i < rates.Count; i++)
+            {
+                monsterRates.Add(JsonRead.IntAt(rates, i, "rates"));
+            }
+
+            minCnt = JsonRead.Int(root, "minCnt");
+            maxCnt = JsonRead.Int(root, "maxCnt");
+            if (JsonRead.TryInt(root, "diffAddCnt", out var d))
+            {
+                diffAddCnt = d;
+            }
+        }
+
+        /// <summary>
+        /// A monster number by weight. Monster 1 when there is nothing to pick; a weight without a number
+        /// (lists of unequal length) counts for the last number there is.
+        /// </summary>
+        public readonly int GetMonsterNo(IRandomSource random)
+        {
+            if (monsterNos is null || monsterRates is null)
+            {
+                return 1;
+            }
+
+            var i = CfgRandom.WeightRandom(monsterRates, random);
+            if (i < 0 || monsterNos.Count == 0)
+            {
+                return 1;
+            }
+
+            return monsterNos[Math.Min(i, monsterNos.Count - 1)];
+        }
+
+        /// <summary>How many monsters this entry spawns at a map level; higher difficulties add up to two.</summary>
+        public readonly int GetMonsterCnt(IRandomSource random, BattleMode battleMode, int mapLv)
+        {
+            var lo = Math.Min(minCnt, maxCnt);
+            var hi = Math.Max(minCnt, maxCnt);
+            var c = random.Range(lo, hi + 1);
+            if (diffAddCnt < 1)
+            {
+                return c;
+            }
+
+            var d = battleMode == BattleMode.Rifts ? RiftsInfo.GetMapLvToDiff(mapLv) : AdventureInfo.GetMapLvToDiff(mapLv);
+            return c + Math.Min((int)MathF.Floor(d / (float)diffAddCnt), 2);
+        }
+    }
+}

@@ -1,0 +1,151 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Arpg.Game;
+
+/// <summary>One owned equipment piece, rune, material or event item.</summary>
+public sealed class Item
+{
+    public const int PageCount = 3;
+
+    public CfgItem cfg = null!;
+    public int userNo;
+    public int idx;
+    public int grade;
+    public int lv;
+    public int cnt;
+    public List<ItemPropt> basePropts = null!;
+    public List<ItemPropt> addPropts = null!;
+
+    /// <summary>The item page (1 to 3) an equipment piece is worn on; 0 when not worn.</summary>
+    public int pos;
+
+    /// <summary>One value per item page; a rune with a value above 0 on a page is worn there.</summary>
+    public int[] itemPages = new int[PageCount];
+    public int state;
+    public bool isLock;
+    public bool isNew;
+
+    /// <summary>A selection mark that list screens set; never read from the server.</summary>
+    public bool isChk;
+    public int delDate;
+
+    public void InitData(int no)
+    {
+        if (!MN_Data.Cfg.cfgItems.TryGetValue(no, out var row))
+        {
+            throw new CfgReadException("i_no", "item " + CfgRef.Num(no) + " has no row in CFG_ITEM");
+        }
+
+        cfg = row;
+        userNo = idx = lv = cnt = pos = state = delDate = 0;
+        grade = row.grade;
+        Array.Clear(itemPages);
+        basePropts ??= [];
+        addPropts ??= [];
+    }
+
+    /// <summary>Reads a whole item (always into a new record).</summary>
+    public void SetJsonData(JsonObject root)
+    {
+        InitData(JsonRead.Int(root, "i_no"));
+        Opt(root, "user_no", ref userNo);
+        Opt(root, "idx", ref idx);
+        Opt(root, "grade", ref grade);
+        Opt(root, "lv", ref lv);
+        Opt(root, "cnt", ref cnt);
+        if (JsonRead.ArrOrNull(root, "base_propts") is { } b)
+        {
+            ItemPropt.ReadList(b, "base_propts", basePropts);
+        }
+
+        if (JsonRead.ArrOrNull(root, "add_propts") is { } a)
+        {
+            ItemPropt.ReadList(a, "add_propts", addPropts);
+        }
+
+        Opt(root, "i_pos", ref pos);
+        ReadPages(root);
+        Opt(root, "i_state", ref state);
+        OptFlag(root, "is_lock", ref isLock);
+        isNew = JsonRead.TryFlag(root, "isNew", out var n) && n;
+        Opt(root, "del_date", ref delDate);
+    }
+
+    /// <summary>Merges a delta into an item the player already has; number, owner, index and grade stay.</summary>
+    public void UpdateJsonData(JsonObject root)
+    {
+        Opt(root, "lv", ref lv);
+        Opt(root, "cnt", ref cnt);
+        Opt(root, "i_pos", ref pos);
+        Opt(root, "i_state", ref state);
+        OptFlag(root, "is_lock", ref isLock);
+        OptFlag(root, "isNew", ref isNew);
+        Opt(root, "del_date", ref delDate);
+        if (JsonRead.ArrOrNull(root, "base_propts") is { } b)
+        {
+            // Read into a fresh list first so a bad line leaves the item's lines as they were.
+            var lines = new List<ItemPropt>(b.Count);
+            ItemPropt.ReadList(b, "base_propts", lines);
+            basePropts = lines;
+        }
+
+        if (JsonRead.ArrOrNull(root, "add_propts") is { } a)
+        {
+            var lines = new List<ItemPropt>(a.Count);
+            ItemPropt.ReadList(a, "add_propts", lines);
+            addPropts = lines;
+        }
+
+        ReadPages(root);
+    }
+
+    public void SetPage(int page, int value) => itemPages[CheckPage(page)] = value;
+
+    public int GetPageEquiped(int page) => itemPages[CheckPage(page)];
+
+    public string GetName() =>
+        string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", StaticSet.GetGradeColorHex(grade), cfg.GetName());
+
+    public string GetNameWithLv() =>
+        string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}(Lv.{2})</color>", StaticSet.GetGradeColorHex(grade), cfg.GetName(), lv);
+
+    private void ReadPages(JsonObject root)
+    {
+        if (JsonRead.ArrOrNull(root, "i_pages") is not { } pages)
+        {
+            return;
+        }
+
+        var n = Math.Min(pages.Count, PageCount);
+        for (var k = 0; k < n; k++)
+        {
+            itemPages[k] = JsonRead.IntAt(pages, k, "i_pages");
+        }
+
+        if (pages.Count > PageCount)
+        {
+            OwnedLog.Ignored("i_pages", pages.Count, PageCount);
+        }
+    }
+
+    private static int CheckPage(int page) => page is >= 1 and <= PageCount
+        ? page - 1
+        : throw new ArgumentOutOfRangeException(nameof(page), page, "item pages are 1 to 3");
+
+    private static void Opt(JsonObject o, string key, ref int field)
+    {
+        if (JsonRead.TryInt(o, key, out var v))
+        {
+            field = v;
+        }
+    }
+
+    private static void OptFlag(JsonObject o, string key, ref bool field)
+    {
+        if (JsonRead.TryFlag(o, key, out var v))
+        {
+            field = v;
+        }
+    }
+}

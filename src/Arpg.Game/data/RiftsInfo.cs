@@ -1,0 +1,43 @@
+using System.Text.Json.Nodes;
+
+namespace Arpg.Game;
+
+/// <summary>The player's Rifts progress (no tickets: an entry costs a material): the current and highest cleared map level.</summary>
+public sealed class RiftsInfo
+{
+    public bool isEnter;
+    public int curMapLv = 1;
+    public int clearMapLv;
+
+    public void ResetData()
+    {
+        isEnter = false;
+        curMapLv = 1;
+        clearMapLv = 0;
+    }
+
+    /// <summary>Stores each key that is present; absent keys keep their values.</summary>
+    public void SetJsonData(JsonObject root)
+    {
+        ModeProgress.OptFlag(root, "is_enter", ref isEnter);
+        ModeProgress.CurMapLv(root, "Rifts", ref curMapLv);
+        ModeProgress.Opt(root, "clear_map_lv", ref clearMapLv);
+    }
+
+    public static int GetMapLvToDiff(int mapLv) => MapLevels.ToDiff(mapLv, RowCount);
+
+    public static int GetMapLvToAdvt(int mapLv) => MapLevels.ToRow(mapLv, RowCount);
+
+    public static int GetAdvtToMapLv(int diff, int advtNo) => MapLevels.ToMapLv(diff, advtNo, RowCount);
+
+    /// <summary>Difficulty of the current (1), highest cleared (2) or next (3) level; 0 for other kinds.</summary>
+    public int GetAdvtLvOfDiff(int kind) => ModeProgress.LvOfDiff(kind, curMapLv, clearMapLv, GetMapLvToDiff);
+
+    /// <summary>Stage row of the current (1), highest cleared (2) or next (3) level; 0 for other kinds.</summary>
+    public int GetAdvtNo(int kind) => ModeProgress.No(kind, curMapLv, clearMapLv, GetMapLvToAdvt);
+
+    /// <summary>The act of the current level's stage (asked of the own player's record).</summary>
+    public int GetCurActNo() => MN_Data.Cfg.cfgRifts[GetAdvtNo(1)].act;
+
+    private static int RowCount => MN_Data.Cfg.cfgRifts.Count;
+}

@@ -1,0 +1,42 @@
+using System.Text.Json.Nodes;
+
+namespace Arpg.Game;
+
+/// <summary>The idle-training rewards waiting to be collected.</summary>
+public sealed class TrainInfo
+{
+    public int rwdDate;
+    public List<Rwd> rwds = [];
+
+    public void ResetData()
+    {
+        rwdDate = 0;
+        rwds.Clear();
+    }
+
+    /// <summary>Reads the collection date when sent; the waiting rewards are always replaced by what was sent.</summary>
+    public void SetJsonData(JsonObject root)
+    {
+        ModeProgress.Opt(root, "rwd_date", ref rwdDate);
+        var list = new List<Rwd>();
+        if (JsonRead.ArrOrNull(root, "rwds") is { } arr)
+        {
+            for (var i = 0; i < arr.Count; i++)
+            {
+                var r = new Rwd();
+                try
+                {
+                    r.SetJsonData(JsonRead.ObjAt(arr, i, "rwds"));
+                }
+                catch (CfgReadException e)
+                {
+                    throw e.Under(CfgRef.Index("rwds", i));
+                }
+
+                list.Add(r);
+            }
+        }
+
+        rwds = list;
+    }
+}
