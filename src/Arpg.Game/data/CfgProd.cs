@@ -74,7 +74,7 @@ public sealed class CfgProd
     {
         var key = "CFG_PROD_DESC_" + CfgRef.Num(no);
         return prodId == "qix_gem_limit"
-            ? MN_Local.Localize(key, gemLimitCnt, RemainTime.DayText(gemLimitDate - serverTime))
+            ? MN_Local.Localize(key, gemLimitCnt, RemainTime.ClockText(gemLimitDate - serverTime))
             : MN_Local.Localize(key);
     }
 

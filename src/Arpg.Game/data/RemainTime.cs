@@ -4,8 +4,8 @@ using ostrel;
 namespace Arpg.Game;
 
 /// <summary>
-/// Remaining and elapsed time texts for the config and owned-thing texts. The shared time utilities own the final form;
-/// this gives the same keys ("uiCommonRemainTime…", "uiCommonAgoTime…") until they replace it.
+/// Remaining and elapsed time texts for the config and owned-thing texts, in the forms of the shared time
+/// utilities (the "uiCommonRemainTime…" and "uiCommonAgoTime…" keys and the clock form).
 /// </summary>
 internal static class RemainTime
 {
@@ -13,19 +13,36 @@ internal static class RemainTime
 
     public static string AgoText(int seconds) => Text("uiCommonAgoTime", seconds);
 
-    private static string Text(string stem, int seconds)
+    /// <summary>A clock form "hh:mm:ss", led by the days and the day word from one day on.</summary>
+    public static string ClockText(int t)
     {
-        seconds = Math.Max(seconds, 0);
-        var days = seconds / 86400;
-        var hours = seconds % 86400 / 3600;
-        var minutes = seconds % 3600 / 60;
-        if (days > 0)
+        if (t <= 0)
         {
-            return MN_Local.Localize(stem + "Day", days, hours);
+            return "00:00:00";
         }
 
-        return hours > 0
-            ? MN_Local.Localize(stem + "HourMin", hours, minutes)
-            : MN_Local.Localize(stem + "Min", Math.Max(minutes, 1).ToString(CultureInfo.InvariantCulture));
+        var days = t / 86400;
+        var h = t % 86400 / 3600;
+        var m = t % 3600 / 60;
+        var s = t % 60;
+        var clock = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", h, m, s);
+        return days > 0 ? string.Format(CultureInfo.InvariantCulture, "{0}{1} {2}", days, MN_Local.Localize("uiCommonDay"), clock) : clock;
+    }
+
+    private static string Text(string stem, int t)
+    {
+        if (t <= 0)
+        {
+            return "";
+        }
+
+        if (t >= 86400)
+        {
+            return MN_Local.Localize(stem + "Day", t / 86400);
+        }
+
+        return t >= 3600
+            ? MN_Local.Localize(stem + "HourMin", t / 3600, t % 3600 / 60)
+            : MN_Local.Localize(stem + "Min", t / 60);
     }
 }
