@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Arpg.Engine;
 using ostrel;
 
 namespace Arpg.Game;
@@ -31,6 +32,9 @@ public sealed class CfgAdventure
         dropInfo = StageRows.ReadDropInfo(root);
         isFinal = JsonRead.Flag(root, "is_final");
     }
+
+    /// <summary>One of the stage's groups by weight, drawn from the engine's random source.</summary>
+    public CfgMonsterGroup GetRandomMonsterGroup() => GetRandomMonsterGroup(EngineHost.Current.Services.Random);
 
     /// <summary>One of the stage's groups by weight; only asked of stages that list at least one.</summary>
     public CfgMonsterGroup GetRandomMonsterGroup(IRandomSource random) => StageRows.GetRandomMonsterGroup(cfgMonsterGroups, random);

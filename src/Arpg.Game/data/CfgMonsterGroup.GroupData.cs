@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Arpg.Engine;
 using static Arpg.Game.GameEnum;
 
 namespace Arpg.Game;
@@ -37,6 +38,12 @@ public sealed partial class CfgMonsterGroup
                 diffAddCnt = d;
             }
         }
+
+        /// <summary>A monster number by weight, drawn from the engine's random source.</summary>
+        public readonly int GetMonsterNo() => GetMonsterNo(EngineHost.Current.Services.Random);
+
+        /// <summary>How many monsters this entry spawns at a map level, drawn from the engine's random source.</summary>
+        public readonly int GetMonsterCnt(BattleMode battleMode, int mapLv) => GetMonsterCnt(EngineHost.Current.Services.Random, battleMode, mapLv);
 
         /// <summary>
         /// A monster number by weight. Monster 1 when there is nothing to pick; a weight without a number

@@ -1,3 +1,5 @@
+using Arpg.Engine;
+
 namespace Arpg.Game;
 
 /// <summary>The weighted picks of the config rows.</summary>

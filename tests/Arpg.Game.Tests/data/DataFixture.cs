@@ -13,10 +13,13 @@ internal sealed class DataFixture : IDisposable
         Data = MN_Data.Instance!;
         if (loadTexts)
         {
-            foreach (var sheet in Directory.GetFiles(Path.Combine(RepoRoot, "src/Arpg.Game/resources/Localization"), "*.csv").Order(StringComparer.Ordinal))
+            foreach (var sheet in Directory.GetFiles(Path.Combine(RepoRoot, "src/Arpg.Game/resources/Localization"), "*.csv"))
             {
-                MN_Local.ReadSheet(File.ReadAllText(sheet));
+                var name = Path.GetFileNameWithoutExtension(sheet);
+                Host.Resources.Register("01_UI/Localization/" + name, new TextAsset(name, File.ReadAllText(sheet)));
             }
+
+            MN_Local.Read("01_UI/Localization");
         }
 
         if (loadTables)

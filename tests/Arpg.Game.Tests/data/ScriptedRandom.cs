@@ -1,3 +1,5 @@
+using Arpg.Engine;
+
 namespace Arpg.Game.Tests.Data;
 
 /// <summary>A random source that answers whole-number draws from a script (offsets from the range's minimum).</summary>
@@ -7,13 +9,21 @@ internal sealed class ScriptedRandom(params int[] offsets) : IRandomSource
 
     public List<(int Min, int Max)> Asked { get; } = [];
 
-    public int Range(int minInclusive, int maxExclusive)
+    public int Seed => 0;
+
+    public int Range(int min, int max)
     {
-        Asked.Add((minInclusive, maxExclusive));
-        var v = minInclusive + _offsets.Dequeue();
-        Assert.InRange(v, minInclusive, Math.Max(minInclusive, maxExclusive - 1));
+        Asked.Add((min, max));
+        var v = min + _offsets.Dequeue();
+        Assert.InRange(v, min, Math.Max(min, max - 1));
         return v;
     }
 
-    public float Range(float minInclusive, float maxInclusive) => minInclusive;
+    public float Range(float min, float max) => min;
+
+    public double Range(double min, double max) => min;
+
+    public void Reseed(int seed)
+    {
+    }
 }
