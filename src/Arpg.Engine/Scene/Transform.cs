@@ -232,9 +232,13 @@ public class Transform
         }
 
         MarkDirty();
+        ParentChangeKeptWorld = worldPositionStays;
         OnParentChanged();
         GameObject.OnHierarchyActiveMaybeChanged(wasActive);
     }
+
+    /// <summary>True when the latest re-parenting kept the world position (read it in <see cref="OnParentChanged"/>).</summary>
+    protected bool ParentChangeKeptWorld { get; private set; }
 
     /// <summary>Called after the parent changed (rect transforms re-lay themselves out).</summary>
     protected virtual void OnParentChanged()
