@@ -276,46 +276,56 @@ public sealed class ListView : Component
         _updating = true;
         try
         {
-            for (var pass = 0; pass < 4; pass++)
+            EnsureOffsets();
+            var s = Dir * ContentPosition;
+            var end = s + ViewportSize;
+            var first = FirstVisible(s);
+            _next.Clear();
+
+            // Rows already out of view go back to the pool first, so that the rows coming in reuse them.
+            for (var k = 0; k < _shown.Count; k++)
             {
-                EnsureOffsets();
-                ApplyContentSize();
-                var s = Dir * ContentPosition;
-                VisibleRange(s, ViewportSize, out var first, out var last);
-                _next.Clear();
-                var changed = false;
-                for (var i = first; i <= last; i++)
+                var index = _shownFirst + k;
+                if (_shown[k] is { } old && (index < first || index >= _count || _offsets[index] >= end))
                 {
-                    var row = TakeShown(i);
-                    if (row is null || refreshAll)
-                    {
-                        row = Build(i, row);
-                    }
-
-                    _next.Add(row);
-                    if (row is not null && Measure(i, row))
-                    {
-                        changed = true;
-                    }
-                }
-
-                foreach (var left in _shown)
-                {
-                    if (left is not null)
-                    {
-                        Recycle(left);
-                    }
-                }
-
-                (_shown, _next) = (_next, _shown);
-                _next.Clear();
-                _shownFirst = first;
-                refreshAll = false;
-                if (!changed)
-                {
-                    break;
+                    _shown[k] = null;
+                    Recycle(old);
                 }
             }
+
+            // Walk on from the first visible row, measuring as rows are built, so that every later
+            // row's start already accounts for the real sizes before it.
+            var pos = first < _count ? _offsets[first] : 0f;
+            var i = first;
+            while (i < _count && pos < end && ViewportSize > 0f)
+            {
+                var row = TakeShown(i);
+                if (row is null || refreshAll)
+                {
+                    row = Build(i, row);
+                }
+
+                _next.Add(row);
+                if (row is not null)
+                {
+                    Measure(i, row);
+                }
+
+                pos += SizeOf(i) + Spacing;
+                i++;
+            }
+
+            foreach (var left in _shown)
+            {
+                if (left is not null)
+                {
+                    Recycle(left);
+                }
+            }
+
+            (_shown, _next) = (_next, _shown);
+            _next.Clear();
+            _shownFirst = _shown.Count == 0 ? 0 : first;
 
             EnsureOffsets();
             ApplyContentSize();
@@ -380,24 +390,22 @@ public sealed class ListView : Component
         return row;
     }
 
-    private bool Measure(int index, ListViewItem row)
+    private void Measure(int index, ListViewItem row)
     {
         var size = Axis(row.RectTransform.Size);
         if (_estimate < 0f)
         {
+            // Rows not built yet count with the first measured size.
             _estimate = size;
             _offsetsDirty = true;
         }
 
-        if (MathF.Abs(size - SizeOf(index)) <= 0.01f)
+        if (MathF.Abs(size - SizeOf(index)) > 0.01f)
         {
-            _sizes[index] = size;
-            return false;
+            _offsetsDirty = true;
         }
 
         _sizes[index] = size;
-        _offsetsDirty = true;
-        return true;
     }
 
     private void Recycle(ListViewItem row)
@@ -445,15 +453,8 @@ public sealed class ListView : Component
         _total = (_count > 0 ? pos - Spacing : pos) + PaddingEnd;
     }
 
-    private void VisibleRange(float s, float view, out int first, out int last)
+    private int FirstVisible(float s)
     {
-        first = 0;
-        last = -1;
-        if (_count == 0 || view <= 0f)
-        {
-            return;
-        }
-
         // First row whose end lies past the viewport's start.
         int lo = 0, hi = _count;
         while (lo < hi)
@@ -469,31 +470,7 @@ public sealed class ListView : Component
             }
         }
 
-        first = lo;
-
-        // Last row whose start lies before the viewport's end.
-        lo = first;
-        hi = _count;
-        var end = s + view;
-        while (lo < hi)
-        {
-            var mid = (lo + hi) >>> 1;
-            if (_offsets[mid] < end)
-            {
-                lo = mid + 1;
-            }
-            else
-            {
-                hi = mid;
-            }
-        }
-
-        last = lo - 1;
-        if (last < first)
-        {
-            first = 0;
-            last = -1;
-        }
+        return lo;
     }
 
     private void ApplyContentSize()

@@ -92,7 +92,8 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
     /// <inheritdoc />
     public void OnBeginDrag(PointerEventData eventData)
     {
-        if (Content is null || !ViewRect.ScreenToLocal(eventData.Position, out _pointerStart))
+        // Measured from where the touch went down, so a drag moves the content as far as the finger.
+        if (Content is null || !ViewRect.ScreenToLocal(eventData.PressPosition, out _pointerStart))
         {
             return;
         }

@@ -32,7 +32,12 @@ internal static class Ui
     public static Image Image(Transform parent, string name, Vector2 position, Vector2 size) =>
         Rect(parent, name, position, size).GameObject.AddComponent<Image>();
 
-    public static Button Button(Component parent, string name, Vector2 position, Vector2 size, Action onClick)
+    public static Button Button(Component parent, string name, Vector2 position, Vector2 size, Action onClick) =>
+        Button(parent.Transform, name, position, size, onClick);
+
+    public static RectTransform RectTransform(this Component c) => (RectTransform)c.Transform;
+
+    public static Button Button(Transform parent, string name, Vector2 position, Vector2 size, Action onClick)
     {
         var img = Image(parent, name, position, size);
         var b = img.GameObject.AddComponent<Button>();
