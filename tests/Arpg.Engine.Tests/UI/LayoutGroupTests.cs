@@ -32,6 +32,7 @@ public sealed class LayoutGroupTests
 
         hidden.GameObject.SetActive(true);
         host.RunFrames(1);
+        top = panel.Rect.YMax;
         Assert.Equal(top - 75f, hidden.LocalPosition.Y + hidden.Rect.YMax, 3);
         Assert.Equal(top - 75f - 999f - 20f, b.LocalPosition.Y + b.Rect.YMax, 1);
     }
