@@ -245,6 +245,23 @@ public sealed class StandInTests : IDisposable
         Assert.Equal(NotificationStatus.Delivered, again.Services.Notifications.GetStatus(id));
     }
 
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("{\"next\":3}")]
+    [InlineData("{\"next\":3,\"notices\":[{\"id\":\"x\"},{\"id\":2,\"title\":\"t\",\"text\":\"m\",\"channel\":\"c\",\"fire\":\"2026-01-01T00:01:00.0000000+00:00\",\"delivered\":false}]}")]
+    public void An_unreadable_notice_file_drops_what_it_cannot_read_and_keeps_the_rest(string content)
+    {
+        using var dir = new TempFolder();
+        File.WriteAllText(dir.Combine("notices.json"), content);
+
+        var notes = new LocalNotificationService(_host, dir.Combine("notices.json"));
+
+        var keptOne = content.Contains("\"id\":2", StringComparison.Ordinal);
+        Assert.Equal(keptOne ? NotificationStatus.Scheduled : NotificationStatus.Unknown, notes.GetStatus(2));
+        Assert.True(_host.Log.Contains(LogLevel.Warning, "could not be read"));
+        Assert.True(notes.Schedule(new LocalNotice("a", "b", new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero), "c")) >= (keptOne ? 3 : 1));
+    }
+
     [Fact]
     public void Push_gives_a_configured_token_to_its_first_subscriber_and_relays_messages()
     {

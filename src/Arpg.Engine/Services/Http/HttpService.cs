@@ -29,7 +29,7 @@ public sealed class HttpService : IHttpService, IFrameTickedService, IDisposable
             PooledConnectionLifetime = TimeSpan.FromMinutes(5),
             AutomaticDecompression = DecompressionMethods.All,
             UseCookies = false,
-            AllowAutoRedirect = false,
+            Proxy = new LoopbackBypassProxy(HttpClient.DefaultProxy),
         });
     }
 

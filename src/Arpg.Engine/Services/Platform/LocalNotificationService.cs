@@ -180,26 +180,78 @@ public sealed class LocalNotificationService : INotificationService, IFrameTicke
 
         try
         {
-            var root = JsonNode.Parse(File.ReadAllBytes(_path))!.AsObject();
-            foreach (var node in root["notices"]!.AsArray())
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(_path));
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("notices", out var list) || list.ValueKind != JsonValueKind.Array)
             {
-                var o = node!.AsObject();
-                var notice = new LocalNotice(
-                    (string)o["title"]!,
-                    (string)o["text"]!,
-                    DateTimeOffset.Parse((string)o["fire"]!, System.Globalization.CultureInfo.InvariantCulture),
-                    (string)o["channel"]!);
-                _notices[(int)o["id"]!] = new Entry(notice, (bool)o["delivered"]!);
+                throw new FormatException("no \"notices\" list");
             }
 
-            _nextId = Math.Max(1, (int)root["next"]!);
+            var dropped = 0;
+            foreach (var item in list.EnumerateArray())
+            {
+                if (ReadNotice(item) is { } read)
+                {
+                    _notices[read.Id] = read.Entry;
+                    _nextId = Math.Max(_nextId, read.Id + 1);
+                }
+                else
+                {
+                    dropped++;
+                }
+            }
+
+            if (root.TryGetProperty("next", out var next) && next.ValueKind == JsonValueKind.Number && next.TryGetInt32(out var n))
+            {
+                _nextId = Math.Max(_nextId, n);
+            }
+
+            if (dropped > 0)
+            {
+                _host.Log.Warning($"{dropped} scheduled notice(s) could not be read and were dropped.");
+            }
         }
-        catch (Exception ex) when (ex is JsonException or InvalidOperationException or FormatException or NullReferenceException or IOException or UnauthorizedAccessException)
+        catch (Exception ex) when (ex is JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
             _host.Log.Warning($"The scheduled notices could not be read and were dropped: {ex.Message}");
             _notices.Clear();
             _nextId = 1;
         }
+    }
+
+    private static (int Id, Entry Entry)? ReadNotice(JsonElement o)
+    {
+        if (o.ValueKind != JsonValueKind.Object
+            || !TryInt(o, "id", out var id) || id <= 0
+            || !TryText(o, "title", out var title)
+            || !TryText(o, "text", out var text)
+            || !TryText(o, "channel", out var channel)
+            || !TryText(o, "fire", out var fire)
+            || !DateTimeOffset.TryParseExact(fire, "O", System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var when)
+            || !o.TryGetProperty("delivered", out var delivered) || delivered.ValueKind is not (JsonValueKind.True or JsonValueKind.False))
+        {
+            return null;
+        }
+
+        return (id, new Entry(new LocalNotice(title, text, when, channel), delivered.GetBoolean()));
+    }
+
+    private static bool TryInt(JsonElement o, string name, out int value)
+    {
+        value = 0;
+        return o.TryGetProperty(name, out var e) && e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out value);
+    }
+
+    private static bool TryText(JsonElement o, string name, out string value)
+    {
+        value = string.Empty;
+        if (!o.TryGetProperty(name, out var e) || e.ValueKind != JsonValueKind.String)
+        {
+            return false;
+        }
+
+        value = e.GetString()!;
+        return true;
     }
 
     private readonly record struct Entry(LocalNotice Notice, bool Delivered);
