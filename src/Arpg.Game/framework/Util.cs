@@ -241,6 +241,39 @@ public static class Util
     /// <summary>True when the two versions are the same text.</summary>
     public static bool ChkReviewVer(string revVer, string appVer) => string.Equals(revVer, appVer, StringComparison.Ordinal);
 
+    /// <summary>
+    /// An index picked by integer weights with the host's random source, or -1 for no weights. The total
+    /// starts at 1, so the first entry has one chance more than its weight.
+    /// </summary>
+    public static int WeightRandom(IReadOnlyList<int> weights) => WeightRandom(weights, EngineHost.Current.Services.Random);
+
+    /// <summary>The weighted pick with a given random source.</summary>
+    public static int WeightRandom(IReadOnlyList<int> weights, IRandomSource random)
+    {
+        if (weights.Count == 0)
+        {
+            return -1;
+        }
+
+        long total = 1;
+        foreach (var w in weights)
+        {
+            total += w;
+        }
+
+        var r = (long)random.Range(0, (int)Math.Clamp(total, 1, int.MaxValue));
+        for (var j = 0; j < weights.Count; j++)
+        {
+            r -= weights[j];
+            if (r <= 0)
+            {
+                return j;
+            }
+        }
+
+        return -1;
+    }
+
     /// <summary>Length of from - to (isDetail), otherwise its square.</summary>
     public static float DistanceBetweenTwoPoints(Vector3 from, Vector3 to, bool isDetail) =>
         isDetail ? Vector3.Distance(from, to) : Vector3.DistanceSquared(from, to);

@@ -112,4 +112,15 @@ public sealed class UtilTests
     [Fact]
     public void Convert_text_strips_blanks_and_symbols() =>
         Assert.Equal("ab가c.", Util.ConvertText(" a`~!@#$%^&*()_=|{}-+\\[]b\n가 c."));
+
+    [Fact]
+    public void Weighted_pick_gives_the_first_entry_one_extra_chance()
+    {
+        using var host = new EngineHost(new EngineHostOptions { Seed = 7 });
+        Assert.Equal(-1, Util.WeightRandom([]));
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(0, Util.WeightRandom([0, 0])));
+
+        var firsts = Enumerable.Range(0, 3000).Count(_ => Util.WeightRandom([1, 1]) == 0);
+        Assert.InRange(firsts, 1850, 2150);
+    }
 }
