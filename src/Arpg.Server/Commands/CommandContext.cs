@@ -47,8 +47,8 @@ public sealed class CommandContext
     /// <summary>The server settings.</summary>
     public ServerSettings Settings { get; }
 
-    /// <summary>The reply's "res" object; "rs" is added after the handler returns.</summary>
-    public JsonObject Res { get; } = [];
+    /// <summary>The reply's "res" object, "rs" first; a refusal replaces it whole.</summary>
+    public JsonObject Res { get; } = new() { ["rs"] = ResultCodes.Ok };
 
     /// <summary>The partial user object of "res"."@upds"."user", created on first use.</summary>
     public JsonObject UpdatedUser

@@ -105,7 +105,6 @@ public sealed class FrameEndpoint
 
             var context = new CommandContext(request, store, now, userNo, _content, _rules, _settings);
             handler.Handle(context);
-            context.Res["rs"] = ResultCodes.Ok;
             return context.Res;
         }, cancel);
     }

@@ -20,7 +20,7 @@ public sealed class ServerFixture : IAsyncLifetime
         CipherPassphrase = TestKeys.Passphrase,
         SignatureKey = TestKeys.SignatureKey,
         DatabasePath = databasePath,
-        ContentPath = Path.Combine(AppContext.BaseDirectory, "content"),
+        ContentPath = Path.Combine(AppContext.BaseDirectory, "fixture-content"),
         MaxBodyBytes = 8 * 1024,
     };
 
