@@ -64,8 +64,8 @@ public sealed class StandInTests : IDisposable
     }
 
     [Theory]
-    [InlineData("apple-1", "a@example.com")]
-    [InlineData("apple-2", null)]
+    [InlineData("second-1", "a@example.com")]
+    [InlineData("second-2", null)]
     [InlineData("", null)]
     public void The_second_login_answers_an_id_and_an_optional_email(string id, string? email)
     {
