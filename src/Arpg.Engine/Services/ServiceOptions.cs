@@ -15,6 +15,9 @@ public abstract class ServiceOptions
     /// <summary>A fake push token handed over at start (a developer switch); null for none.</summary>
     public string? FakePushToken { get; init; }
 
+    /// <summary>Lets plain http go to other machines (only for a trusted test network: tokens travel readable).</summary>
+    public bool AllowCleartextHttp { get; init; }
+
     /// <summary>Replaces the sound output (the MonoGame backend supplies its own).</summary>
     public Func<EngineHost, IAudioService>? Audio { get; init; }
 

@@ -173,6 +173,31 @@ public sealed class HttpServiceTests : IDisposable
         Assert.IsType<ArgumentException>(result.Error);
     }
 
+    [Theory]
+    [InlineData("http://game.example.com/", false, HttpResultState.Error)]
+    [InlineData("http://10.1.2.3:8080/", false, HttpResultState.Error)]
+    [InlineData("http://localhost:9/", false, HttpResultState.ConnectTimeout)]
+    [InlineData("http://[::1]:9/", false, HttpResultState.ConnectTimeout)]
+    [InlineData("https://game.example.com/", false, HttpResultState.ConnectTimeout)]
+    [InlineData("http://game.example.com/", true, HttpResultState.ConnectTimeout)]
+    public void Plain_http_goes_only_to_this_machine_unless_allowed(string url, bool allowCleartext, HttpResultState expected)
+    {
+        // The fake network never connects: reaching it ends in a connect time-out, a refusal does not.
+        var http = new HttpService(_host, handler: () => new NeverConnectsHandler(), allowCleartext: allowCleartext);
+        HttpResult? result = null;
+
+        http.Post(new HttpPostRequest(url, []) { ConnectTimeoutSeconds = 1 }, r => result = r);
+        for (var i = 0; i < 6 && result is null; i++)
+        {
+            _host.Step(0.25f);
+            http.Tick();
+        }
+
+        Assert.Equal(expected, result!.State);
+        Assert.Equal(expected == HttpResultState.Error, result.ErrorMessage.Contains("Plain http", StringComparison.Ordinal));
+        http.Dispose();
+    }
+
     [Fact]
     public void An_aborted_request_reports_aborted_once_and_nothing_later()
     {

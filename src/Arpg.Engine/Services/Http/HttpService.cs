@@ -5,13 +5,15 @@ namespace Arpg.Engine;
 /// <summary>
 /// POST over System.Net.Http. The time-outs run on the host's real-time clock and are checked at the
 /// start of every frame, so a test's manual clock drives them; the network's own connect limit is only
-/// a hard cap for a host that stops stepping. Outcomes go through the main-thread queue.
+/// a hard cap for a host that stops stepping. Outcomes go through the main-thread queue. Like the
+/// mobile platforms' cleartext rules, plain http goes only to this machine unless allowed.
 /// </summary>
 public sealed class HttpService : IHttpService, IFrameTickedService, IDisposable
 {
     private readonly EngineHost _host;
     private readonly List<HttpRequestHandle> _inFlight = [];
     private readonly Func<HttpMessageHandler> _makeHandler;
+    private readonly bool _allowCleartext;
     private HttpClient? _client;
     private bool _disposed;
 
@@ -19,9 +21,11 @@ public sealed class HttpService : IHttpService, IFrameTickedService, IDisposable
     /// <param name="host">The host whose clock and main thread the service uses.</param>
     /// <param name="hardConnectTimeout">The network's own connect limit (default 60 s).</param>
     /// <param name="handler">A handler to send through instead of the sockets one (tests, proxies).</param>
-    public HttpService(EngineHost host, TimeSpan? hardConnectTimeout = null, Func<HttpMessageHandler>? handler = null)
+    /// <param name="allowCleartext">Whether plain http may go to other machines (tokens would travel readable).</param>
+    public HttpService(EngineHost host, TimeSpan? hardConnectTimeout = null, Func<HttpMessageHandler>? handler = null, bool allowCleartext = false)
     {
         _host = host;
+        _allowCleartext = allowCleartext;
         var cap = hardConnectTimeout ?? TimeSpan.FromSeconds(60);
         _makeHandler = handler ?? (() => new SocketsHttpHandler
         {
@@ -126,11 +130,16 @@ public sealed class HttpService : IHttpService, IFrameTickedService, IDisposable
         _host.MainThread.CompleteIo(() => Deliver(handle, result));
     }
 
-    private static HttpRequestMessage BuildMessage(HttpPostRequest request, HttpRequestHandle handle)
+    private HttpRequestMessage BuildMessage(HttpPostRequest request, HttpRequestHandle handle)
     {
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
             throw new ArgumentException($"Not an absolute http or https address: {UrlPolicy.Describe(request.Url)}.");
+        }
+
+        if (uri.Scheme == Uri.UriSchemeHttp && !uri.IsLoopback && !_allowCleartext)
+        {
+            throw new ArgumentException($"Plain http is only sent to this machine; use https for {UrlPolicy.Describe(request.Url)}.");
         }
 
         var content = new ConnectSignalContent(request.Body, handle);
