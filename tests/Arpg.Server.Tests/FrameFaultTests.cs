@@ -103,6 +103,31 @@ public class FrameFaultTests : IClassFixture<ServerFixture>
         Assert.Equal(-10, reply.Rs());
     }
 
+    public static TheoryData<string> LoginCommands =>
+        [.. Arpg.Server.Commands.CommandRegistry.FromAssembly().Keys.Where(k => k is not ("cav" or "gcd" or "lgn" or "el"))];
+
+    [Theory]
+    [MemberData(nameof(LoginCommands))]
+    public async Task Every_command_but_the_start_up_ones_needs_a_login(string key)
+    {
+        var before = _server.Counts();
+
+        var reply = await _server.Client().SendAsync(key);
+
+        Assert.Equal(-10, reply.Rs());
+        Assert.Equal(before, _server.Counts());
+    }
+
+    [Theory]
+    [InlineData("cav")]
+    [InlineData("gcd", "step", "1")]
+    public async Task The_start_up_commands_are_served_without_a_login(string key, params string[] parameters)
+    {
+        var extra = parameters.Chunk(2).Select(p => (p[0], p[1])).ToArray();
+
+        Assert.Equal(0, (await _server.Client().SendAsync(key, extra)).Rs());
+    }
+
     private static string Lgn(string id) => $"{{\"aKey\":\"lgn\",\"id\":\"{id}\"}}";
 
     private static Task<JsonElement> SignedWith(GameClient client, Arpg.Protocol.FrameSignature signature, string json)

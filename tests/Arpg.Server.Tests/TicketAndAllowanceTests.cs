@@ -109,6 +109,16 @@ public class TicketAndAllowanceTests : IAsyncLifetime
     }
 
     [Theory]
+    [InlineData("yes")]
+    [InlineData("")]
+    public async Task Cf_refuses_a_flag_that_is_not_one_or_zero(string isOn)
+    {
+        var client = await LoggedIn();
+
+        Assert.Equal(-3, (await client.SendAsync("cf", ("isOn", isOn))).Rs());
+    }
+
+    [Theory]
     [InlineData("gems")]
     [InlineData("")]
     public async Task Ct_refuses_an_unknown_type(string type)
