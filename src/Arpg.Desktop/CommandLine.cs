@@ -13,6 +13,7 @@ internal sealed record CommandLine
           --input-script FILE   play scripted touches and keys (see InputScript) instead of the mouse
           --show-missing        draw pictures nobody registered as labelled boxes (development)
           --bench               draw 1,000 sprites and 100 text strings as fast as possible and print fps
+          --render-check        draw the renderer's test pattern instead of the game (for tests)
           --debug-world         open the world debug scene (tile map, walkers, trigger areas)
           --help                print this text
         """;
@@ -34,6 +35,9 @@ internal sealed record CommandLine
 
     /// <summary>Open the world debug scene.</summary>
     public bool DebugWorld { get; init; }
+
+    /// <summary>Draw the renderer's test pattern.</summary>
+    public bool RenderCheck { get; init; }
 
     /// <summary>Print usage and stop.</summary>
     public bool Help { get; init; }
@@ -62,6 +66,7 @@ internal sealed record CommandLine
                 "--input-script" => result with { InputScript = Value() },
                 "--show-missing" => result with { ShowMissing = true },
                 "--bench" => result with { Bench = true },
+                "--render-check" => result with { RenderCheck = true },
                 "--debug-world" => result with { DebugWorld = true },
                 "--help" or "-h" => result with { Help = true },
                 _ => throw new ArgumentException($"Unknown option '{a}'."),

@@ -57,6 +57,10 @@ if (options.DebugWorld)
 {
     Arpg.Desktop.Debug.WorldDebugScene.Register(host);
 }
+else if (options.RenderCheck)
+{
+    host.AddSystem(new RenderCheck(host));
+}
 else if (options.Bench)
 {
     host.AddSystem(new DrawBenchmark(host, options.Frames ?? DrawBenchmark.DefaultFrames));

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Arpg.Engine;
+
+namespace Arpg.Desktop;
+
+/// <summary>
+/// The renderer's test pattern (<c>--render-check</c>): one case per 100-pixel cell of the top rows, each
+/// with a known answer a test reads back from the screenshot: solid and half-transparent fills,
+/// scissor clips (nested ones intersect), a turned quad, vertex colours of a mesh, straight-alpha
+/// texels premultiplied on upload, mirrored texture coordinates and a glyph.
+/// </summary>
+internal sealed class RenderCheck(EngineHost host) : IEngineSystem
+{
+    private readonly MeshData _mesh = new();
+    private readonly TextLayout _glyph = new();
+    private Texture? _halfRed;
+    private Texture? _redBlue;
+
+    /// <inheritdoc />
+    public void Render(RenderList list)
+    {
+        _halfRed ??= new Texture("half-red", 2, 2, [.. Enumerable.Repeat<byte[]>([255, 0, 0, 128], 4).SelectMany(p => p)]) { Filter = FilterMode.Point };
+        _redBlue ??= new Texture("red-blue", 2, 1, [255, 0, 0, 255, 0, 0, 255, 255]) { Filter = FilterMode.Point };
+        var cell = new Vector2(100f, 100f);
+
+        // Row 1: fills and clips.
+        list.AddQuad(null, new Vector2(0f, 0f), cell, Vector2.Zero, Vector2.One, Color.Red);
+        list.AddQuad(null, new Vector2(100f, 0f), cell, Vector2.Zero, Vector2.One, Color.White.WithAlpha(0.5f));
+        list.PushClip(200f, 0f, 50f, 100f);
+        list.AddQuad(null, new Vector2(200f, 0f), cell, Vector2.Zero, Vector2.One, Color.Green);
+        list.PopClip();
+        list.PushClip(300f, 0f, 100f, 100f);
+        list.PushClip(350f, 50f, 100f, 100f);
+        list.AddQuad(null, new Vector2(300f, 0f), new Vector2(200f, 200f), Vector2.Zero, Vector2.One, Color.Blue);
+        list.PopClip();
+        list.PopClip();
+
+        // A quad turned 45 degrees about (550, 50): a diamond reaching 50 pixels out.
+        var c = new Vector2(550f, 50f);
+        list.Add(new DrawCommand
+        {
+            Kind = DrawKind.Quad,
+            P0 = c + new Vector2(0f, -50f),
+            P1 = c + new Vector2(50f, 0f),
+            P2 = c + new Vector2(0f, 50f),
+            P3 = c + new Vector2(-50f, 0f),
+            Uv1 = Vector2.One,
+            Color = Color.White,
+        });
+
+        // Row 2: a mesh with one colour per corner, textures, a glyph.
+        if (_mesh.Positions.Count == 0)
+        {
+            _mesh.Positions.AddRange([new Vector2(0f, 100f), new Vector2(100f, 100f), new Vector2(100f, 200f), new Vector2(0f, 200f)]);
+            _mesh.Uvs.AddRange([Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero]);
+            _mesh.Colors.AddRange([Color.Red, Color.Red, Color.Blue, Color.Blue]);
+            _mesh.Indices.AddRange([0, 1, 2, 0, 2, 3]);
+        }
+
+        list.Add(new DrawCommand { Kind = DrawKind.Mesh, Mesh = _mesh, Color = Color.White });
+        list.AddQuad(_halfRed, new Vector2(100f, 100f), cell, Vector2.Zero, Vector2.One, Color.White, FilterMode.Point);
+        list.AddQuad(_redBlue, new Vector2(200f, 100f), cell, new Vector2(1f, 0f), new Vector2(0f, 1f), Color.White, FilterMode.Point);
+        host.Fonts.Layout("■", new TextSettings { Width = 100f, Height = 100f, FontSize = 90f, Alignment = TextAlignment.Center, VerticalAlignment = TextVerticalAlignment.Middle }, _glyph);
+        _glyph.AppendTo(list, Matrix3x2.CreateTranslation(300f, 100f), Color.Yellow);
+    }
+}

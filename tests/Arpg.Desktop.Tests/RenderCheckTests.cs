@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Arpg.Desktop.Tests;
+
+/// <summary>The renderer's test pattern, drawn by the real executable and read back from its screenshot.</summary>
+public sealed class RenderCheckTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "arpg-render-" + Guid.NewGuid().ToString("N"));
+
+    public RenderCheckTests() => Directory.CreateDirectory(_folder);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Every_case_of_the_pattern_has_its_known_colour()
+    {
+        var shot = Path.Combine(_folder, "pattern.png");
+        var (exitCode, lines) = DesktopRun.Run(_folder, "--render-check", "--frames", "3", "--screenshot", shot);
+        Assert.True(exitCode == 0, string.Join('\n', lines));
+        using var png = SKBitmap.Decode(shot);
+
+        (int X, int Y, byte R, byte G, byte B, string What)[] cases =
+        [
+            (50, 50, 255, 0, 0, "solid fill"),
+            (150, 50, 128, 128, 128, "half-transparent white over black"),
+            (225, 50, 0, 255, 0, "inside the clip"),
+            (275, 50, 0, 0, 0, "cut by the clip"),
+            (375, 75, 0, 0, 255, "inside both nested clips"),
+            (325, 25, 0, 0, 0, "outside the inner clip"),
+            (425, 75, 0, 0, 0, "outside the outer clip"),
+            (550, 50, 255, 255, 255, "centre of the turned quad"),
+            (506, 6, 0, 0, 0, "corner outside the turned quad"),
+            (50, 100, 254, 0, 1, "mesh top takes its corners' red"),
+            (50, 199, 1, 0, 254, "mesh bottom takes its corners' blue"),
+            (50, 150, 126, 0, 129, "mesh middle blends the two"),
+            (150, 150, 128, 0, 0, "straight-alpha texel premultiplied on upload"),
+            (225, 150, 0, 0, 255, "mirrored texture: right texel on the left"),
+            (275, 150, 255, 0, 0, "mirrored texture: left texel on the right"),
+            (350, 150, 255, 235, 4, "glyph in the text colour"),
+            (360, 640, 0, 0, 0, "untouched canvas"),
+        ];
+        foreach (var (x, y, r, g, b, what) in cases)
+        {
+            var c = png.GetPixel(x, y);
+            Assert.True(Math.Abs(c.Red - r) <= 3 && Math.Abs(c.Green - g) <= 3 && Math.Abs(c.Blue - b) <= 3,
+                $"{what} at ({x}, {y}): expected ({r}, {g}, {b}), got ({c.Red}, {c.Green}, {c.Blue})");
+        }
+    }
+}
