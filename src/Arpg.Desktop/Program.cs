@@ -45,6 +45,7 @@ foreach (var e in host.Log.Entries)
 
 host.Log.AddSink(Print);
 ArtCatalog.RegisterAll(host);
+SoundCatalog.RegisterAll(host);
 if (options.ShowMissing)
 {
     ArtCatalog.ShowMisses(host);
