@@ -6,9 +6,12 @@ namespace Arpg.Engine;
 /// Something a canvas draws: an image, a raw image, a text. It has a colour (with alpha) and may be a
 /// target of touches. Graphics draw in hierarchy order within their canvas.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IColored
 {
     private UiSystem? _ui;
+
+    /// <summary>The host's UI system (known once the graphic was created).</summary>
+    internal UiSystem? Ui => _ui;
 
     /// <summary>Colour and alpha multiplied into the drawing.</summary>
     public Color Color { get; set; } = Color.White;

@@ -147,8 +147,8 @@ public class Image : Graphic
         var dir = FillClockwise ? -1f : 1f;
         var sweep = _fillAmount * MathF.Tau;
 
-        AddVertex(mesh, c, r, m, h, uv0, uv1, color);
-        AddVertex(mesh, Edge(c, hw, hh, start), r, m, h, uv0, uv1, color);
+        AddVertex(mesh, c, r, m, h, uv0, uv1);
+        AddVertex(mesh, Edge(c, hw, hh, start), r, m, h, uv0, uv1);
 
         // Corners that fall inside the sweep, in the order the sweep meets them.
         Span<float> along = stackalloc float[4];
@@ -183,10 +183,10 @@ public class Image : Graphic
 
         for (var i = 0; i < n; i++)
         {
-            AddVertex(mesh, corners[i], r, m, h, uv0, uv1, color);
+            AddVertex(mesh, corners[i], r, m, h, uv0, uv1);
         }
 
-        AddVertex(mesh, Edge(c, hw, hh, start + dir * sweep), r, m, h, uv0, uv1, color);
+        AddVertex(mesh, Edge(c, hw, hh, start + dir * sweep), r, m, h, uv0, uv1);
         for (var i = 1; i < mesh.Positions.Count - 1; i++)
         {
             mesh.Indices.Add(0);
@@ -194,6 +194,7 @@ public class Image : Graphic
             mesh.Indices.Add(i + 1);
         }
 
+        // The vertices carry no colour: the command's tint colours the whole fan.
         list.Add(new DrawCommand { Kind = DrawKind.Mesh, Texture = tex, Mesh = mesh, Color = color, Filter = filter });
     }
 
@@ -207,13 +208,12 @@ public class Image : Graphic
         return new Vector2(c.X + cos * t, c.Y + sin * t);
     }
 
-    private static void AddVertex(MeshData mesh, Vector2 local, UiRect r, in Matrix4x4 m, float h, Vector2 uv0, Vector2 uv1, Color color)
+    private static void AddVertex(MeshData mesh, Vector2 local, UiRect r, in Matrix4x4 m, float h, Vector2 uv0, Vector2 uv1)
     {
         var fx = (local.X - r.X) / r.Width;
         var fy = (local.Y - r.Y) / r.Height;
         mesh.Positions.Add(UiDraw.ToScreen(local, m, h));
         mesh.Uvs.Add(new Vector2(uv0.X + fx * (uv1.X - uv0.X), uv1.Y - fy * (uv1.Y - uv0.Y)));
-        mesh.Colors.Add(color);
     }
 
     private void DrawSliced(RenderList list, in Matrix4x4 m, float h, UiRect r, Sprite sprite, Vector2 uv0, Vector2 uv1, Color color, FilterMode filter)

@@ -21,6 +21,7 @@ public sealed class UiSystem : IEngineSystem
     private readonly UiUpdateList<ScrollRect> _scrollRects = new();
     private readonly UiUpdateList<ListView> _listViews = new();
     private readonly UiUpdateList<LayoutGroup> _layoutGroups = new();
+    private readonly UiUpdateList<Text> _typing = new();
     private readonly PointerRouter _pointer;
     private int _structureVersion;
     private int _preparedVersion = -1;
@@ -55,6 +56,9 @@ public sealed class UiSystem : IEngineSystem
 
     /// <summary>True while a touch that went down on UI is held.</summary>
     public bool IsPointerCaptured => _pointer.HasPress;
+
+    /// <summary>Pixels per canvas unit of the canvas being drawn (glyphs are rasterised at their screen size).</summary>
+    internal float DrawScale { get; private set; } = 1f;
 
     /// <summary>The widget that takes typed text, or null.</summary>
     internal IUiFocusable? Focused { get; private set; }
@@ -113,6 +117,16 @@ public sealed class UiSystem : IEngineSystem
     public void OnFrameStart()
     {
         RefreshScreen();
+        _typing.BeginIteration();
+        for (var i = 0; i < _typing.Count; i++)
+        {
+            if (_typing[i] is { } t && !t.TickTypewriter())
+            {
+                _typing.Remove(t);
+            }
+        }
+
+        _typing.EndIteration();
         Prepare();
         _pointer.Route(_host.Input);
         if (Focused is { } f)
@@ -157,6 +171,7 @@ public sealed class UiSystem : IEngineSystem
         Prepare();
         foreach (var canvas in _sorted)
         {
+            DrawScale = canvas.ScaleFactor;
             var entries = canvas.Entries;
             for (var i = 0; i < entries.Count; i++)
             {
@@ -203,6 +218,10 @@ public sealed class UiSystem : IEngineSystem
     internal void Register(ListView l) => _listViews.Add(l);
 
     internal void Unregister(ListView l) => _listViews.Remove(l);
+
+    internal void Register(Text t) => _typing.Add(t);
+
+    internal void Unregister(Text t) => _typing.Remove(t);
 
     internal void Register(LayoutGroup g)
     {
