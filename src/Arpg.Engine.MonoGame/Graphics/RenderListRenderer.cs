@@ -25,6 +25,7 @@ public sealed class RenderListRenderer : IDisposable
     private Texture2D? _batchTexture;
     private SamplerState _batchSampler = SamplerState.LinearClamp;
     private Rectangle _target;
+    private int _framesSinceSweep;
 
     /// <summary>Creates a renderer on the device; glyphs come from the rasteriser (none: text is not drawn).</summary>
     public RenderListRenderer(GraphicsDevice device, IGlyphRasterizer? glyphs)
@@ -52,6 +53,13 @@ public sealed class RenderListRenderer : IDisposable
     /// <summary>Draws the list into the bound target of the given size (list coordinates are that target's pixels).</summary>
     public void Draw(RenderList list, int width, int height)
     {
+        // About every ten seconds at 60 Hz, give back the GPU copies of textures nobody holds any more.
+        if (++_framesSinceSweep >= 600)
+        {
+            _framesSinceSweep = 0;
+            Textures.Sweep();
+        }
+
         DrawCalls = 0;
         _target = new Rectangle(0, 0, width, height);
         _clips.Clear();

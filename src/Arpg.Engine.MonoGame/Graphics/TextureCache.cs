@@ -10,7 +10,7 @@ namespace Arpg.Engine.MonoGame.Graphics;
 public sealed class TextureCache : IDisposable
 {
     private readonly GraphicsDevice _device;
-    private readonly List<Texture2D> _owned = [];
+    private readonly List<(WeakReference<EngineTexture> Owner, Texture2D Gpu)> _owned = [];
     private byte[] _scratch = [];
 
     /// <summary>Creates a cache uploading to the device.</summary>
@@ -31,7 +31,7 @@ public sealed class TextureCache : IDisposable
         if (gpu is null || gpu.IsDisposed || gpu.Width != texture.Width || gpu.Height != texture.Height)
         {
             gpu = new Texture2D(_device, texture.Width, texture.Height, false, SurfaceFormat.Color) { Name = texture.Name };
-            _owned.Add(gpu);
+            _owned.Add((new WeakReference<EngineTexture>(texture), gpu));
             UploadCount++;
         }
 
@@ -45,6 +45,27 @@ public sealed class TextureCache : IDisposable
         gpu.SetData(_scratch, 0, pixels.Length);
         texture.BackendHandle = new Uploaded(gpu, texture.Version);
         return gpu;
+    }
+
+    /// <summary>GPU textures held now.</summary>
+    public int Count => _owned.Count;
+
+    /// <summary>
+    /// Frees the GPU copies of textures the engine let go of (unloaded resources, finished scenes) and of
+    /// copies replaced by a resize. Cheap enough to call every few seconds.
+    /// </summary>
+    public void Sweep()
+    {
+        for (var i = _owned.Count - 1; i >= 0; i--)
+        {
+            var (owner, gpu) = _owned[i];
+            var alive = owner.TryGetTarget(out var t) && t.BackendHandle is Uploaded up && ReferenceEquals(up.Gpu, gpu);
+            if (!alive)
+            {
+                gpu.Dispose();
+                _owned.RemoveAt(i);
+            }
+        }
     }
 
     /// <summary>Converts straight-alpha RGBA to premultiplied RGBA (rounded), the one convention the renderer blends with.</summary>
@@ -73,9 +94,9 @@ public sealed class TextureCache : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
-        foreach (var t in _owned)
+        foreach (var (_, gpu) in _owned)
         {
-            t.Dispose();
+            gpu.Dispose();
         }
 
         _owned.Clear();
