@@ -68,7 +68,8 @@ else if (options.Bench)
 }
 else
 {
-    host.AddSystem(new TitleScreen(host));
+    TitleScene.Register(host);
+    host.Scenes.Load(TitleScene.Name);
 }
 
 using var game = new DesktopGame(host, new DesktopGameOptions

@@ -11,11 +11,13 @@ public sealed class RenderCheckTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
+    // One frame: its drawing is also the one that uploads every texture and glyph, the case where a
+    // renderer's record of bound textures goes stale.
     [Fact]
     public void Every_case_of_the_pattern_has_its_known_colour()
     {
         var shot = Path.Combine(_folder, "pattern.png");
-        var (exitCode, lines) = DesktopRun.Run(_folder, "--render-check", "--frames", "3", "--screenshot", shot);
+        var (exitCode, lines) = DesktopRun.Run(_folder, "--render-check", "--frames", "1", "--screenshot", shot);
         Assert.True(exitCode == 0, string.Join('\n', lines));
         using var png = SKBitmap.Decode(shot);
 

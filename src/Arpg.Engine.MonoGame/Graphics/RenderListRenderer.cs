@@ -228,6 +228,9 @@ public sealed class RenderListRenderer : IDisposable
             return;
         }
 
+        // Uploading a texture (SetData) binds it behind the device's back, so the device's own record of
+        // what is bound can be stale: clearing the slot makes the effect bind its texture for real.
+        _device.Textures[0] = null;
         _effect.Texture = _batchTexture;
         _device.SamplerStates[0] = _batchSampler;
         foreach (var pass in _effect.CurrentTechnique.Passes)

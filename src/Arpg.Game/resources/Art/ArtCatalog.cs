@@ -154,6 +154,7 @@ public static class ArtCatalog
             Add(UiImages + "frame_battle_end_act_" + N(i), 640, 200, 48f, Banner(new SKColor(0xC9, 0xA4, 0x5C), "ACT " + N(i)));
         }
 
+        Add(UiImages + "bg_title", 4, 256, 0f, Gradient(new SKColor(0x10, 0x16, 0x28), new SKColor(0x2A, 0x1A, 0x3A)));
         Add(UiImages + "title_logo", 600, 200, 0f, Banner(new SKColor(0xC9, 0xA4, 0x5C), "ARPG"));
         Add(UiImages + "frame_battle_end_village_1", 640, 200, 48f, Banner(new SKColor(0x31, 0xA4, 0xDF), "VILLAGE"));
 

@@ -25,6 +25,14 @@ internal static class ArtPictures
     /// <summary>A plain fill (white fills are tinted by the drawing colour).</summary>
     public static Action<ArtPainter, ArtEntry> Solid(SKColor colour) => (p, _) => p.Canvas.Clear(colour);
 
+    /// <summary>A vertical gradient, top colour to bottom colour (stretched as a backdrop).</summary>
+    public static Action<ArtPainter, ArtEntry> Gradient(SKColor top, SKColor bottom) => (p, _) =>
+    {
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, p.Height), [top, bottom], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        p.Canvas.DrawRect(p.Bounds(), paint);
+    };
+
     /// <summary>A round disc, white, for tinted dots, rings and range circles.</summary>
     public static Action<ArtPainter, ArtEntry> Circle() => (p, _) =>
     {
