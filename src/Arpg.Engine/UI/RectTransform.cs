@@ -232,8 +232,18 @@ public class RectTransform : Transform
         return new Vector4(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
-    /// <summary>Recomputes this rectangle now (and its children when its size or pivot changed).</summary>
-    public void ForceLayout() => Relayout();
+    /// <summary>Recomputes this rectangle and every rectangle under it now.</summary>
+    public void ForceLayout()
+    {
+        Relayout();
+        for (var i = 0; i < ChildCount; i++)
+        {
+            if (GetChild(i) is RectTransform child)
+            {
+                child.ForceLayout();
+            }
+        }
+    }
 
     /// <inheritdoc />
     protected override void OnTransformChanged()
