@@ -19,9 +19,14 @@ public sealed class Physics2D : IEngineSystem
     private List<Collider2D> _left = [];
     private readonly List<ulong> _enters = [];
     private readonly List<ulong> _exits = [];
-    private HashSet<ulong> _previous = [];
-    private HashSet<ulong> _current = [];
+    private HashSet<ulong> _previous = new(PairKeyComparer.Instance);
+    private HashSet<ulong> _current = new(PairKeyComparer.Instance);
     private int[] _sweep = new int[256];
+    private float[] _sweepKeys = new float[256];
+    private SweepEntry[] _entries = new SweepEntry[256];
+    private SweepEntry[] _byLayer = new SweepEntry[256];
+    private readonly int[] _layerStart = new int[PhysicsLayers.Max + 1];
+    private bool _sweepDirty = true;
     private int _layerCount;
     private int _nextId;
 
@@ -206,6 +211,7 @@ public sealed class Physics2D : IEngineSystem
         c.Slot = _active.Count;
         _active.Add(c);
         _byId[c.Id] = c;
+        _sweepDirty = true;
     }
 
     internal void Unregister(Collider2D c)
@@ -222,6 +228,7 @@ public sealed class Physics2D : IEngineSystem
         moved.Slot = slot;
         _active.RemoveAt(last);
         c.Slot = -1;
+        _sweepDirty = true;
 
         // Kept findable until the next step reported its exits.
         _leaving.Add(c);
@@ -238,32 +245,61 @@ public sealed class Physics2D : IEngineSystem
     private void Refresh()
     {
         var n = _active.Count;
-        if (_sweep.Length < n)
-        {
-            _sweep = new int[Math.Max(n, _sweep.Length * 2)];
-        }
-
         for (var i = 0; i < n; i++)
         {
             var c = _active[i];
             c.RefreshLayer(this);
             c.RefreshWorld();
-            _sweep[i] = i;
         }
 
-        // Insertion sort by left edge: slots keep their order between steps, so this is nearly linear.
+        if (_sweep.Length < n)
+        {
+            var size = Math.Max(n, _sweep.Length * 2);
+            _sweep = new int[size];
+            _sweepKeys = new float[size];
+            _entries = new SweepEntry[size];
+            _byLayer = new SweepEntry[size];
+            _sweepDirty = true;
+        }
+
+        if (_sweepDirty)
+        {
+            // The set changed: order it afresh.
+            for (var i = 0; i < n; i++)
+            {
+                _sweep[i] = i;
+                _sweepKeys[i] = _active[i].BoundsMin.X;
+            }
+
+            Array.Sort(_sweepKeys, _sweep, 0, n);
+            _sweepDirty = false;
+        }
+
+        // Bounds copied side by side in sweep order keep the pair search in contiguous memory.
+        for (var k = 0; k < n; k++)
+        {
+            var slot = _sweep[k];
+            var c = _active[slot];
+            _entries[k] = new SweepEntry(c.BoundsMin, c.BoundsMax, c.LayerIndex, slot);
+        }
+
+        // Same set as the last step: its order is nearly right, so an insertion sort is nearly linear.
         for (var i = 1; i < n; i++)
         {
-            var item = _sweep[i];
-            var key = _active[item].BoundsMin.X;
+            var item = _entries[i];
             var j = i - 1;
-            while (j >= 0 && _active[_sweep[j]].BoundsMin.X > key)
+            while (j >= 0 && _entries[j].Min.X > item.Min.X)
             {
-                _sweep[j + 1] = _sweep[j];
+                _entries[j + 1] = _entries[j];
                 j--;
             }
 
-            _sweep[j + 1] = item;
+            _entries[j + 1] = item;
+        }
+
+        for (var k = 0; k < n; k++)
+        {
+            _sweep[k] = _entries[k].Slot;
         }
     }
 
@@ -271,35 +307,135 @@ public sealed class Physics2D : IEngineSystem
     {
         _current.Clear();
         var n = _active.Count;
-        for (var i = 0; i < n; i++)
+
+        // A stable split by layer keeps each layer's run in left-edge order, so only layer pairs the
+        // matrix lets meet are swept, each against the other's run.
+        var start = _layerStart;
+        Array.Clear(start);
+        for (var k = 0; k < n; k++)
         {
-            var a = _active[_sweep[i]];
-            var aMax = a.BoundsMax;
-            var aMin = a.BoundsMin;
-            var mask = _matrix[a.LayerIndex];
-            for (var j = i + 1; j < n; j++)
+            start[_entries[k].Layer + 1]++;
+        }
+
+        for (var l = 0; l < PhysicsLayers.Max; l++)
+        {
+            start[l + 1] += start[l];
+        }
+
+        Span<int> fill = stackalloc int[PhysicsLayers.Max];
+        for (var l = 0; l < PhysicsLayers.Max; l++)
+        {
+            fill[l] = start[l];
+        }
+
+        for (var k = 0; k < n; k++)
+        {
+            _byLayer[fill[_entries[k].Layer]++] = _entries[k];
+        }
+
+        for (var la = 0; la < _layerCount; la++)
+        {
+            if (start[la + 1] == start[la])
             {
-                var b = _active[_sweep[j]];
-                if (b.BoundsMin.X > aMax.X)
-                {
-                    break;
-                }
+                continue;
+            }
 
-                if ((mask & (1u << b.LayerIndex)) == 0 || b.BoundsMin.Y > aMax.Y || b.BoundsMax.Y < aMin.Y)
+            var mask = _matrix[la];
+            for (var lb = la; lb < _layerCount; lb++)
+            {
+                if ((mask & (1u << lb)) == 0 || start[lb + 1] == start[lb])
                 {
                     continue;
                 }
 
-                if (ReferenceEquals(a.GameObject, b.GameObject))
+                if (la == lb)
                 {
-                    continue;
+                    SweepOne(start[la], start[la + 1]);
                 }
-
-                if (ShapeMath.Overlap(a.World, a.WorldClosed, a.WorldRadius, b.World, b.WorldClosed, b.WorldRadius))
+                else
                 {
-                    _current.Add(Key(a.Id, b.Id));
+                    SweepTwo(start[la], start[la + 1], start[lb], start[lb + 1]);
                 }
             }
+        }
+    }
+
+    private void SweepOne(int from, int to)
+    {
+        var e = _byLayer;
+        for (var i = from; i < to; i++)
+        {
+            var maxX = e[i].Max.X;
+            for (var j = i + 1; j < to && e[j].Min.X <= maxX; j++)
+            {
+                Test(in e[i], in e[j]);
+            }
+        }
+    }
+
+    private void SweepTwo(int aFrom, int aTo, int bFrom, int bTo)
+    {
+        var e = _byLayer;
+
+        // Boxes meet in x exactly when one's left edge lies inside the other: b starting inside a
+        // (at or after a's left edge), or a starting strictly inside b.
+        for (var i = aFrom; i < aTo; i++)
+        {
+            var maxX = e[i].Max.X;
+            for (var j = LowerBound(bFrom, bTo, e[i].Min.X, strict: false); j < bTo && e[j].Min.X <= maxX; j++)
+            {
+                Test(in e[i], in e[j]);
+            }
+        }
+
+        for (var j = bFrom; j < bTo; j++)
+        {
+            var maxX = e[j].Max.X;
+            for (var i = LowerBound(aFrom, aTo, e[j].Min.X, strict: true); i < aTo && e[i].Min.X <= maxX; i++)
+            {
+                Test(in e[i], in e[j]);
+            }
+        }
+    }
+
+    /// <summary>The first index in the run whose left edge is at or past x (strictly past with strict).</summary>
+    private int LowerBound(int from, int to, float x, bool strict)
+    {
+        var e = _byLayer;
+        while (from < to)
+        {
+            var mid = (from + to) >>> 1;
+            var v = e[mid].Min.X;
+            if (v < x || (strict && v == x))
+            {
+                from = mid + 1;
+            }
+            else
+            {
+                to = mid;
+            }
+        }
+
+        return from;
+    }
+
+    private void Test(in SweepEntry ea, in SweepEntry eb)
+    {
+        if (eb.Min.Y > ea.Max.Y || eb.Max.Y < ea.Min.Y)
+        {
+            return;
+        }
+
+        var a = _active[ea.Slot];
+        var b = _active[eb.Slot];
+        if (ReferenceEquals(a.GameObject, b.GameObject))
+        {
+            return;
+        }
+
+        if (ShapeMath.Overlap(a.World, a.WorldClosed, a.WorldRadius, b.World, b.WorldClosed, b.WorldRadius))
+        {
+            _current.Add(Key(a.Id, b.Id));
         }
     }
 
@@ -431,6 +567,8 @@ public sealed class Physics2D : IEngineSystem
         _byId.TryGetValue((int)(key & 0xffffffff), out var b);
         return (a, b);
     }
+
+    private readonly record struct SweepEntry(Vector2 Min, Vector2 Max, int Layer, int Slot);
 
     private static ulong Key(int a, int b) =>
         a < b ? ((ulong)(uint)a << 32) | (uint)b : ((ulong)(uint)b << 32) | (uint)a;
