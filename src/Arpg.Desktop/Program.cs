@@ -80,6 +80,16 @@ using var game = new DesktopGame(host, new DesktopGameOptions
     Unlimited = options.Bench,
     FrameDrawn = options.Bench ? host.GetSystem<DrawBenchmark>()!.FrameDrawn : null,
 });
-game.Run();
+try
+{
+    game.Run();
+}
+catch (Exception e) when (e is not OutOfMemoryException)
+{
+    // Component faults are logged by the host and the game goes on; this is a fault outside them.
+    host.Log.Error($"The game stopped: {e}");
+    return 1;
+}
+
 host.Log.Info($"Ran {host.Time.FrameCount} frames.");
 return game.Succeeded ? 0 : 1;

@@ -101,6 +101,25 @@ public sealed class ArtCatalogTests
     }
 
     [Fact]
+    public void Numbered_thumbnails_register_for_the_paths_the_tables_name_and_keep_catalogue_pictures()
+    {
+        using var host = new EngineHost();
+        ArtCatalog.RegisterAll(host);
+        var tier = host.Resources.Load<Sprite>("01_UI/Thums/Tier/tier_3");
+
+        ArtCatalog.RegisterThumbnails(host, ["01_UI/Thums/Skill/skill_11009", "01_UI/Thums/Skill/skill_11010", "01_UI/ThumsForReward/reward_2", "01_UI/Thums/Tier/tier_3"]);
+
+        var a = host.Resources.Load<Sprite>("01_UI/Thums/Skill/skill_11009")!;
+        var b = host.Resources.Load<Sprite>("01_UI/Thums/Skill/skill_11010")!;
+        Assert.Equal((ArtCatalog.ThumbnailSize, ArtCatalog.ThumbnailSize), (a.Width, a.Height));
+        Assert.Equal("skill_11009", a.Name);
+        Assert.NotEqual(a.Texture.Pixels, b.Texture.Pixels);
+        Assert.NotNull(host.Resources.Load<Sprite>("01_UI/ThumsForReward/reward_2"));
+        Assert.Same(tier, host.Resources.Load<Sprite>("01_UI/Thums/Tier/tier_3"));
+        Assert.Equal(0, host.Log.ProblemCount);
+    }
+
+    [Fact]
     public void Painting_is_the_same_pixels_in_every_host()
     {
         using var a = new EngineHost();

@@ -69,6 +69,35 @@ public static class ArtCatalog
         };
     }
 
+    /// <summary>Size of numbered thumbnails.</summary>
+    public const int ThumbnailSize = 128;
+
+    /// <summary>
+    /// Registers numbered thumbnails the game's tables name (items by picture number, skills, rewards,
+    /// products, costumes, result monsters: "01_UI/Thums/Skill/skill_11009" and the like). Each is a tile
+    /// with its family's initial and its number, in a hue taken from its path. Paths already registered
+    /// keep their picture.
+    /// </summary>
+    public static void RegisterThumbnails(EngineHost host, IEnumerable<string> paths)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(paths);
+        var painter = new ArtPainter();
+        foreach (var path in paths)
+        {
+            if (host.Resources.Contains<Sprite>(path))
+            {
+                continue;
+            }
+
+            var name = path[(path.LastIndexOf('/') + 1)..];
+            var cut = name.IndexOf('_', StringComparison.Ordinal);
+            var number = cut < 0 ? name : name[(cut + 1)..];
+            var entry = new ArtEntry(path, ThumbnailSize, ThumbnailSize, default, Numbered(Initial(path), number, Hue(path)));
+            host.Resources.Register(path, () => Paint(painter, entry));
+        }
+    }
+
     /// <summary>The size a path is painted at, or null when the catalogue has no such picture.</summary>
     public static (int Width, int Height)? SizeOf(string path)
     {
@@ -81,6 +110,34 @@ public static class ArtCatalog
         }
 
         return null;
+    }
+
+    // The family letter of a thumbnail folder.
+    private static string Initial(string path) => path switch
+    {
+        _ when path.Contains("/Skill/", StringComparison.Ordinal) => "S",
+        _ when path.Contains("/Item/", StringComparison.Ordinal) => "I",
+        _ when path.Contains("Reward", StringComparison.Ordinal) => "R",
+        _ when path.Contains("/Prod/", StringComparison.Ordinal) => "P",
+        _ when path.Contains("Monster", StringComparison.Ordinal) => "M",
+        _ when path.Contains("Costume", StringComparison.Ordinal) => "C",
+        _ => "?",
+    };
+
+    // A saturated hue of the path's own, so neighbouring numbers are told apart.
+    private static SKColor Hue(string path)
+    {
+        var h = 2166136261u;
+        foreach (var c in path)
+        {
+            h = (h ^ c) * 16777619u;
+        }
+
+        // Paths differing in their last digit differ only in the hash's low bits: mix them up first.
+        h ^= h >> 15;
+        h *= 0x2C1B3C6Du;
+        h ^= h >> 12;
+        return SKColor.FromHsv(h % 360, 55f + h / 360 % 30, 80f);
     }
 
     private static Sprite Paint(ArtPainter painter, ArtEntry e)
@@ -114,6 +171,30 @@ public static class ArtCatalog
         Add(UiImages + "gauge_back", 64, 24, 11f, Bar(false));
         Add(UiImages + "gauge_fill", 64, 24, 11f, Bar(true));
         Add(UiImages + "white", 4, 4, 0f, Solid(SKColors.White));
+        Add(UiImages + "joystick_ring", 256, 256, 0f, Ring(new SKColor(255, 255, 255, 150), 10f));
+        Add(UiImages + "joystick_knob", 128, 128, 0f, Badge(new SKColor(0xE6, 0xE6, 0xE6, 220), ""));
+        Add(UiImages + "skill_slot_empty", 128, 128, 0f, Panel(ArtPalette.PanelDark, ArtPalette.Darker(ArtPalette.Border, 0.3f), 64f, 3f));
+        Add(UiImages + "cooldown_cover", 128, 128, 0f, Circle());
+        Add(UiImages + "badge_new", 32, 32, 0f, Dot(new SKColor(0xF0, 0x32, 0x32)));
+        Add(UiImages + "arrow_up", 64, 64, 0f, Arrow(true));
+        Add(UiImages + "arrow_down", 64, 64, 0f, Arrow(false));
+        Add(UiImages + "tab_on", 160, 64, 20f, Panel(ArtPalette.PanelLight, ArtPalette.Border, 16f, 3f));
+        Add(UiImages + "tab_off", 160, 64, 20f, Panel(ArtPalette.PanelDark, ArtPalette.Darker(ArtPalette.Border, 0.45f), 16f, 2f));
+
+        // Menu and HUD icons: a disc in its colour with an initial.
+        (string Name, SKColor Colour, string Glyph)[] icons =
+        [
+            ("icon_close", new(0xF0, 0x32, 0x32), "X"), ("icon_back", new(0x55, 0x5C, 0x6A), "<"),
+            ("icon_setting", new(0x7A, 0x84, 0x9A), "S"), ("icon_mail", new(0x31, 0xA4, 0xDF), "M"),
+            ("icon_quest", new(0xFA, 0xB8, 0x3C), "Q"), ("icon_shop", new(0x31, 0xDE, 0x8F), "$"),
+            ("icon_bag", new(0xE0, 0xBB, 0x93), "B"), ("icon_skill", new(0x9C, 0x4D, 0xCC), "K"),
+            ("icon_rank", new(0xFF, 0xD7, 0x00), "1"), ("icon_clock", new(0xD7, 0xD7, 0xD7), "T"),
+            ("icon_ad", new(0xE5, 0x5F, 0x40), "AD"), ("icon_notice", new(0x31, 0xA4, 0xDF), "!"),
+        ];
+        foreach (var (name, colour, glyph) in icons)
+        {
+            Add(UiImages + name, 96, 96, 0f, Badge(colour, glyph));
+        }
         Add(UiImages + "circle", 128, 128, 0f, Circle());
 
         for (var g = 1; g <= 6; g++)

@@ -230,4 +230,34 @@ internal static class ArtPictures
             p.Glyph(part, p.Width / 2f, p.Height / 2f + (i - (lines - 1) / 2f) * 22f, 16f, SKColors.White);
         }
     };
+
+    /// <summary>A numbered thumbnail: a tile in a hue of its own with the family's initial and the number.</summary>
+    public static Action<ArtPainter, ArtEntry> Numbered(string initial, string number, SKColor hue) => (p, _) =>
+    {
+        p.Box(p.Bounds(2f), 16f, ArtPalette.Darker(hue, 0.45f), hue, 3f);
+        p.Glyph(initial, p.Width / 2f, p.Height * 0.42f, p.Height * 0.42f, ArtPalette.Ink);
+        p.Glyph(number, p.Width / 2f, p.Height * 0.8f, p.Height * 0.16f, ArtPalette.Lighter(hue, 0.6f));
+    };
+
+    /// <summary>A ring (joystick base, range marker) in the colour.</summary>
+    public static Action<ArtPainter, ArtEntry> Ring(SKColor colour, float width) => (p, _) =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, Color = colour };
+        p.Canvas.DrawCircle(p.Width / 2f, p.Height / 2f, p.Width / 2f - width / 2f - 1f, paint);
+    };
+
+    /// <summary>A small round notice badge (the red "new" dot).</summary>
+    public static Action<ArtPainter, ArtEntry> Dot(SKColor colour) => (p, _) => p.Disc(p.Width / 2f, p.Height / 2f, p.Width / 2f - 3f, colour);
+
+    /// <summary>A solid triangle pointing up or down (scroll arrows, drop-downs).</summary>
+    public static Action<ArtPainter, ArtEntry> Arrow(bool up) => (p, _) =>
+    {
+        float w = p.Width, h = p.Height;
+        using var path = new SKPathBuilder();
+        path.MoveTo(w * 0.5f, up ? h * 0.2f : h * 0.8f);
+        path.LineTo(w * 0.85f, up ? h * 0.75f : h * 0.25f);
+        path.LineTo(w * 0.15f, up ? h * 0.75f : h * 0.25f);
+        path.Close();
+        p.Shape(path, ArtPalette.Border);
+    };
 }
