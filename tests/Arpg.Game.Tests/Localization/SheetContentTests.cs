@@ -117,6 +117,35 @@ public sealed partial class SheetContentTests
         Assert.True(faults.Count == 0, name + ":\n" + string.Join('\n', faults));
     }
 
+    [Theory]
+    [MemberData(nameof(SheetNames))]
+    public void Korean_and_Chinese_texts_are_translated_not_copied(string name)
+    {
+        // A text with words in English must have Hangul in Korean and Han characters in Chinese;
+        // a pasted English text would otherwise pass every other check and still show English.
+        var sheet = Find(name);
+        var faults = new List<string>();
+        foreach (var key in sheet.KeysInOrder().Distinct(StringComparer.Ordinal))
+        {
+            if (!Word().IsMatch(Markup().Replace(sheet.Tables["English"][key], string.Empty)))
+            {
+                continue;
+            }
+
+            if (!Hangul().IsMatch(sheet.Tables["Korean"][key]))
+            {
+                faults.Add($"{key} (Korean): {sheet.Tables["Korean"][key]}");
+            }
+
+            if (!Han().IsMatch(sheet.Tables["ChineseTraditional"][key]))
+            {
+                faults.Add($"{key} (ChineseTraditional): {sheet.Tables["ChineseTraditional"][key]}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, name + ": texts not in their language:\n" + string.Join('\n', faults));
+    }
+
     private static ShippedSheets.Sheet Find(string name) => ShippedSheets.Sheets.Single(s => s.Name == name);
 
     internal static SortedSet<int> Placeholders(string text)
@@ -149,6 +178,18 @@ public sealed partial class SheetContentTests
             return false;
         }
     }
+
+    [GeneratedRegex(@"<[^>]*>|\{[^}]*\}")]
+    private static partial Regex Markup();
+
+    [GeneratedRegex("[A-Za-z]{2,}")]
+    private static partial Regex Word();
+
+    [GeneratedRegex("[\uAC00-\uD7A3]")]
+    private static partial Regex Hangul();
+
+    [GeneratedRegex("[\u4E00-\u9FFF]")]
+    private static partial Regex Han();
 
     [GeneratedRegex(@"(?<!\{)\{(\d+)(?:[,:][^}]*)?\}")]
     private static partial Regex Placeholder();
