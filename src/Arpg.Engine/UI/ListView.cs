@@ -173,12 +173,18 @@ public sealed class ListView : Component
             return r;
         }
 
-        if (_pool.TryGetValue(templateName, out var pool) && pool.Count > 0)
+        if (_pool.TryGetValue(templateName, out var pool))
         {
-            var pooled = pool[^1];
-            pool.RemoveAt(pool.Count - 1);
-            pooled.GameObject.SetActive(true);
-            return pooled;
+            while (pool.Count > 0)
+            {
+                var pooled = pool[^1];
+                pool.RemoveAt(pool.Count - 1);
+                if (!pooled.IsDestroyed)
+                {
+                    pooled.GameObject.SetActive(true);
+                    return pooled;
+                }
+            }
         }
 
         if (!_templates.TryGetValue(templateName, out var template))

@@ -143,6 +143,17 @@ public class RectTransform : Transform
     /// <summary>The canvas component on this object, if any.</summary>
     internal Canvas? Canvas { get; set; }
 
+    /// <summary>Creates a UI object under the parent, centred on its anchors, with the given position and size.</summary>
+    public static RectTransform Create(Transform parent, string name, Vector2 anchoredPosition, Vector2 size)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var obj = new SceneObject(parent.GameObject.Host, name, rect: true);
+        obj.Transform.SetParent(parent, worldPositionStays: false);
+        var rt = (RectTransform)obj.Transform;
+        rt.Place(rt._anchorMin, rt._anchorMax, rt._pivot, anchoredPosition, size);
+        return rt;
+    }
+
     /// <summary>Sets all placement values at once (one layout pass).</summary>
     public void Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 anchoredPosition, Vector2 sizeDelta)
     {

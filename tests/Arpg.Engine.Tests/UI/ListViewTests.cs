@@ -249,4 +249,30 @@ public sealed class ListViewTests
         host.Drag(Center, Center - new Vector2(0f, 40f), frames: 2);
         Assert.Equal(1, ends);
     }
+
+    [Fact]
+    public void Rows_destroyed_by_the_game_are_never_handed_out_again()
+    {
+        using var host = new EngineHost();
+        var f = new Fixture(host);
+        f.SetUp(100);
+        f.List.SetCount(2);
+        var pooledCount = f.List.Content.ChildCount - f.List.ShownCount;
+        Assert.True(pooledCount > 0);
+        for (var i = 0; i < f.List.Content.ChildCount; i++)
+        {
+            var row = f.List.Content.GetChild(i).GameObject;
+            if (!row.ActiveSelf)
+            {
+                row.DestroyImmediate();
+                i--;
+            }
+        }
+
+        f.List.SetCount(100);
+        for (var i = 0; i < 6; i++)
+        {
+            Assert.False(f.List.GetShownRow(i)!.IsDestroyed);
+        }
+    }
 }

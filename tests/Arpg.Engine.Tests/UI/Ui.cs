@@ -16,15 +16,8 @@ internal static class Ui
     public static RectTransform Rect(Component parent, string name, Vector2 position, Vector2 size) =>
         Rect(parent.Transform, name, position, size);
 
-    public static RectTransform Rect(Transform parent, string name, Vector2 position, Vector2 size)
-    {
-        var o = new SceneObject(parent.GameObject.Host, name, rect: true);
-        o.Transform.SetParent(parent, worldPositionStays: false);
-        var rt = (RectTransform)o.Transform;
-        rt.SizeDelta = size;
-        rt.AnchoredPosition = position;
-        return rt;
-    }
+    public static RectTransform Rect(Transform parent, string name, Vector2 position, Vector2 size) =>
+        Arpg.Engine.RectTransform.Create(parent, name, position, size);
 
     public static Image Image(Component parent, string name, Vector2 position, Vector2 size) =>
         Image(parent.Transform, name, position, size);
