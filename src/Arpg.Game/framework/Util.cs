@@ -14,7 +14,7 @@ public static class Util
     private static UtilState State => EngineHost.Current.State.GetOrAdd(typeof(UtilState), static () => new UtilState());
 
     /// <summary>The developer devices (a build setting).</summary>
-    public static List<string> DEV_DEVICES => State.DevDevices;
+    public static IReadOnlyList<string> DEV_DEVICES => Arpg.Game.BuildSettings.Current.DevDevices;
 
     /// <summary>The shared end-of-frame wait token.</summary>
     public static WaitEndOfFrame WaitForEndOfFrame => WaitEndOfFrame.Instance;

@@ -6,6 +6,4 @@ namespace ostrel;
 internal sealed class UtilState
 {
     public Dictionary<float, WaitSeconds> TimeInterval { get; } = new(FloatComparer.Instance);
-
-    public List<string> DevDevices { get; } = [];
 }

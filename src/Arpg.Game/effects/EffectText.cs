@@ -1,0 +1,8 @@
+using Arpg.Engine;
+
+namespace Arpg.Game;
+
+/// <summary>A pooled effect of its kind.</summary>
+public class EffectText : Component
+{
+}
