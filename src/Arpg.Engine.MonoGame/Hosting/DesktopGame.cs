@@ -18,6 +18,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly RenderList _list = new();
     private readonly ScriptedInput? _script;
+    private readonly Func<Point, System.Numerics.Vector2> _toLogical;
     private DeviceInput? _input;
     private RenderListRenderer? _renderer;
     private RenderTarget2D? _canvas;
@@ -32,6 +33,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _host = host;
         _options = options;
         _script = options.InputScript is null ? null : new ScriptedInput(options.InputScript);
+        _toLogical = p => _letterbox.ToLogical(p.X, p.Y);
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var (w, h) = Letterbox.WindowSize(options.LogicalWidth, options.LogicalHeight, display?.Width ?? 0, display?.Height ?? 0);
         _graphics = new GraphicsDeviceManager(this)
@@ -101,7 +103,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         else
         {
-            _input!.Fill(next, p => _letterbox.ToLogical(p.X, p.Y), IsActive);
+            _input!.Fill(next, _toLogical, IsActive);
         }
 
         _host.ScreenSize = new System.Numerics.Vector2(_options.LogicalWidth, _options.LogicalHeight);
