@@ -15,7 +15,9 @@ internal static class DesktopRun
     {
         var dll = Path.Combine(OutputFolder, "Arpg.Desktop.dll");
         Assert.True(File.Exists(dll), $"Build the executable first: {dll} is missing.");
-        var psi = new ProcessStartInfo("dotnet")
+        // The SDK names the dotnet it runs tests with; the same one runs the game.
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+        var psi = new ProcessStartInfo(dotnet)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
