@@ -219,7 +219,9 @@ public class Image : Graphic
     private void DrawSliced(RenderList list, in Matrix4x4 m, float h, UiRect r, Sprite sprite, Vector2 uv0, Vector2 uv1, Color color, FilterMode filter)
     {
         var b = sprite.Border;
-        var unit = 100f / (sprite.PixelsPerUnit * (PixelsPerUnitMultiplier <= 0f ? 1f : PixelsPerUnitMultiplier));
+        // Sprites at the usual 100 pixels per unit draw their borders one canvas unit per pixel.
+        var ppu = sprite.PixelsPerUnit > 0f ? sprite.PixelsPerUnit : 100f;
+        var unit = 100f / (ppu * (PixelsPerUnitMultiplier > 0f ? PixelsPerUnitMultiplier : 1f));
         float l = b.Left * unit, rr = b.Right * unit, bt = b.Bottom * unit, tp = b.Top * unit;
         if (l + rr > r.Width && l + rr > 0f)
         {
