@@ -138,6 +138,23 @@ public sealed class Camera2D : Component
     public Vector2 WorldToCanvasPoint(Vector3 world, Vector2 canvasSize) =>
         CanvasMapping.ScreenToCanvas(WorldToScreenPoint(world), Host.ScreenSize, canvasSize);
 
+    /// <summary>
+    /// A world point on a canvas, in its reference units (the screen divided by the canvas's scale) from
+    /// its bottom-left corner, y up.
+    /// </summary>
+    public Vector2 WorldToCanvasPoint(Vector3 world, Canvas canvas)
+    {
+        var scale = canvas.ScaleFactor;
+        return WorldToCanvasPoint(world, scale > 0f ? Host.ScreenSize / scale : Host.ScreenSize);
+    }
+
+    /// <summary>
+    /// A world point in a UI rectangle's local space (y up, from its pivot): where to put a label or gauge
+    /// under that rectangle so it sits over the world point. False when the rectangle has zero scale.
+    /// </summary>
+    public bool WorldToLocalPoint(Vector3 world, RectTransform rect, out Vector2 local) =>
+        rect.ScreenToLocal(WorldToScreenPoint(world), out local);
+
     /// <inheritdoc />
     protected override void OnEnabled() => WorldRenderer.Of(Host).AddCamera(this);
 

@@ -27,6 +27,23 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void World_points_land_on_a_scaled_canvas_and_in_a_rectangle_under_it()
+    {
+        using var host = new EngineHost();
+        host.ScreenSize = new Vector2(360f, 640f);
+        var cam = WorldFixture.Camera(host, Vector2.Zero, 6.4f);
+        var canvas = UI.Ui.Canvas(host);
+        var panel = UI.Ui.Rect(canvas, "panel", new Vector2(100f, 0f), new Vector2(200f, 200f));
+        host.RunFrames(1);
+
+        // One unit is 100 reference units whatever the surface: the canvas is scaled by a half here.
+        var onCanvas = cam.WorldToCanvasPoint(new Vector3(1f, 2f, 0f), canvas);
+        UI.Ui.AssertNear(new Vector2(460f, 840f), onCanvas);
+        Assert.True(cam.WorldToLocalPoint(new Vector3(1f, 2f, 0f), panel, out var local));
+        UI.Ui.AssertNear(new Vector2(0f, 200f), local);
+    }
+
+    [Fact]
     public void Follow_lerps_each_frame_and_bounds_clamp_only_axes_larger_than_the_view()
     {
         using var host = new EngineHost();
