@@ -7,11 +7,12 @@ namespace Arpg.Desktop;
 /// The renderer's test pattern (<c>--render-check</c>): one case per 100-pixel cell of the top rows, each
 /// with a known answer a test reads back from the screenshot: solid and half-transparent fills,
 /// scissor clips (nested ones intersect), a turned quad, vertex colours of a mesh, straight-alpha
-/// texels premultiplied on upload, mirrored texture coordinates and a glyph.
+/// texels premultiplied on upload, mirrored texture coordinates, a mesh larger than a batch and a glyph.
 /// </summary>
 internal sealed class RenderCheck(EngineHost host) : IEngineSystem
 {
     private readonly MeshData _mesh = new();
+    private readonly MeshData _bigMesh = new();
     private readonly TextLayout _glyph = new();
     private Texture? _halfRed;
     private Texture? _redBlue;
@@ -60,6 +61,22 @@ internal sealed class RenderCheck(EngineHost host) : IEngineSystem
         list.Add(new DrawCommand { Kind = DrawKind.Mesh, Mesh = _mesh, Color = Color.White });
         list.AddQuad(_halfRed, new Vector2(100f, 100f), cell, Vector2.Zero, Vector2.One, Color.White, FilterMode.Point);
         list.AddQuad(_redBlue, new Vector2(200f, 100f), cell, new Vector2(1f, 0f), new Vector2(0f, 1f), Color.White, FilterMode.Point);
+        // A mesh of 20,000 vertices (a large tile map's size): more than one batch holds.
+        if (_bigMesh.Positions.Count == 0)
+        {
+            for (var row = 0; row < 50; row++)
+            {
+                for (var col = 0; col < 100; col++)
+                {
+                    var v = _bigMesh.Positions.Count;
+                    var p = new Vector2(400f + col, 100f + row * 2f);
+                    _bigMesh.Positions.AddRange([p, p + new Vector2(1f, 0f), p + new Vector2(1f, 2f), p + new Vector2(0f, 2f)]);
+                    _bigMesh.Indices.AddRange([v, v + 1, v + 2, v, v + 2, v + 3]);
+                }
+            }
+        }
+
+        list.Add(new DrawCommand { Kind = DrawKind.Mesh, Mesh = _bigMesh, Color = new Color(0f, 1f, 1f) });
         host.Fonts.Layout("■", new TextSettings { Width = 100f, Height = 100f, FontSize = 90f, Alignment = TextAlignment.Center, VerticalAlignment = TextVerticalAlignment.Middle }, _glyph);
         _glyph.AppendTo(list, Matrix3x2.CreateTranslation(300f, 100f), Color.Yellow);
     }

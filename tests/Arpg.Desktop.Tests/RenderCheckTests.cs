@@ -39,6 +39,8 @@ public sealed class RenderCheckTests : IDisposable
             (225, 150, 0, 0, 255, "mirrored texture: right texel on the left"),
             (275, 150, 255, 0, 0, "mirrored texture: left texel on the right"),
             (350, 150, 255, 235, 4, "glyph in the text colour"),
+            (401, 101, 0, 255, 255, "first triangles of the large mesh"),
+            (498, 198, 0, 255, 255, "last triangles of the large mesh"),
             (360, 640, 0, 0, 0, "untouched canvas"),
         ];
         foreach (var (x, y, r, g, b, what) in cases)

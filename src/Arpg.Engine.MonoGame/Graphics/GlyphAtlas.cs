@@ -17,10 +17,8 @@ public sealed class GlyphAtlas : IDisposable
     private readonly IGlyphRasterizer? _rasterizer;
     private readonly Dictionary<long, Slot> _slots = [];
     private readonly GlyphBitmap _bitmap = new();
+    private readonly ShelfPacker _packer = new(Size, Padding);
     private byte[] _upload = new byte[64 * 64 * 4];
-    private int _shelfX;
-    private int _shelfY;
-    private int _shelfHeight;
 
     /// <summary>Creates an atlas over the rasteriser (none: every glyph is empty).</summary>
     public GlyphAtlas(GraphicsDevice device, IGlyphRasterizer? rasterizer)
@@ -70,13 +68,13 @@ public sealed class GlyphAtlas : IDisposable
         }
 
         int w = Math.Min(_bitmap.Width, Size - 2 * Padding), h = Math.Min(_bitmap.Height, Size - 2 * Padding);
-        if (!Place(w, h, out var x, out var y))
+        if (!_packer.TryPlace(w, h, out var x, out var y))
         {
             BeforeReset?.Invoke();
             _slots.Clear();
-            _shelfX = _shelfY = _shelfHeight = 0;
+            _packer.Reset();
             Resets++;
-            Place(w, h, out x, out y);
+            _packer.TryPlace(w, h, out x, out y);
         }
 
         var bytes = w * h * 4;
@@ -99,28 +97,6 @@ public sealed class GlyphAtlas : IDisposable
         Texture.SetData(0, new Rectangle(x, y, w, h), _upload, 0, bytes);
         const float inv = 1f / Size;
         return new Slot(new Vector4(x * inv, y * inv, (x + w) * inv, (y + h) * inv), false);
-    }
-
-    private bool Place(int w, int h, out int x, out int y)
-    {
-        if (_shelfX + w + Padding > Size)
-        {
-            _shelfY += _shelfHeight + Padding;
-            _shelfX = 0;
-            _shelfHeight = 0;
-        }
-
-        if (_shelfY + h + Padding > Size)
-        {
-            x = y = 0;
-            return false;
-        }
-
-        x = _shelfX + Padding;
-        y = _shelfY + Padding;
-        _shelfX += w + Padding;
-        _shelfHeight = Math.Max(_shelfHeight, h);
-        return true;
     }
 
     private readonly record struct Slot(Vector4 Uv, bool Empty);

@@ -11,14 +11,14 @@ namespace Arpg.Engine.MonoGame.Graphics;
 /// </summary>
 public sealed class RenderListRenderer : IDisposable
 {
-    private const int MaxVertices = 16384;
+    private const int BatchVertices = 16384;
     private static readonly BlendState Premultiplied = BlendState.AlphaBlend;
     private readonly GraphicsDevice _device;
     private readonly BasicEffect _effect;
     private readonly Texture2D _white;
     private readonly RasterizerState _rasterizer = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MaxVertices];
-    private readonly int[] _indices = new int[MaxVertices * 3];
+    private VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[BatchVertices];
+    private int[] _indices = new int[BatchVertices * 3];
     private readonly Stack<Rectangle> _clips = new();
     private int _vertexCount;
     private int _indexCount;
@@ -139,11 +139,22 @@ public sealed class RenderListRenderer : IDisposable
     {
         var sampler = filter == FilterMode.Point ? SamplerState.PointClamp : SamplerState.LinearClamp;
         if (!ReferenceEquals(texture, _batchTexture) || !ReferenceEquals(sampler, _batchSampler)
-            || _vertexCount + vertices > MaxVertices || _indexCount + indices > _indices.Length)
+            || _vertexCount + vertices > _vertices.Length || _indexCount + indices > _indices.Length)
         {
             Flush();
             _batchTexture = texture;
             _batchSampler = sampler;
+        }
+
+        // A mesh larger than a whole batch (a big tile map) gets room of its own, kept for later frames.
+        if (vertices > _vertices.Length)
+        {
+            _vertices = new VertexPositionColorTexture[(int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)vertices)];
+        }
+
+        if (indices > _indices.Length)
+        {
+            _indices = new int[(int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)indices)];
         }
     }
 
@@ -191,11 +202,6 @@ public sealed class RenderListRenderer : IDisposable
         }
 
         var n = mesh.Positions.Count;
-        if (n > MaxVertices || mesh.Indices.Count > _indices.Length)
-        {
-            return;
-        }
-
         var texture = cmd.Texture is null ? _white : Textures.Get(cmd.Texture);
         Use(texture, cmd.Filter, n, mesh.Indices.Count);
         var tint = cmd.Color;
