@@ -143,7 +143,7 @@ public class WorldBenchmarks
 
     private NavMeshSources Map()
     {
-        var sources = new NavMeshSources(Vector2.Zero, new Vector2(MapSize), 0.5f).AddWalkableRect(Vector2.Zero, new Vector2(MapSize));
+        var sources = new NavMeshSources(Vector2.Zero, new Vector2(MapSize), 0.5f) { AgentRadius = 0.5f }.AddWalkableRect(Vector2.Zero, new Vector2(MapSize));
         var r = new Random(3);
         for (var i = 0; i < 40; i++)
         {

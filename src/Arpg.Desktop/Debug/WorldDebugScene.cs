@@ -35,7 +35,7 @@ public static class WorldDebugScene
         BuildTiles(host);
 
         // Walls: drawn, and cut out of the walkable ground.
-        var sources = new NavMeshSources(Vector2.Zero, size, 0.25f).AddWalkableRect(Vector2.Zero, size);
+        var sources = new NavMeshSources(Vector2.Zero, size, 0.25f) { AgentRadius = 0.25f }.AddWalkableRect(Vector2.Zero, size);
         (Vector2 Min, Vector2 Max)[] walls = [(new(3f, 3f), new(4f, 12f)), (new(7f, 6f), new(13f, 7f)), (new(10f, 10f), new(11f, 15f))];
         foreach (var (min, max) in walls)
         {

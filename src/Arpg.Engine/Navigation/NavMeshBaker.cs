@@ -35,6 +35,11 @@ public static class NavMeshBaker
             Rasterise(sources, w, h, s, walk, value: false);
         }
 
+        if (sources.AgentRadius > 0f)
+        {
+            walk = Erode(walk, w, h, sources.AgentRadius / cs);
+        }
+
         var cellRect = new int[w * h];
         Array.Fill(cellRect, -1);
         var rects = new List<NavMesh.RectCells>();
@@ -78,6 +83,48 @@ public static class NavMeshBaker
 
         var (starts, portals) = Connect(sources.Min, cs, w, h, cellRect, rects);
         return new NavMesh(sources.Min, cs, w, h, walk, cellRect, [.. rects], starts, portals) { WalkableCells = walkable };
+    }
+
+    /// <summary>Clears every walkable cell whose centre lies within the radius (in cells) of a blocked cell or the grid's edge.</summary>
+    private static bool[] Erode(bool[] walk, int w, int h, float radius)
+    {
+        var result = (bool[])walk.Clone();
+        var reach = (int)MathF.Ceiling(radius);
+        var r2 = radius * radius;
+        for (var y = 0; y < h; y++)
+        {
+            for (var x = 0; x < w; x++)
+            {
+                if (!walk[y * w + x])
+                {
+                    continue;
+                }
+
+                var px = x + 0.5f;
+                var py = y + 0.5f;
+                for (var ny = y - reach; ny <= y + reach && result[y * w + x]; ny++)
+                {
+                    for (var nx = x - reach; nx <= x + reach; nx++)
+                    {
+                        var outside = nx < 0 || ny < 0 || nx >= w || ny >= h;
+                        if (!outside && walk[ny * w + nx])
+                        {
+                            continue;
+                        }
+
+                        var dx = MathF.Max(MathF.Max(nx - px, 0f), px - (nx + 1));
+                        var dy = MathF.Max(MathF.Max(ny - py, 0f), py - (ny + 1));
+                        if (dx * dx + dy * dy < r2)
+                        {
+                            result[y * w + x] = false;
+                            break;
+                        }
+                    }
+                }
+            }
+        }
+
+        return result;
     }
 
     private static bool RowFree(bool[] walk, int[] cellRect, int w, int y, int x0, int x1)

@@ -29,6 +29,11 @@ public sealed class NavMeshSources
     /// <summary>Side of one grid cell in world units.</summary>
     public float CellSize { get; }
 
+    /// <summary>
+    /// How far agents' centres keep from obstacles and from the edge of the ground (0: paths may touch them).
+    /// </summary>
+    public float AgentRadius { get; set; }
+
     internal IReadOnlyList<Shape> Walkable => _walkable;
 
     internal IReadOnlyList<Shape> Obstacles => _obstacles;

@@ -127,6 +127,22 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void An_agent_radius_keeps_paths_off_walls_and_the_edge()
+    {
+        using var host = new EngineHost();
+        var sources = Walled();
+        sources.AgentRadius = 0.5f;
+        var mesh = Engine.Navigation.Of(host).Bake(sources);
+        Assert.False(mesh.IsWalkable(new Vector2(8.75f, 4f)));
+        Assert.True(mesh.IsWalkable(new Vector2(8.25f, 4f)));
+        Assert.False(mesh.IsWalkable(new Vector2(0.25f, 4f)));
+
+        var corners = new Vector2[4];
+        var n = Engine.Navigation.Of(host).FindPath(new Vector2(2f, 2f), new Vector2(18f, 2f), ref corners);
+        Assert.Equal([new Vector2(8.5f, 8.5f), new Vector2(11.5f, 8.5f), new Vector2(18f, 2f)], corners[..n]);
+    }
+
+    [Fact]
     public void Circles_and_collider_shapes_bake_as_obstacles_and_ground()
     {
         using var host = new EngineHost();
