@@ -1,0 +1,37 @@
+namespace Arpg.Game;
+
+/// <summary>The battle screen's gauges that damage, life recovery and the kill count refresh.</summary>
+public sealed class BattleLayer
+{
+    public UnitInfoPanel unitInfoPanel = new();
+    public UnitInfoPanel targetUnitInfoPanel = new();
+    public float finalUnitLifeRate = 1f;
+    public int finalUnitLifeCnt;
+    public int finalUnitLifeForInvasionCnt;
+    public int finalSummonVal;
+    public int finalSummonMaxVal;
+    public int expCnt;
+
+    /// <summary>The battle screen the screen manager holds, or none.</summary>
+    public static BattleLayer? Instance
+    {
+        get => SceneRef<BattleLayer>.Get();
+        set => SceneRef<BattleLayer>.Set(value);
+    }
+
+    public void UpdateFinalUnitLifeGauge(float rate)
+    {
+        finalUnitLifeRate = rate;
+        finalUnitLifeCnt++;
+    }
+
+    public void UpdateFinalUnitLifeGaugeForInvasion() => finalUnitLifeForInvasionCnt++;
+
+    public void UpdateFinalSummonGauge(int val, int maxVal)
+    {
+        finalSummonVal = val;
+        finalSummonMaxVal = maxVal;
+    }
+
+    public void UpdateExp() => expCnt++;
+}

@@ -1,0 +1,255 @@
+using System.Text.Json.Nodes;
+using static Arpg.Game.GameEnum;
+
+namespace Arpg.Game;
+
+public sealed partial class User
+{
+    /// <summary>
+    /// The delta reading of a reply's user object: scalars replaced, sub-records read, owned things merged by
+    /// key (equipment state 9 removes), what is worn kept up to date, and when the character may have changed
+    /// its stats recomputed and re-applied to the live character of the village or the battle.
+    /// </summary>
+    public void UpdateJsonData(JsonObject root)
+    {
+        var changed = false;
+        if (JsonRead.TryInt(root, "gem", out var g))
+        {
+            gem = g;
+            MainLayer.Instance?.UpdateGem();
+        }
+
+        Opt(root, "inven_max_cnt", ref invenMaxCnt);
+        Opt(root, "storage_cnt", ref storageCnt);
+        Opt(root, "map_no", ref mapNo);
+        Opt(root, "guide_no", ref guideNo);
+        Opt(root, "guide_cnt", ref guideCnt);
+        purchaseChk.SetJsonData(root);
+        Sub(root, "adChk", adChk.SetJsonData);
+        Sub(root, "boosterChk", boosterChk.SetJsonData);
+
+        var (postRose, noticeRose) = ReadCounts(root);
+        if (postRose)
+        {
+            MainLayer.Instance?.UpdatePostNoti();
+        }
+
+        if (noticeRose)
+        {
+            MainLayer.Instance?.UpdateNoticeNoti();
+        }
+
+        ReadBattleInfo(root);
+        Sub(root, "trainInfo", trainInfo.SetJsonData);
+        ReadNpcs(root);
+
+        if (JsonRead.ObjOrNull(root, "unitInfo") is { } ui)
+        {
+            Under("unitInfo", () => unitInfo.UpdateJsonData(ui));
+            changed = true;
+        }
+
+        if (JsonRead.ArrOrNull(root, "costumes") is not null)
+        {
+            changed = true;
+            ForEach(root, "costumes", MergeCostume);
+            if (MN_Data.Cfg.sceneState == SceneState.Main && MainScene.Instance?.qix is { } villageQix)
+            {
+                villageQix.unitModel.ApplyModelsForQix(unitInfo);
+            }
+        }
+
+        if (JsonRead.ArrOrNull(root, "costumeSets") is not null)
+        {
+            changed = true;
+            foreach (var worn in unitInfo.equipedCostumeSets.Values.ToArray())
+            {
+                unitInfo.EquipCostumeSet(worn, false);
+            }
+
+            ForEach(root, "costumeSets", o =>
+            {
+                var no = JsonRead.Int(o, "cs_no");
+                if (costumeSets.TryGetValue(no, out var owned))
+                {
+                    owned.UpdateJsonData(o);
+                }
+                else
+                {
+                    var cs = new CostumeSet();
+                    cs.SetJsonData(o);
+                    costumeSets[cs.cfg?.no ?? 0] = cs;
+                }
+            });
+            foreach (var cs in costumeSets.Values)
+            {
+                if (cs.pos == unitInfo.costumeSetPage)
+                {
+                    unitInfo.EquipCostumeSet(cs, true);
+                }
+            }
+        }
+
+        ForEach(root, "items", o => changed |= MergeItem(o));
+
+        if (!changed)
+        {
+            return;
+        }
+
+        unitInfo.SetStatsData();
+        var data = MN_Data.Cfg;
+        var qix = data.sceneState switch
+        {
+            SceneState.Battle => BattleScene.Instance?.qix,
+            SceneState.Main => MainScene.Instance?.qix,
+            _ => null,
+        };
+        if (qix is not null)
+        {
+            qix.unitData.ResetData();
+            qix.unitData.ApplyStatsForQix(unitInfo);
+            qix.unitData.ApplySkills(unitInfo);
+            qix.ApplyBattleData(false);
+        }
+    }
+
+    private void MergeCostume(JsonObject o)
+    {
+        var no = JsonRead.Int(o, "c_no");
+        if (!costumes.TryGetValue(no, out var c))
+        {
+            c = new Costume();
+            c.SetJsonData(o);
+            c.isNew = true;
+            costumes[c.cfg?.no ?? 0] = c;
+        }
+        else
+        {
+            c.UpdateJsonData(o);
+        }
+
+        if (c.cfg is not null)
+        {
+            unitInfo.EquipCostume(c.cfg.equipType, c, c.isEquip);
+        }
+    }
+
+    /// <summary>Merges one item of a delta; tells whether the character may have changed.</summary>
+    private bool MergeItem(JsonObject o)
+    {
+        var page = OwnItemPage;
+        switch (ReplaceItemTypeFromString(JsonRead.Str(o, "i_type")))
+        {
+            case ItemType.Equipment:
+            {
+                var idx = JsonRead.Int(o, "idx");
+                if (items.TryGetValue(idx, out var piece))
+                {
+                    piece.UpdateJsonData(o);
+                    if (piece.state == 9)
+                    {
+                        items.Remove(idx);
+                        return false;
+                    }
+                }
+                else
+                {
+                    piece = new Item();
+                    piece.SetJsonData(o);
+                    items[piece.idx] = piece;
+                }
+
+                if (piece.cfg.itemType == ItemType.Equipment)
+                {
+                    unitInfo.EquipItem(piece.cfg.equipType, piece, piece.pos >= 1 && piece.pos == page);
+                }
+
+                return true;
+            }
+
+            case ItemType.Material:
+            case ItemType.Event:
+                MergeByNo(materials, o);
+                MainLayer.Instance?.UpdateTop();
+                return false;
+            case ItemType.Rune:
+            {
+                var rune = MergeByNo(runes, o);
+                unitInfo.EquipRune(rune, UnitInfo.IsRuneWorn(rune, page));
+                return true;
+            }
+
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>The own player's current item page: a delta always wears things by it.</summary>
+    private int OwnItemPage => MN_Data.Cfg.user?.unitInfo?.itemPage ?? unitInfo.itemPage;
+
+    private static Item MergeByNo(Dictionary<int, Item> map, JsonObject o)
+    {
+        var no = JsonRead.Int(o, "i_no");
+        if (map.TryGetValue(no, out var owned))
+        {
+            owned.UpdateJsonData(o);
+            return owned;
+        }
+
+        var item = new Item();
+        item.SetJsonData(o);
+        map[item.cfg.no] = item;
+        return item;
+    }
+
+    /// <summary>Stores one reward entry of "@rwds": only item rewards are kept; everything else comes in the delta.</summary>
+    public void AddRwdJsonData(JsonObject entry)
+    {
+        if (!JsonRead.TryStr(entry, "rwd_type", out var type) || ReplaceRwdTypeFromString(type) != RwdType.Item)
+        {
+            return;
+        }
+
+        if (JsonRead.ObjOrNull(entry, "item") is not { } o)
+        {
+            return;
+        }
+
+        Under("item", () =>
+        {
+            switch (ReplaceItemTypeFromString(JsonRead.Str(o, "i_type")))
+            {
+                case ItemType.Equipment:
+                {
+                    var idx = JsonRead.Int(o, "idx");
+                    if (items.TryGetValue(idx, out var piece))
+                    {
+                        piece.UpdateJsonData(o);
+                        if (piece.cnt <= 0)
+                        {
+                            items.Remove(idx);
+                        }
+                    }
+                    else
+                    {
+                        var item = new Item();
+                        item.SetJsonData(o);
+                        items[item.idx] = item;
+                    }
+
+                    break;
+                }
+
+                case ItemType.Rune:
+                    MergeByNo(runes, o);
+                    break;
+                case ItemType.Material:
+                case ItemType.Event:
+                    MergeByNo(materials, o);
+                    MainLayer.Instance?.UpdateTop();
+                    break;
+            }
+        });
+    }
+}

@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Arpg.Game;
+
+/// <summary>The village damage-test screen's total.</summary>
+public sealed class DmgMeterLayer
+{
+    public uint totalDmg;
+    public string totalDmgText = "";
+
+    public static DmgMeterLayer? Instance
+    {
+        get => SceneRef<DmgMeterLayer>.Get();
+        set => SceneRef<DmgMeterLayer>.Set(value);
+    }
+
+    public void UpdateTotalDmgText(uint totalDmg)
+    {
+        this.totalDmg = totalDmg;
+        totalDmgText = totalDmg.ToString(CultureInfo.InvariantCulture);
+    }
+}
