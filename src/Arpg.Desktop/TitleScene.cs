@@ -5,7 +5,8 @@ namespace Arpg.Desktop;
 
 /// <summary>
 /// The stand-in first scene until the game's own scenes exist: the title, the three languages in their
-/// own scripts, a start button and a strip of the generated art, built from the engine's UI widgets.
+/// own scripts, a start button (with its click) and a strip of the generated art, built from the
+/// engine's UI widgets, over the title music.
 /// </summary>
 internal static class TitleScene
 {
@@ -41,7 +42,15 @@ internal static class TitleScene
         buttonImage.Type = ImageType.Sliced;
         buttonImage.RaycastTarget = true;
         var button = buttonImage.GameObject.AddComponent<Button>();
-        button.OnClick.AddListener(() => host.Log.Info("Start pressed on the title screen."));
+        button.OnClick.AddListener(() =>
+        {
+            if (res.Load<AudioClip>("04_Sounds/SFX/sfx_click") is { } click)
+            {
+                host.Services.Audio.PlayEffect(click, 1f);
+            }
+
+            host.Log.Info("Start pressed on the title screen.");
+        });
         Label(buttonImage.Transform, "Caption", "▶  START", Vector2.Zero, new Vector2(360f, 110f), 44f, Color.FromBytes(0x2A, 0x1E, 0x12));
         Label(root, "Hint", "Press <color=#FAB83C>START</color> to begin", new Vector2(0f, -380f), new Vector2(720f, 40f), 26f, Color.FromBytes(0xA0, 0xA0, 0xA0));
 
@@ -83,9 +92,19 @@ internal static class TitleScene
         label.Wrap = false;
     }
 
-    /// <summary>The title screen's keys: back quits.</summary>
+    /// <summary>The title screen's music and keys: back quits.</summary>
     private sealed class TitleController : Component
     {
+        protected override void OnStarted()
+        {
+            if (Host.Resources.Load<AudioClip>("04_Sounds/BGM/bgm_init") is { } music)
+            {
+                Host.Services.Audio.PlayMusic(music, loop: true, volume: 0.5f);
+            }
+        }
+
+        protected override void OnDestroyed() => Host.Services.Audio.StopMusic();
+
         protected override void OnUpdate()
         {
             if (Host.Input.BackKeyDown && !Host.IsQuitting)
