@@ -29,7 +29,7 @@ public sealed class CfgReadException : Exception
     /// <summary>Position of the row in its table's array (from 0), or -1.</summary>
     public int Row { get; } = -1;
 
-    /// <summary>The row's own number or text key when it was read before the failure.</summary>
+    /// <summary>The row's own key ("no 3", "idx gamble") when the row names it.</summary>
     public string? RowKey { get; }
 
     /// <summary>Path of the key inside the row, such as "propts[2].base".</summary>
@@ -47,7 +47,7 @@ public sealed class CfgReadException : Exception
 
     private static string Compose(string? table, int row, string? rowKey, string key, string problem)
     {
-        var where = table is null ? "" : row < 0 ? table + ": " : rowKey is null ? $"{table} row {row}: " : $"{table} row {row} (no {rowKey}): ";
+        var where = table is null ? "" : row < 0 ? table + ": " : rowKey is null ? $"{table} row {row}: " : $"{table} row {row} ({rowKey}): ";
         return $"{where}key \"{key}\": {problem}";
     }
 }

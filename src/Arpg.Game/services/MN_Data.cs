@@ -163,7 +163,7 @@ public sealed partial class MN_Data : Singleton<MN_Data>
     }
 
     private static string? RowKeyOf(JsonObject row) =>
-        row.TryGetPropertyValue("no", out var n) && n is JsonValue v && v.TryGetValue(out int no) ? CfgRef.Num(no)
-        : row.TryGetPropertyValue("idx", out var x) && x is JsonValue xv && xv.TryGetValue(out string? idx) ? idx
+        row.TryGetPropertyValue("no", out var n) && n is JsonValue v && v.TryGetValue(out int no) ? "no " + CfgRef.Num(no)
+        : row.TryGetPropertyValue("idx", out var x) && x is JsonValue xv && xv.TryGetValue(out string? idx) ? "idx " + idx
         : null;
 }
