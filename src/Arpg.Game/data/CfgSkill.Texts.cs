@@ -92,24 +92,24 @@ public sealed partial class CfgSkill
             case "ASPD":
                 return MN_Local.Localize("SKILL_ASPD", GetASPD(sLv));
             case "CAST_TIME":
-                return MN_Local.Localize("SKILL_CAST_TIME", castTime);
+                return MN_Local.Localize("SKILL_CAST_TIME", CfgRef.Real(castTime));
             case "COOL_DOWN":
-                return MN_Local.Localize("SKILL_COOL_DOWN", GetCoolDown(sLv));
+                return MN_Local.Localize("SKILL_COOL_DOWN", CfgRef.Real(GetCoolDown(sLv)));
             case "COOL_DOWN_ADDPER":
                 return Signed("SKILL_COOL_DOWN_ADDPER", GetCoolDownAddPer(sLv));
             case "DURATION":
-                return MN_Local.Localize("SKILL_DURATION", duration);
+                return MN_Local.Localize("SKILL_DURATION", CfgRef.Real(duration));
             case "ACC":
                 return MN_Local.Localize("SKILL_ACC", GetACC(sLv));
             case "RANGE":
-                return MN_Local.Localize("SKILL_RANGE", range);
+                return MN_Local.Localize("SKILL_RANGE", CfgRef.Real(range));
             case "AOE":
                 var aoe = GetAOE(sLv);
-                return MN_Local.Localize("SKILL_AOE", aoe.X, aoe.Y);
+                return MN_Local.Localize("SKILL_AOE", CfgRef.Real(aoe.X), CfgRef.Real(aoe.Y));
             case "AOE_ADDPER":
                 return Signed("SKILL_AOE_ADDPER", GetAOEAddPer(sLv));
             case "CRIC":
-                return MN_Local.Localize("SKILL_CRIC", GetCric(sLv));
+                return MN_Local.Localize("SKILL_CRIC", CfgRef.Real(GetCric(sLv)));
             case "CRID":
                 return MN_Local.Localize("SKILL_CRID", GetCrid(sLv));
             case "PRJT_CNT":
@@ -122,21 +122,21 @@ public sealed partial class CfgSkill
             case "MAX_SMN_CNT":
                 return MN_Local.Localize("SKILL_MAX_SMN_CNT", GetSummonCnt(sLv));
             case "BUFF_BLEED" or "BUFF_BURN" or "BUFF_CHILL" or "BUFF_SHOCK" or "BUFF_POISON":
-                return MN_Local.Localize("SKILL_" + key, buff.GetRate(sLv));
+                return MN_Local.Localize("SKILL_" + key, CfgRef.Real(buff.GetRate(sLv)));
             case "BUFF_PROTECT":
                 return MN_Local.Localize("SKILL_" + key);
             case "BUFF_RATE":
-                return MN_Local.Localize("SKILL_BUFF_RATE", buff.GetRate(sLv));
+                return MN_Local.Localize("SKILL_BUFF_RATE", CfgRef.Real(buff.GetRate(sLv)));
             case "BUFF_BLEED_RATE" or "BUFF_BURN_RATE" or "BUFF_CHILL_RATE" or "BUFF_SHOCK_RATE" or "BUFF_POISON_RATE":
-                return MN_Local.Localize("SKILL_" + key, buff.GetRate(sLv));
+                return MN_Local.Localize("SKILL_" + key, CfgRef.Real(buff.GetRate(sLv)));
             case "BUFF_DURATION":
-                return MN_Local.Localize("SKILL_BUFF_DURATION", buff.GetDuration(sLv));
+                return MN_Local.Localize("SKILL_BUFF_DURATION", CfgRef.Real(buff.GetDuration(sLv)));
             case "BUFF_BLEED_DURATION" or "BUFF_BURN_DURATION" or "BUFF_CHILL_DURATION" or "BUFF_SHOCK_DURATION" or "BUFF_POISON_DURATION":
-                return MN_Local.Localize("SKILL_" + key, buff.GetDuration(sLv));
+                return MN_Local.Localize("SKILL_" + key, CfgRef.Real(buff.GetDuration(sLv)));
             case "BUFF_DURATION_ADDPER":
                 return MN_Local.Localize("SKILL_BUFF_DURATION_ADDPER", buff.GetDurationAddPer(sLv));
             case "BUFF_COOL_DOWN":
-                return MN_Local.Localize("SKILL_BUFF_COOL_DOWN", buff.coolDown);
+                return MN_Local.Localize("SKILL_BUFF_COOL_DOWN", CfgRef.Real(buff.coolDown));
             case "BUFF_ASPD":
                 return SignedReal("SKILL_BUFF_ASPD", buff.aspd);
             case "BUFF_CHILL_ASPD":
@@ -158,7 +158,7 @@ public sealed partial class CfgSkill
 
     private static string Signed(string stem, int value) => MN_Local.Localize(stem + (value < 0 ? "-" : "+"), value);
 
-    private static string SignedReal(string stem, float value) => MN_Local.Localize(stem + (value < 0f ? "-" : "+"), value);
+    private static string SignedReal(string stem, float value) => MN_Local.Localize(stem + (value < 0f ? "-" : "+"), CfgRef.Real(value));
 
     private static void Join(StringBuilder sb, string part)
     {

@@ -13,7 +13,7 @@ public sealed partial class ItemPropt
         switch (key)
         {
             case CalcKey.ATK_PER_SEC:
-                return MN_Local.Localize(name, val1 * 0.01f);
+                return MN_Local.Localize(name, CfgRef.Real(val1 * 0.01f));
             case CalcKey.AUTO_SKILL:
                 if (!MN_Data.Cfg.cfgSkills.TryGetValue(val1, out var skill))
                 {
@@ -22,7 +22,7 @@ public sealed partial class ItemPropt
 
                 return MN_Local.Localize(name, skill.GetName(), val2, val3);
             case CalcKey.BOSSLEGENDARY_1 or CalcKey.BOSSLEGENDARY_3:
-                return MN_Local.Localize(name, val1 * 0.1f);
+                return MN_Local.Localize(name, CfgRef.Real(val1 * 0.1f));
         }
 
         return (cfg?.valCnt ?? 0) switch
@@ -61,11 +61,11 @@ public sealed partial class ItemPropt
         switch (key)
         {
             case CalcKey.BOSSLEGENDARY_1 or CalcKey.BOSSLEGENDARY_3:
-                return MN_Local.Localize(changed, ColorOf(val1), Arrow(val1, "="), Math.Abs(val1) * 0.1f);
+                return MN_Local.Localize(changed, ColorOf(val1), Arrow(val1, "="), CfgRef.Real(Math.Abs(val1) * 0.1f));
             case CalcKey.BOSSLEGENDARY_2 or CalcKey.BOSSLEGENDARY_4:
                 return MN_Local.Localize(changed, ColorOf(val1), Arrow(val1, "="), Math.Abs(val1));
             case CalcKey.ATK_PER_SEC:
-                return MN_Local.Localize(changed, ColorOf(val1), Arrow(val1, "="), Math.Abs(val1) * 0.01f);
+                return MN_Local.Localize(changed, ColorOf(val1), Arrow(val1, "="), CfgRef.Real(Math.Abs(val1) * 0.01f));
         }
 
         switch (cfg?.valCnt ?? 0)
