@@ -13,6 +13,13 @@ public sealed class CfgJsonParser
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> _lookup;
 
+    // Members and items are gathered in reused buffers (one per nesting depth) so that each object and
+    // array is built once at its final size instead of growing step by step.
+    private readonly List<List<KeyValuePair<string, JsonNode?>>> _members = [];
+    private readonly List<JsonNode?[]> _items = [];
+    private readonly HashSet<string> _seen = new(StringComparer.Ordinal);
+    private int _depth;
+
     public CfgJsonParser() => _lookup = _strings.GetAlternateLookup<ReadOnlySpan<char>>();
 
     /// <summary>Reads one JSON value at the reader's current token (which must be its first token).</summary>
@@ -21,27 +28,9 @@ public sealed class CfgJsonParser
         switch (reader.TokenType)
         {
             case JsonTokenType.StartObject:
-                var obj = new JsonObject();
-                while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
-                {
-                    var key = ReadString(ref reader);
-                    reader.Read();
-                    var value = ReadNode(ref reader);
-                    if (!obj.TryAdd(key, value))
-                    {
-                        throw new CfgReadException(key, "key is repeated in one object");
-                    }
-                }
-
-                return obj;
+                return ReadObject(ref reader);
             case JsonTokenType.StartArray:
-                var arr = new JsonArray();
-                while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-                {
-                    arr.Add(ReadNode(ref reader));
-                }
-
-                return arr;
+                return ReadArray(ref reader);
             case JsonTokenType.String:
                 return JsonValue.Create(ReadString(ref reader));
             case JsonTokenType.Number:
@@ -79,6 +68,82 @@ public sealed class CfgJsonParser
         }
 
         return node;
+    }
+
+    private JsonObject ReadObject(ref Utf8JsonReader reader)
+    {
+        while (_members.Count <= _depth)
+        {
+            _members.Add(new List<KeyValuePair<string, JsonNode?>>(32));
+        }
+
+        var members = _members[_depth++];
+        try
+        {
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
+            {
+                var key = ReadString(ref reader);
+                reader.Read();
+                members.Add(new KeyValuePair<string, JsonNode?>(key, ReadNode(ref reader)));
+            }
+
+            if (members.Count > 1)
+            {
+                CheckUnique(members);
+            }
+
+            return new JsonObject(members);
+        }
+        finally
+        {
+            members.Clear();
+            _depth--;
+        }
+    }
+
+    private void CheckUnique(List<KeyValuePair<string, JsonNode?>> members)
+    {
+        _seen.Clear();
+        for (var i = 0; i < members.Count; i++)
+        {
+            if (!_seen.Add(members[i].Key))
+            {
+                throw new CfgReadException(members[i].Key, "key is repeated in one object");
+            }
+        }
+    }
+
+    private JsonArray ReadArray(ref Utf8JsonReader reader)
+    {
+        while (_items.Count <= _depth)
+        {
+            _items.Add(new JsonNode?[16]);
+        }
+
+        var depth = _depth++;
+        var n = 0;
+        try
+        {
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                var node = ReadNode(ref reader);
+                var buf = _items[depth];
+                if (n == buf.Length)
+                {
+                    Array.Resize(ref buf, n * 2);
+                    _items[depth] = buf;
+                }
+
+                buf[n++] = node;
+            }
+
+            return new JsonArray(default, _items[depth].AsSpan(0, n));
+        }
+        finally
+        {
+            Array.Clear(_items[depth], 0, n);
+            _depth--;
+        }
     }
 
     private string ReadString(ref Utf8JsonReader reader)
