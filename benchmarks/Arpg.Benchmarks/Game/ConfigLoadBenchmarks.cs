@@ -7,7 +7,7 @@ namespace Arpg.Benchmarks.Game;
 
 /// <summary>
 /// Reading fifteen config tables of about 5 MB of JSON into row records, end to end from the UTF-8 text:
-/// once through the row-at-a-time node builder the loader uses, once through the library's whole-tree parse.
+/// through the loader's document reading, and through node trees (the form replies arrive in).
 /// </summary>
 [MemoryDiagnoser]
 public class ConfigLoadBenchmarks
@@ -27,7 +27,7 @@ public class ConfigLoadBenchmarks
         _tables = ConfigTableGenerator.Build(5_000_000);
         TotalBytes = _tables.Sum(t => (long)t.Json.Length);
         Console.WriteLine($"// Config tables: {TotalBytes:N0} bytes of JSON in {_tables.Length} tables");
-        LoadByRows();
+        LoadFromText();
         Console.WriteLine($"// Rows: {_data.cfgSkills.Count} skills, {_data.cfgMonsters.Count} monsters, {_data.cfgItems.Count} items, {_data.cfgRwds.Count} rewards");
     }
 
@@ -35,7 +35,7 @@ public class ConfigLoadBenchmarks
     public void Cleanup() => _host.Dispose();
 
     [Benchmark(Baseline = true)]
-    public int LoadByRows()
+    public int LoadFromText()
     {
         _host.MakeCurrent();
         _data.ResetCfgDatas();
@@ -49,7 +49,7 @@ public class ConfigLoadBenchmarks
     }
 
     [Benchmark]
-    public int LoadByWholeTree()
+    public int LoadFromNodeTrees()
     {
         _host.MakeCurrent();
         _data.ResetCfgDatas();

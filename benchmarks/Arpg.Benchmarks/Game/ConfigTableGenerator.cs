@@ -13,7 +13,7 @@ internal static class ConfigTableGenerator
     public static (string Name, byte[] Json)[] Build(int targetBytes)
     {
         // Row counts in the proportions of a live game's tables; the factor scales them to the target size.
-        var scale = Math.Max(1, targetBytes / 5_000_000.0);
+        var scale = Math.Max(0.01, targetBytes / 4_200_000.0);
         int N(int n) => (int)(n * scale);
         var skills = N(1800);
         var propts = N(400);

@@ -19,18 +19,22 @@ public sealed class CfgAdventure
     public JsonObject? dropInfo;
     public bool isFinal;
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        no = JsonRead.Int(root, "no");
-        act = JsonRead.Int(root, "act");
-        stage = JsonRead.Int(root, "stage");
-        mapNo = JsonRead.Int(root, "map_no");
+        no = root.Int("no");
+        act = root.Int("act");
+        stage = root.Int("stage");
+        mapNo = root.Int("map_no");
         (cfgMonsterGroups ??= []).Clear();
         (monsterNos ??= []).Clear();
         StageRows.ReadGroups(root, cfgMonsterGroups, monsterNos);
-        bossNo = JsonRead.Int(root, "boss_no");
+        bossNo = root.Int("boss_no");
         dropInfo = StageRows.ReadDropInfo(root);
-        isFinal = JsonRead.Flag(root, "is_final");
+        isFinal = root.Flag("is_final");
     }
 
     /// <summary>One of the stage's groups by weight, drawn from the engine's random source.</summary>

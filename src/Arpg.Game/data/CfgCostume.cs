@@ -13,13 +13,17 @@ public sealed class CfgCostume
     public bool isAddBack;
     public bool isShow;
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        no = JsonRead.Int(root, "no");
-        setNo = JsonRead.Int(root, "cs_no");
-        equipType = ReplaceEquipTypeFromString(JsonRead.Str(root, "equip_type"));
-        isAddBack = JsonRead.Flag(root, "is_add_back");
-        isShow = JsonRead.Flag(root, "is_show");
+        no = root.Int("no");
+        setNo = root.Int("cs_no");
+        equipType = ReplaceEquipTypeFromString(root.Str("equip_type"));
+        isAddBack = root.Flag("is_add_back");
+        isShow = root.Flag("is_show");
     }
 
     public string GetName() => MN_Local.Localize("CFG_COSTUME_NAME_" + CfgRef.Num(no));

@@ -17,25 +17,29 @@ public sealed class CfgCostumeSet
     public int maxLv;
     public bool isShow;
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        no = JsonRead.Int(root, "no");
-        calcKey = ReplaceCalcKeyFromString(JsonRead.Str(root, "calc_key"));
-        baseVal1 = JsonRead.Int(root, "base_val_1");
-        addVal1 = JsonRead.Int(root, "add_val_1");
-        baseVal2 = JsonRead.Int(root, "base_val_2");
-        addVal2 = JsonRead.Int(root, "add_val_2");
-        baseVal3 = JsonRead.Int(root, "base_val_3");
-        addVal3 = JsonRead.Int(root, "add_val_3");
+        no = root.Int("no");
+        calcKey = ReplaceCalcKeyFromString(root.Str("calc_key"));
+        baseVal1 = root.Int("base_val_1");
+        addVal1 = root.Int("add_val_1");
+        baseVal2 = root.Int("base_val_2");
+        addVal2 = root.Int("add_val_2");
+        baseVal3 = root.Int("base_val_3");
+        addVal3 = root.Int("add_val_3");
         (costumeNos ??= []).Clear();
-        var nos = JsonRead.Arr(root, "cos_nos");
+        var nos = root.Arr("cos_nos");
         for (var i = 0; i < nos.Count; i++)
         {
-            costumeNos.Add(JsonRead.IntAt(nos, i, "cos_nos"));
+            costumeNos.Add(nos.IntAt(i, "cos_nos"));
         }
 
-        maxLv = JsonRead.Int(root, "max_lv");
-        isShow = JsonRead.Flag(root, "is_show");
+        maxLv = root.Int("max_lv");
+        isShow = root.Flag("is_show");
     }
 
     public int GetVal1(int lv) => baseVal1 + addVal1 * CfgSkill.Steps(lv);

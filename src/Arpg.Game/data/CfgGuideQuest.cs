@@ -12,12 +12,16 @@ public sealed class CfgGuideQuest
     public int limitVal;
     public Rwd rwd = null!;
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        no = JsonRead.Int(root, "no");
-        questType = ReplaceQuestTypeFromString(JsonRead.Str(root, "q_type"));
-        limitVal = JsonRead.Int(root, "limit_val");
-        (rwd ??= new Rwd()).SetJsonData(root);
+        no = root.Int("no");
+        questType = ReplaceQuestTypeFromString(root.Str("q_type"));
+        limitVal = root.Int("limit_val");
+        (rwd ??= new Rwd()).Read(root);
     }
 
     /// <summary>Guide quests share the daily quests' name keys.</summary>

@@ -24,29 +24,33 @@ public sealed partial class CfgItem
     public int imgNo;
     public int order;
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        no = JsonRead.Int(root, "no");
-        itemType = ReplaceItemTypeFromString(JsonRead.Str(root, "i_type"));
-        itemGroup = JsonRead.Str(root, "i_group");
-        equipType = ReplaceEquipTypeFromString(JsonRead.Str(root, "equip_type"));
-        grade = JsonRead.Int(root, "grade");
-        reqLv = JsonRead.Int(root, "req_lv");
-        maxLv = JsonRead.IntOr(root, "max_lv", 0);
-        reqStr = JsonRead.Int(root, "req_str");
-        reqDex = JsonRead.Int(root, "req_dex");
-        reqIntel = JsonRead.Int(root, "req_intel");
+        no = root.Int("no");
+        itemType = ReplaceItemTypeFromString(root.Str("i_type"));
+        itemGroup = root.Str("i_group");
+        equipType = ReplaceEquipTypeFromString(root.Str("equip_type"));
+        grade = root.Int("grade");
+        reqLv = root.Int("req_lv");
+        maxLv = root.IntOr("max_lv", 0);
+        reqStr = root.Int("req_str");
+        reqDex = root.Int("req_dex");
+        reqIntel = root.Int("req_intel");
         (basePropts ??= []).Clear();
-        if (JsonRead.ArrOrNull(root, "base_propts") is { } lines)
+        if (root.ArrOrNull("base_propts") is { } lines)
         {
             ItemPropt.ReadList(lines, "base_propts", basePropts);
         }
 
-        isBoss = JsonRead.IntOr(root, "is_boss", 0);
-        isBundle = JsonRead.Flag(root, "is_bundle");
-        isShow = JsonRead.Flag(root, "is_show");
-        imgNo = JsonRead.Int(root, "img_no");
-        order = JsonRead.Int(root, "is_order");
+        isBoss = root.IntOr("is_boss", 0);
+        isBundle = root.Flag("is_bundle");
+        isShow = root.Flag("is_show");
+        imgNo = root.Int("img_no");
+        order = root.Int("is_order");
     }
 
     public string GetName() => MN_Local.Localize("CFG_ITEM_NAME_" + CfgRef.Num(no));

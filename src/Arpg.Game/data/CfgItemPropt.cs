@@ -25,25 +25,29 @@ public sealed class CfgItemPropt
     public bool isShow;
     public bool isLegendary;
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        no = JsonRead.Int(root, "no");
-        proptType = ReplaceProptTypeFromString(JsonRead.Str(root, "propt_type"));
-        calcKey = ReplaceCalcKeyFromString(JsonRead.Str(root, "calc_key"));
-        isHelmet = JsonRead.Str(root, "is_helmet");
-        isArmour = JsonRead.Str(root, "is_armour");
-        isGloves = JsonRead.Str(root, "is_gloves");
-        isBelt = JsonRead.Str(root, "is_belt");
-        isBoots = JsonRead.Str(root, "is_boots");
-        isAmulet = JsonRead.Str(root, "is_amulet");
-        isRing = JsonRead.Str(root, "is_ring");
-        reqItemLv = JsonRead.Int(root, "req_i_lv");
-        valCnt = JsonRead.Int(root, "val_cnt");
-        val1 = JsonRead.Str(root, "val_1");
-        val2 = JsonRead.Str(root, "val_2");
-        val3 = JsonRead.Str(root, "val_3");
-        isMulti = JsonRead.Flag(root, "is_multi");
-        isShow = JsonRead.Flag(root, "is_show");
-        isLegendary = JsonRead.Flag(root, "is_legendary");
+        no = root.Int("no");
+        proptType = ReplaceProptTypeFromString(root.Str("propt_type"));
+        calcKey = ReplaceCalcKeyFromString(root.Str("calc_key"));
+        isHelmet = root.Str("is_helmet");
+        isArmour = root.Str("is_armour");
+        isGloves = root.Str("is_gloves");
+        isBelt = root.Str("is_belt");
+        isBoots = root.Str("is_boots");
+        isAmulet = root.Str("is_amulet");
+        isRing = root.Str("is_ring");
+        reqItemLv = root.Int("req_i_lv");
+        valCnt = root.Int("val_cnt");
+        val1 = root.Str("val_1");
+        val2 = root.Str("val_2");
+        val3 = root.Str("val_3");
+        isMulti = root.Flag("is_multi");
+        isShow = root.Flag("is_show");
+        isLegendary = root.Flag("is_legendary");
     }
 }

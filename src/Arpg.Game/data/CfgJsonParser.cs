@@ -9,7 +9,11 @@ namespace Arpg.Game;
 /// </summary>
 public sealed class CfgJsonParser
 {
-    private const int MaxCachedLength = 48;
+    /// <summary>Texts up to this many characters are shared; longer ones are made anew.</summary>
+    public const int MaxSharedLength = 48;
+
+    // Row keys and enum names repeat; ids and free texts mostly do not, so the table stops growing.
+    private const int MaxShared = 8192;
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> _lookup;
 
@@ -20,7 +24,42 @@ public sealed class CfgJsonParser
     private readonly HashSet<string> _seen = new(StringComparer.Ordinal);
     private int _depth;
 
+    // One forward cursor per nesting depth over the members of the object view opened last at that depth:
+    // readers ask for keys in the order rows carry them, so most lookups are one name comparison.
+    private Cursor[] _cursors = new Cursor[8];
+    private int _nextViewId;
+
     public CfgJsonParser() => _lookup = _strings.GetAlternateLookup<ReadOnlySpan<char>>();
+
+    /// <summary>Starts the member cursor of a new object view at a depth and gives the view its id.</summary>
+    internal int OpenObject(int depth, JsonElement obj)
+    {
+        if (depth >= _cursors.Length)
+        {
+            Array.Resize(ref _cursors, depth * 2);
+        }
+
+        ref var c = ref _cursors[depth];
+        c.Id = ++_nextViewId;
+        c.Members = obj.EnumerateObject();
+        c.HasCurrent = c.Members.MoveNext();
+        return c.Id;
+    }
+
+    /// <summary>The value of the key when it is the next member of the view's object; the cursor moves past it.</summary>
+    internal bool TryNext(int depth, int id, string key, out JsonElement value)
+    {
+        ref var c = ref _cursors[depth];
+        if (c.Id == id && c.HasCurrent && c.Members.Current.NameEquals(key))
+        {
+            value = c.Members.Current.Value;
+            c.HasCurrent = c.Members.MoveNext();
+            return true;
+        }
+
+        value = default;
+        return false;
+    }
 
     /// <summary>Reads one JSON value at the reader's current token (which must be its first token).</summary>
     public JsonNode? ReadNode(ref Utf8JsonReader reader)
@@ -149,21 +188,37 @@ public sealed class CfgJsonParser
     private string ReadString(ref Utf8JsonReader reader)
     {
         var len = reader.HasValueSequence ? (int)reader.ValueSequence.Length : reader.ValueSpan.Length;
-        if (len > MaxCachedLength)
+        if (len > MaxSharedLength)
         {
             return reader.GetString()!;
         }
 
-        Span<char> buf = stackalloc char[MaxCachedLength];
+        Span<char> buf = stackalloc char[MaxSharedLength];
         var n = reader.CopyString(buf);
-        var chars = buf[..n];
+        return Share(buf[..n]);
+    }
+
+    /// <summary>The one shared instance of a short text.</summary>
+    public string Share(ReadOnlySpan<char> chars)
+    {
         if (_lookup.TryGetValue(chars, out var s))
         {
             return s;
         }
 
         s = new string(chars);
-        _strings[s] = s;
+        if (_strings.Count < MaxShared)
+        {
+            _strings[s] = s;
+        }
+
         return s;
+    }
+
+    private struct Cursor
+    {
+        public int Id;
+        public JsonElement.ObjectEnumerator Members;
+        public bool HasCurrent;
     }
 }

@@ -14,15 +14,19 @@ public sealed class CfgMap
     public int mapRandCnt;
     public Vector2 areaSize;
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        no = JsonRead.Int(root, "no");
-        mapType = ReplaceMapTypeFromString(JsonRead.Str(root, "map_type"));
-        mapXCnt = JsonRead.Int(root, "map_x_cnt");
-        mapYCnt = JsonRead.Int(root, "map_y_cnt");
-        var x = JsonRead.Int(root, "area_x_size");
-        var y = JsonRead.Int(root, "area_y_size");
+        no = root.Int("no");
+        mapType = ReplaceMapTypeFromString(root.Str("map_type"));
+        mapXCnt = root.Int("map_x_cnt");
+        mapYCnt = root.Int("map_y_cnt");
+        var x = root.Int("area_x_size");
+        var y = root.Int("area_y_size");
         areaSize = new Vector2(x, y);
-        mapRandCnt = JsonRead.Int(root, "map_rand_cnt");
+        mapRandCnt = root.Int("map_rand_cnt");
     }
 }

@@ -30,34 +30,38 @@ public sealed class CfgMonster
     public List<CfgSkill> skills = null!;
     public bool isBoss;
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        no = JsonRead.Int(root, "no");
-        elemt = ReplaceElementalFromString(JsonRead.Str(root, "elemt"));
-        lv = JsonRead.Int(root, "lv");
-        dmg = JsonRead.Int(root, "dmg");
-        acc = JsonRead.Int(root, "acc");
-        def = JsonRead.Int(root, "def");
-        life = JsonRead.Int(root, "life");
-        resi = JsonRead.Int(root, "resi");
-        dg = JsonRead.Int(root, "dg");
-        size = JsonRead.Float(root, "size");
-        hitSize = JsonRead.Float(root, "hit_size");
-        range = JsonRead.Float(root, "range");
-        sight = JsonRead.Float(root, "sight");
-        var aoeX = JsonRead.Float(root, "aoe_x");
-        var aoeY = JsonRead.Float(root, "aoe_y");
+        no = root.Int("no");
+        elemt = ReplaceElementalFromString(root.Str("elemt"));
+        lv = root.Int("lv");
+        dmg = root.Int("dmg");
+        acc = root.Int("acc");
+        def = root.Int("def");
+        life = root.Int("life");
+        resi = root.Int("resi");
+        dg = root.Int("dg");
+        size = root.Float("size");
+        hitSize = root.Float("hit_size");
+        range = root.Float("range");
+        sight = root.Float("sight");
+        var aoeX = root.Float("aoe_x");
+        var aoeY = root.Float("aoe_y");
         aoe = new Vector3(aoeX, aoeY, 1f);
-        castTime = JsonRead.Float(root, "casttime");
-        coolDown = JsonRead.Float(root, "cooldown");
-        atkPerSec = JsonRead.Float(root, "atk_per_sec");
-        mspd = JsonRead.Float(root, "mspd");
+        castTime = root.Float("casttime");
+        coolDown = root.Float("cooldown");
+        atkPerSec = root.Float("atk_per_sec");
+        mspd = root.Float("mspd");
         skills ??= [];
-        var nos = JsonRead.Arr(root, "s_nos");
+        var nos = root.Arr("s_nos");
         var table = MN_Data.Cfg.cfgSkills;
         for (var i = 0; i < nos.Count; i++)
         {
-            var sNo = JsonRead.IntAt(nos, i, "s_nos");
+            var sNo = nos.IntAt(i, "s_nos");
             if (!table.TryGetValue(sNo, out var skill))
             {
                 throw new CfgReadException(CfgRef.Index("s_nos", i), "skill " + sNo.ToString(CultureInfo.InvariantCulture) + " has no row in CFG_SKILL");
@@ -66,7 +70,7 @@ public sealed class CfgMonster
             skills.Add(skill);
         }
 
-        isBoss = JsonRead.Flag(root, "is_boss");
+        isBoss = root.Flag("is_boss");
     }
 
     public string GetName() => MN_Local.Localize("CFG_MONSTER_" + no.ToString(CultureInfo.InvariantCulture));

@@ -15,25 +15,29 @@ public sealed partial class CfgMonsterGroup
         public int maxCnt;
         public int diffAddCnt;
 
-        public void SetJsonData(JsonObject root)
+        public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+        /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+        public void Read<T>(T root)
+            where T : struct, IJsonView<T>
         {
             monsterNos ??= [];
             monsterRates ??= [];
-            var nos = JsonRead.Arr(root, "nos");
+            var nos = root.Arr("nos");
             for (var i = 0; i < nos.Count; i++)
             {
-                monsterNos.Add(JsonRead.IntAt(nos, i, "nos"));
+                monsterNos.Add(nos.IntAt(i, "nos"));
             }
 
-            var rates = JsonRead.Arr(root, "rates");
+            var rates = root.Arr("rates");
             for (var i = 0; i < rates.Count; i++)
             {
-                monsterRates.Add(JsonRead.IntAt(rates, i, "rates"));
+                monsterRates.Add(rates.IntAt(i, "rates"));
             }
 
-            minCnt = JsonRead.Int(root, "minCnt");
-            maxCnt = JsonRead.Int(root, "maxCnt");
-            if (JsonRead.TryInt(root, "diffAddCnt", out var d))
+            minCnt = root.Int("minCnt");
+            maxCnt = root.Int("maxCnt");
+            if (root.TryInt("diffAddCnt", out var d))
             {
                 diffAddCnt = d;
             }

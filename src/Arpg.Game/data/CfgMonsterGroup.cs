@@ -9,18 +9,22 @@ public sealed partial class CfgMonsterGroup
     public List<GroupData> datas = null!;
     public int groupRate;
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        no = JsonRead.Int(root, "no");
+        no = root.Int("no");
         (datas ??= []).Clear();
-        var arr = JsonRead.Arr(root, "datas");
+        var arr = root.Arr("datas");
         for (var i = 0; i < arr.Count; i++)
         {
-            var entry = JsonRead.ObjAt(arr, i, "datas");
+            var entry = arr.ObjAt(i, "datas");
             var d = default(GroupData);
             try
             {
-                d.SetJsonData(entry);
+                d.Read(entry);
             }
             catch (CfgReadException e)
             {
@@ -30,6 +34,6 @@ public sealed partial class CfgMonsterGroup
             datas.Add(d);
         }
 
-        groupRate = JsonRead.Int(root, "rate");
+        groupRate = root.Int("rate");
     }
 }

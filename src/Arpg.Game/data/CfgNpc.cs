@@ -8,9 +8,14 @@ public sealed class CfgNpc
     public string idx = "";
     public JsonObject info = null!;
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        idx = JsonRead.Str(root, "idx");
-        info = JsonRead.Obj(root, "info");
+        idx = root.Str("idx");
+        root.Obj("info");
+        info = (JsonObject)root.NodeOf("info")!;
     }
 }

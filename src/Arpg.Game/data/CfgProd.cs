@@ -22,20 +22,24 @@ public sealed class CfgProd
 
     public string ProdId => prodId;
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        no = JsonRead.Int(root, "no");
-        category = ReplaceProdCategoryFromString(JsonRead.Str(root, "category"));
-        order = JsonRead.Int(root, "is_order");
+        no = root.Int("no");
+        category = ReplaceProdCategoryFromString(root.Str("category"));
+        order = root.Int("is_order");
         (rwds ??= []).Clear();
-        var arr = JsonRead.Arr(root, "rwds");
+        var arr = root.Arr("rwds");
         for (var i = 0; i < arr.Count; i++)
         {
-            var obj = JsonRead.ObjAt(arr, i, "rwds");
+            var obj = arr.ObjAt(i, "rwds");
             var r = new Rwd();
             try
             {
-                r.SetJsonData(obj);
+                r.Read(obj);
             }
             catch (CfgReadException e)
             {
@@ -45,12 +49,12 @@ public sealed class CfgProd
             rwds.Add(r);
         }
 
-        limitCnt = JsonRead.Int(root, "limit_cnt");
-        priceType = ReplaceProdPriceTypeFromString(JsonRead.Str(root, "p_price_type"));
-        price = JsonRead.Int(root, "p_price");
-        prodId = JsonRead.TryStr(root, "p_id", out var id) ? id : "";
-        imgNo = JsonRead.Int(root, "img_no");
-        isShow = JsonRead.Flag(root, "is_show");
+        limitCnt = root.Int("limit_cnt");
+        priceType = ReplaceProdPriceTypeFromString(root.Str("p_price_type"));
+        price = root.Int("p_price");
+        prodId = root.TryStr("p_id", out var id) ? id : "";
+        imgNo = root.Int("img_no");
+        isShow = root.Flag("is_show");
     }
 
     public string GetNameText() => MN_Local.Localize("CFG_PROD_NAME_" + CfgRef.Num(no));

@@ -14,14 +14,19 @@ public sealed class CfgRwd
     public int descNo;
     public int imgNo;
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        no = JsonRead.Int(root, "no");
-        rwdType = ReplaceRwdTypeFromString(JsonRead.Str(root, "rwd_type"));
-        rwdVal = JsonRead.Obj(root, "rwd_val");
-        nameNo = JsonRead.IntOr(root, "name_no", 0);
-        descNo = JsonRead.IntOr(root, "desc_no", 0);
-        imgNo = JsonRead.Int(root, "img_no");
+        no = root.Int("no");
+        rwdType = ReplaceRwdTypeFromString(root.Str("rwd_type"));
+        root.Obj("rwd_val");
+        rwdVal = (JsonObject)root.NodeOf("rwd_val")!;
+        nameNo = root.IntOr("name_no", 0);
+        descNo = root.IntOr("desc_no", 0);
+        imgNo = root.Int("img_no");
     }
 
     public string GetNameText() => MN_Local.Localize("CFG_RWD_NAME_" + CfgRef.Num(nameNo));

@@ -67,10 +67,13 @@ public sealed partial class CfgSkill
         public int no;
         public int baseVal;
 
-        public void SetJonsData(System.Text.Json.Nodes.JsonObject root)
+        public void SetJonsData(System.Text.Json.Nodes.JsonObject root) => Read(new NodeView(root));
+
+        public void Read<T>(T root)
+            where T : struct, IJsonView<T>
         {
-            no = JsonRead.Int(root, "no");
-            baseVal = JsonRead.Int(root, "base");
+            no = root.Int("no");
+            baseVal = root.Int("base");
         }
 
         /// <summary>The single value serves as base and step.</summary>

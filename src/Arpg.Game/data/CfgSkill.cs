@@ -86,18 +86,22 @@ public sealed partial class CfgSkill
         animIdx = 0;
     }
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
         InitData();
-        no = JsonRead.Int(root, "no");
-        elemt = ReplaceElementalFromString(JsonRead.Str(root, "elemt"));
-        unitType = ReplaceUnitTypeFromString(JsonRead.Str(root, "unit_type"));
-        slotType = ReplaceSkillSlotTypeFromString(JsonRead.Str(root, "s_type"));
-        useType = ReplaceSkillUseTypeFromString(JsonRead.Str(root, "u_type"));
-        var dTypes = JsonRead.Arr(root, "d_type");
+        no = root.Int("no");
+        elemt = ReplaceElementalFromString(root.Str("elemt"));
+        unitType = ReplaceUnitTypeFromString(root.Str("unit_type"));
+        slotType = ReplaceSkillSlotTypeFromString(root.Str("s_type"));
+        useType = ReplaceSkillUseTypeFromString(root.Str("u_type"));
+        var dTypes = root.Arr("d_type");
         for (var i = 0; i < dTypes.Count; i++)
         {
-            var t = ReplaceSkillDetailTypeFromString(JsonRead.AsStr(dTypes[i], "d_type"));
+            var t = ReplaceSkillDetailTypeFromString(dTypes.StrAt(i, "d_type"));
             if (!detailType.TryAdd(t, true))
             {
                 throw new CfgReadException("d_type", "detail type " + t + " is listed twice");
@@ -106,10 +110,10 @@ public sealed partial class CfgSkill
             _detailOrder.Add(t);
         }
 
-        var propts = JsonRead.Arr(root, "propts");
+        var propts = root.Arr("propts");
         for (var i = 0; i < propts.Count; i++)
         {
-            var entry = JsonRead.ObjAt(propts, i, "propts");
+            var entry = propts.ObjAt(i, "propts");
             try
             {
                 ReadPropt(entry);
@@ -120,43 +124,44 @@ public sealed partial class CfgSkill
             }
         }
 
-        effectTargetType = ReplaceTargetTypeFromString(JsonRead.Str(root, "e_target_type"));
-        effectPosType = ReplacePosTypeFromString(JsonRead.Str(root, "e_pos_type"));
-        effectNo = JsonRead.Int(root, "e_no");
-        effectExplosionNo = JsonRead.Int(root, "e_exp_no");
-        effectHitNo = JsonRead.Int(root, "e_hit_no");
-        warningNo = JsonRead.Int(root, "warning_no");
-        beforeSkillNo = JsonRead.Int(root, "before_s_no");
-        isShow = JsonRead.Flag(root, "is_show");
-        animIdx = JsonRead.Int(root, "anim_idx");
+        effectTargetType = ReplaceTargetTypeFromString(root.Str("e_target_type"));
+        effectPosType = ReplacePosTypeFromString(root.Str("e_pos_type"));
+        effectNo = root.Int("e_no");
+        effectExplosionNo = root.Int("e_exp_no");
+        effectHitNo = root.Int("e_hit_no");
+        warningNo = root.Int("warning_no");
+        beforeSkillNo = root.Int("before_s_no");
+        isShow = root.Flag("is_show");
+        animIdx = root.Int("anim_idx");
     }
 
-    private void ReadPropt(JsonObject e)
+    private void ReadPropt<T>(T e)
+        where T : struct, IJsonView<T>
     {
-        var key = JsonRead.Str(e, "key");
+        var key = e.Str("key");
         switch (key)
         {
             case "REQ_LV":
-                reqUnitLv = JsonRead.Int(e, "base");
+                reqUnitLv = e.Int("base");
                 break;
             case "MAX_LV":
-                maxLv = JsonRead.Int(e, "base");
+                maxLv = e.Int("base");
                 break;
             case "DMG":
-                dmgBase[0] = JsonRead.Int(e, "base1");
-                dmgBase[1] = JsonRead.Int(e, "base2");
-                dmgAdd[0] = JsonRead.Int(e, "add1");
-                dmgAdd[1] = JsonRead.Int(e, "add2");
+                dmgBase[0] = e.Int("base1");
+                dmgBase[1] = e.Int("base2");
+                dmgAdd[0] = e.Int("add1");
+                dmgAdd[1] = e.Int("add2");
                 proptKeysForDesc.Add(key);
                 break;
             case "DMG_ADDPER":
-                dmgAddPerBase = JsonRead.Int(e, "base");
-                dmgAddPerAdd = JsonRead.Int(e, "add");
+                dmgAddPerBase = e.Int("base");
+                dmgAddPerAdd = e.Int("add");
                 proptKeysForDesc.Add(key);
                 break;
             case "DMG_PER":
-                dmgPerBase = JsonRead.Int(e, "base");
-                dmgPerAdd = JsonRead.Int(e, "add");
+                dmgPerBase = e.Int("base");
+                dmgPerAdd = e.Int("add");
                 proptKeysForDesc.Add(key);
                 break;
             case "ASPD":
@@ -164,7 +169,7 @@ public sealed partial class CfgSkill
                 proptKeysForDesc.Add(key);
                 break;
             case "CAST_TIME":
-                castTime = JsonRead.Float(e, "base");
+                castTime = e.Float("base");
                 if (castTime > 0f)
                 {
                     proptKeysForDesc.Add(key);
@@ -172,8 +177,8 @@ public sealed partial class CfgSkill
 
                 break;
             case "COOL_DOWN":
-                coolDownBase = JsonRead.Float(e, "base");
-                if (JsonRead.TryFloat(e, "add", out var cdAdd))
+                coolDownBase = e.Float("base");
+                if (e.TryFloat("add", out var cdAdd))
                 {
                     coolDownAdd = cdAdd;
                 }
@@ -189,23 +194,23 @@ public sealed partial class CfgSkill
                 proptKeysForDesc.Add(key);
                 break;
             case "DURATION":
-                duration = JsonRead.Float(e, "base");
+                duration = e.Float("base");
                 proptKeysForDesc.Add(key);
                 break;
             case "TIC":
-                tic = JsonRead.Float(e, "base");
+                tic = e.Float("base");
                 break;
             case "ACC":
                 ReadIntPair(e, ref accBase, ref accAdd);
                 proptKeysForDesc.Add(key);
                 break;
             case "RANGE":
-                range = JsonRead.Float(e, "base");
+                range = e.Float("base");
                 proptKeysForDesc.Add(key);
                 break;
             case "AOE":
-                aoeBase = ReadXY(JsonRead.Obj(e, "base"), "base", required: true);
-                if (JsonRead.ObjOrNull(e, "add") is { } add)
+                aoeBase = ReadXY(e.Obj("base"), "base", required: true);
+                if (e.ObjOrNull("add") is { } add)
                 {
                     aoeAdd = ReadXY(add, "add", required: false);
                 }
@@ -224,7 +229,7 @@ public sealed partial class CfgSkill
                 proptKeysForDesc.Add(key);
                 break;
             case "POS":
-                pos = ReadXY(JsonRead.Obj(e, "base"), "base", required: true);
+                pos = ReadXY(e.Obj("base"), "base", required: true);
                 break;
             case "PRJT_CNT":
                 ReadIntPair(e, ref prjtCntBase, ref prjtCntAdd);
@@ -235,7 +240,7 @@ public sealed partial class CfgSkill
                 proptKeysForDesc.Add(key);
                 break;
             case "CONSEC_USE_CNT":
-                consecUseCnt = JsonRead.Int(e, "base");
+                consecUseCnt = e.Int("base");
                 proptKeysForDesc.Add(key);
                 break;
             case "MAX_SMN_CNT":
@@ -243,17 +248,17 @@ public sealed partial class CfgSkill
                 proptKeysForDesc.Add(key);
                 break;
             case "LIFE_STEAL_PER":
-                lifeStealPer = JsonRead.Int(e, "base");
+                lifeStealPer = e.Int("base");
                 break;
             case "SYNERGY":
-                var vals = JsonRead.Arr(e, "vals");
+                var vals = e.Arr("vals");
                 for (var i = 0; i < vals.Count; i++)
                 {
                     var s = default(CfgSynergy);
-                    var obj = JsonRead.ObjAt(vals, i, "vals");
+                    var obj = vals.ObjAt(i, "vals");
                     try
                     {
-                        s.SetJonsData(obj);
+                        s.Read(obj);
                     }
                     catch (CfgReadException ex)
                     {
@@ -273,15 +278,16 @@ public sealed partial class CfgSkill
         }
     }
 
-    private void ReadBuff(JsonObject e)
+    private void ReadBuff<T>(T e)
+        where T : struct, IJsonView<T>
     {
         var support = slotType == SkillSlotType.Support;
-        if (JsonRead.TryInt(e, "no", out var bNo))
+        if (e.TryInt("no", out var bNo))
         {
             buff.no = bNo;
         }
 
-        if (JsonRead.TryStr(e, "type", out var typeName))
+        if (e.TryStr("type", out var typeName))
         {
             buff.type = ReplaceBuffTypeFromString(typeName);
             buff.elemt = Buff.ElementOf(buff.type);
@@ -306,8 +312,8 @@ public sealed partial class CfgSkill
 
         if (Member(e, "RATE") is { } rate)
         {
-            buff.rateBase = JsonRead.Int(rate, "base");
-            if (JsonRead.TryInt(rate, "add", out var a))
+            buff.rateBase = rate.Int("base");
+            if (rate.TryInt("add", out var a))
             {
                 buff.rateAdd = a;
             }
@@ -325,8 +331,8 @@ public sealed partial class CfgSkill
 
         if (Member(e, "DURATION") is { } dur)
         {
-            buff.durationBase = JsonRead.Float(dur, "base");
-            if (JsonRead.TryFloat(dur, "add", out var a))
+            buff.durationBase = dur.Float("base");
+            if (dur.TryFloat("add", out var a))
             {
                 buff.durationAdd = a;
             }
@@ -345,8 +351,8 @@ public sealed partial class CfgSkill
 
         if (Member(e, "DURATION_ADDPER") is { } durPer)
         {
-            buff.durationAddPerBase = JsonRead.Int(durPer, "base");
-            if (JsonRead.TryInt(durPer, "add", out var a))
+            buff.durationAddPerBase = durPer.Int("base");
+            if (durPer.TryInt("add", out var a))
             {
                 buff.durationAddPerAdd = a;
             }
@@ -356,31 +362,31 @@ public sealed partial class CfgSkill
 
         if (Member(e, "TIC") is { } ticObj)
         {
-            buff.tic = JsonRead.Float(ticObj, "base");
+            buff.tic = ticObj.Float("base");
         }
 
         if (Member(e, "COOL_DOWN") is { } cd)
         {
-            buff.coolDown = JsonRead.Int(cd, "base");
+            buff.coolDown = cd.Int("base");
             ListSupport(support, "BUFF_COOL_DOWN");
         }
 
         if (Member(e, "ASPD") is { } aspd)
         {
-            buff.aspd = JsonRead.Float(aspd, "base");
+            buff.aspd = aspd.Float("base");
             ListSupport(support, t == BuffType.Chill ? "BUFF_CHILL_ASPD" : "BUFF_ASPD");
         }
 
         if (Member(e, "MSPD") is { } mspd)
         {
-            buff.mspd = JsonRead.Float(mspd, "base");
+            buff.mspd = mspd.Float("base");
             ListSupport(support, t == BuffType.Chill ? "BUFF_CHILL_MSPD" : "BUFF_MSPD");
         }
 
         if (Member(e, "DMG") is { } dmg)
         {
-            buff.dmgBase = JsonRead.Int(dmg, "base");
-            if (JsonRead.TryInt(dmg, "add", out var a))
+            buff.dmgBase = dmg.Int("base");
+            if (dmg.TryInt("add", out var a))
             {
                 buff.dmgAdd = a;
             }
@@ -397,20 +403,21 @@ public sealed partial class CfgSkill
 
         if (Member(e, "MULTI_DMG") is { } multi)
         {
-            buff.multiDmg = JsonRead.Int(multi, "base");
+            buff.multiDmg = multi.Int("base");
         }
 
         if (Member(e, "RDC_DMG") is { } rdc)
         {
-            buff.rdcDmgBase = JsonRead.Int(rdc, "base");
-            if (JsonRead.TryInt(rdc, "add", out var a))
+            buff.rdcDmgBase = rdc.Int("base");
+            if (rdc.TryInt("add", out var a))
             {
                 buff.rdcDmgAdd = a;
             }
         }
     }
 
-    private static JsonObject? Member(JsonObject e, string key) => JsonRead.ObjOrNull(e, key);
+    private static T? Member<T>(T e, string key)
+        where T : struct, IJsonView<T> => e.ObjOrNull(key);
 
     private void ListSupport(bool support, string? key)
     {
@@ -420,26 +427,28 @@ public sealed partial class CfgSkill
         }
     }
 
-    private static void ReadIntPair(JsonObject e, ref int b, ref int a)
+    private static void ReadIntPair<T>(T e, ref int b, ref int a)
+        where T : struct, IJsonView<T>
     {
-        b = JsonRead.Int(e, "base");
-        if (JsonRead.TryInt(e, "add", out var add))
+        b = e.Int("base");
+        if (e.TryInt("add", out var add))
         {
             a = add;
         }
     }
 
-    private static Vector3 ReadXY(JsonObject o, string key, bool required)
+    private static Vector3 ReadXY<T>(T o, string key, bool required)
+        where T : struct, IJsonView<T>
     {
         try
         {
             if (required)
             {
-                return new Vector3(JsonRead.Float(o, "x"), JsonRead.Float(o, "y"), 0f);
+                return new Vector3(o.Float("x"), o.Float("y"), 0f);
             }
 
-            JsonRead.TryFloat(o, "x", out var x);
-            JsonRead.TryFloat(o, "y", out var y);
+            o.TryFloat("x", out var x);
+            o.TryFloat("y", out var y);
             return new Vector3(x, y, 0f);
         }
         catch (CfgReadException e)

@@ -23,15 +23,19 @@ public sealed class Costume
         isNew = false;
     }
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        InitData(JsonRead.Int(root, "c_no"));
-        if (JsonRead.TryInt(root, "cnt", out var c))
+        InitData(root.Int("c_no"));
+        if (root.TryInt("cnt", out var c))
         {
             cnt = c;
         }
 
-        if (JsonRead.TryFlag(root, "is_equip", out var e))
+        if (root.TryFlag("is_equip", out var e))
         {
             isEquip = e;
         }
@@ -40,7 +44,7 @@ public sealed class Costume
     /// <summary>Merges a delta; a count that rises marks the costume new.</summary>
     public void UpdateJsonData(JsonObject root)
     {
-        if (JsonRead.TryInt(root, "cnt", out var c))
+        if (root.TryInt("cnt", out var c))
         {
             if (c > cnt)
             {
@@ -50,7 +54,7 @@ public sealed class Costume
             cnt = c;
         }
 
-        if (JsonRead.TryFlag(root, "is_equip", out var e))
+        if (root.TryFlag("is_equip", out var e))
         {
             isEquip = e;
         }

@@ -22,20 +22,27 @@ public sealed class CostumeSet
         lv = 0;
     }
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        InitData(JsonRead.Int(root, "cs_no"));
-        UpdateJsonData(root);
+        InitData(root.Int("cs_no"));
+        Update(root);
     }
 
-    public void UpdateJsonData(JsonObject root)
+    public void UpdateJsonData(JsonObject root) => Update(new NodeView(root));
+
+    private void Update<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        if (JsonRead.TryInt(root, "lv", out var l))
+        if (root.TryInt("lv", out var l))
         {
             lv = l;
         }
 
-        if (JsonRead.TryInt(root, "cs_pos", out var p))
+        if (root.TryInt("cs_pos", out var p))
         {
             pos = p;
         }

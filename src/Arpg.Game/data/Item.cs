@@ -46,20 +46,24 @@ public sealed class Item
     }
 
     /// <summary>Reads a whole item (always into a new record).</summary>
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads a whole item through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        InitData(JsonRead.Int(root, "i_no"));
+        InitData(root.Int("i_no"));
         Opt(root, "user_no", ref userNo);
         Opt(root, "idx", ref idx);
         Opt(root, "grade", ref grade);
         Opt(root, "lv", ref lv);
         Opt(root, "cnt", ref cnt);
-        if (JsonRead.ArrOrNull(root, "base_propts") is { } b)
+        if (root.ArrOrNull("base_propts") is { } b)
         {
             ItemPropt.ReadList(b, "base_propts", basePropts);
         }
 
-        if (JsonRead.ArrOrNull(root, "add_propts") is { } a)
+        if (root.ArrOrNull("add_propts") is { } a)
         {
             ItemPropt.ReadList(a, "add_propts", addPropts);
         }
@@ -68,13 +72,14 @@ public sealed class Item
         ReadPages(root);
         Opt(root, "i_state", ref state);
         OptFlag(root, "is_lock", ref isLock);
-        isNew = JsonRead.TryFlag(root, "isNew", out var n) && n;
+        isNew = root.TryFlag("isNew", out var n) && n;
         Opt(root, "del_date", ref delDate);
     }
 
     /// <summary>Merges a delta into an item the player already has; number, owner, index and grade stay.</summary>
-    public void UpdateJsonData(JsonObject root)
+    public void UpdateJsonData(JsonObject node)
     {
+        var root = new NodeView(node);
         Opt(root, "lv", ref lv);
         Opt(root, "cnt", ref cnt);
         Opt(root, "i_pos", ref pos);
@@ -82,18 +87,18 @@ public sealed class Item
         OptFlag(root, "is_lock", ref isLock);
         OptFlag(root, "isNew", ref isNew);
         Opt(root, "del_date", ref delDate);
-        if (JsonRead.ArrOrNull(root, "base_propts") is { } b)
+        if (JsonRead.ArrOrNull(node, "base_propts") is { } b)
         {
             // Read into a fresh list first so a bad line leaves the item's lines as they were.
             var lines = new List<ItemPropt>(b.Count);
-            ItemPropt.ReadList(b, "base_propts", lines);
+            ItemPropt.ReadList(new NodeView(b), "base_propts", lines);
             basePropts = lines;
         }
 
-        if (JsonRead.ArrOrNull(root, "add_propts") is { } a)
+        if (JsonRead.ArrOrNull(node, "add_propts") is { } a)
         {
             var lines = new List<ItemPropt>(a.Count);
-            ItemPropt.ReadList(a, "add_propts", lines);
+            ItemPropt.ReadList(new NodeView(a), "add_propts", lines);
             addPropts = lines;
         }
 
@@ -110,9 +115,10 @@ public sealed class Item
     public string GetNameWithLv() =>
         string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}(Lv.{2})</color>", StaticSet.GetGradeColorHex(grade), cfg.GetName(), lv);
 
-    private void ReadPages(JsonObject root)
+    private void ReadPages<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        if (JsonRead.ArrOrNull(root, "i_pages") is not { } pages)
+        if (root.ArrOrNull("i_pages") is not { } pages)
         {
             return;
         }
@@ -120,7 +126,7 @@ public sealed class Item
         var n = Math.Min(pages.Count, PageCount);
         for (var k = 0; k < n; k++)
         {
-            itemPages[k] = JsonRead.IntAt(pages, k, "i_pages");
+            itemPages[k] = pages.IntAt(k, "i_pages");
         }
 
         if (pages.Count > PageCount)
@@ -133,17 +139,19 @@ public sealed class Item
         ? page - 1
         : throw new ArgumentOutOfRangeException(nameof(page), page, "item pages are 1 to 3");
 
-    private static void Opt(JsonObject o, string key, ref int field)
+    private static void Opt<T>(T o, string key, ref int field)
+        where T : struct, IJsonView<T>
     {
-        if (JsonRead.TryInt(o, key, out var v))
+        if (o.TryInt(key, out var v))
         {
             field = v;
         }
     }
 
-    private static void OptFlag(JsonObject o, string key, ref bool field)
+    private static void OptFlag<T>(T o, string key, ref bool field)
+        where T : struct, IJsonView<T>
     {
-        if (JsonRead.TryFlag(o, key, out var v))
+        if (o.TryFlag(key, out var v))
         {
             field = v;
         }

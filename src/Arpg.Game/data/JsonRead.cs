@@ -134,9 +134,10 @@ public static class JsonRead
     public static JsonObject AsObj(JsonNode? n, string key) => n as JsonObject ?? throw WrongKind(key, "an object", n);
 
     /// <summary>The whole number at an index of an array of whole numbers, failing as "key[i]".</summary>
-    public static int IntAt(JsonArray a, int index, string key) => AsInt(a[index], key + "[" + index.ToString(System.Globalization.CultureInfo.InvariantCulture) + "]");
+    public static int IntAt(JsonArray a, int index, string key) =>
+        a[index] is JsonValue v && v.TryGetValue(out int i) ? i : AsInt(a[index], CfgRef.Index(key, index));
 
-    public static JsonObject ObjAt(JsonArray a, int index, string key) => AsObj(a[index], key + "[" + index.ToString(System.Globalization.CultureInfo.InvariantCulture) + "]");
+    public static JsonObject ObjAt(JsonArray a, int index, string key) => a[index] as JsonObject ?? AsObj(a[index], CfgRef.Index(key, index));
 
     private static JsonNode Required(JsonObject o, string key)
     {

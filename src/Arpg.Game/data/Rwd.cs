@@ -17,9 +17,13 @@ public sealed class Rwd
     public bool isExtract;
     public bool isChampionAdd;
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        if (JsonRead.TryInt(root, "rwd_no", out var no))
+        if (root.TryInt("rwd_no", out var no))
         {
             if (!MN_Data.Cfg.cfgRwds.TryGetValue(no, out cfg))
             {
@@ -27,26 +31,26 @@ public sealed class Rwd
             }
         }
 
-        if (JsonRead.TryInt(root, "rwd_idx", out var i))
+        if (root.TryInt("rwd_idx", out var i))
         {
             idx = i;
         }
 
-        if (JsonRead.TryInt(root, "rwd_cnt", out var c))
+        if (root.TryInt("rwd_cnt", out var c))
         {
             cnt = c;
         }
 
-        if (JsonRead.ArrOrNull(root, "rwd_lv") is { } lv)
+        if (root.ArrOrNull("rwd_lv") is { } lv)
         {
             if (lv.Count > 0)
             {
-                minLv = JsonRead.IntAt(lv, 0, "rwd_lv");
+                minLv = lv.IntAt(0, "rwd_lv");
             }
 
             if (lv.Count > 1)
             {
-                maxLv = JsonRead.IntAt(lv, 1, "rwd_lv");
+                maxLv = lv.IntAt(1, "rwd_lv");
             }
 
             if (lv.Count > 2)
@@ -55,12 +59,12 @@ public sealed class Rwd
             }
         }
 
-        if (JsonRead.ObjOrNull(root, "costume") is { } co)
+        if (root.ObjOrNull("costume") is { } co)
         {
             costume = new Costume();
             try
             {
-                costume.SetJsonData(co);
+                costume.Read(co);
             }
             catch (CfgReadException e)
             {
@@ -68,12 +72,12 @@ public sealed class Rwd
             }
         }
 
-        if (JsonRead.ObjOrNull(root, "item") is { } it)
+        if (root.ObjOrNull("item") is { } it)
         {
             item = new Item();
             try
             {
-                item.SetJsonData(it);
+                item.Read(it);
             }
             catch (CfgReadException e)
             {
@@ -82,7 +86,7 @@ public sealed class Rwd
         }
 
         isExtract = false;
-        isChampionAdd = JsonRead.TryFlag(root, "isChamAdd", out var champ) && champ;
+        isChampionAdd = root.TryFlag("isChamAdd", out var champ) && champ;
     }
 
     public string GetCntText() => CfgRef.Num(cnt);

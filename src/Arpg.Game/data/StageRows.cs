@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Arpg.Engine;
 
@@ -6,13 +7,14 @@ namespace Arpg.Game;
 /// <summary>What Adventure and Rifts stage rows read alike: groups, derived monster counts, drops, group pick.</summary>
 internal static class StageRows
 {
-    public static void ReadGroups(JsonObject root, List<CfgMonsterGroup> groups, Dictionary<int, int> monsterNos)
+    public static void ReadGroups<T>(T root, List<CfgMonsterGroup> groups, Dictionary<int, int> monsterNos)
+    where T : struct, IJsonView<T>
     {
         var table = MN_Data.Cfg.cfgMonsterGroups;
-        var nos = JsonRead.Arr(root, "m_group_nos");
+        var nos = root.Arr("m_group_nos");
         for (var i = 0; i < nos.Count; i++)
         {
-            var g = JsonRead.IntAt(nos, i, "m_group_nos");
+            var g = nos.IntAt(i, "m_group_nos");
             if (!table.TryGetValue(g, out var group))
             {
                 throw new CfgReadException(CfgRef.Index("m_group_nos", i), "monster group " + CfgRef.Num(g) + " has no row in CFG_MONSTER_GROUP");
@@ -33,19 +35,18 @@ internal static class StageRows
     }
 
     /// <summary>The drop information in object form; an array is the grade list of an object without a boss drop.</summary>
-    public static JsonObject? ReadDropInfo(JsonObject root)
+    public static JsonObject? ReadDropInfo<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        if (!root.TryGetPropertyValue("drop_info", out var node))
+        switch (root.KindOf("drop_info"))
         {
-            return null;
-        }
-
-        switch (node)
-        {
-            case JsonArray arr:
-                return new JsonObject { ["grade"] = arr.DeepClone(), ["boss"] = 0 };
-            case JsonObject obj:
-                return obj;
+            case JsonValueKind.Undefined:
+                return null;
+            case JsonValueKind.Array:
+                var arr = root.NodeOf("drop_info")!;
+                return new JsonObject { ["grade"] = arr.Parent is null ? arr : arr.DeepClone(), ["boss"] = 0 };
+            case JsonValueKind.Object:
+                return (JsonObject)root.NodeOf("drop_info")!;
             default:
                 // Readers expect the "grade" list; anything else is no drop information at all.
                 EngineHost.CurrentOrNull?.Log.Warning("drop_info is neither an object nor an array; the stage drops nothing");

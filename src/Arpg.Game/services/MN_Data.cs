@@ -77,12 +77,20 @@ public sealed partial class MN_Data : Singleton<MN_Data>
 
         for (var i = 0; i < cfgData.Count; i++)
         {
-            LoadRow(tName, i, cfgData[i]);
+            if (cfgData[i] is not JsonObject row)
+            {
+                throw NotAnObject(tName, i);
+            }
+
+            LoadRow(tName, i, new NodeView(row));
         }
     }
 
-    /// <summary>The same load from the UTF-8 text of the rows array, building one row's nodes at a time.</summary>
-    public void LoadCfgRows(string tName, ReadOnlySpan<byte> cfgDataUtf8, CfgJsonParser? parser = null)
+    /// <summary>
+    /// The same load from the UTF-8 text of the rows array (a "gcd" reply's "cfgData" or a cache file's),
+    /// read as one document without a node per value.
+    /// </summary>
+    public void LoadCfgRows(string tName, ReadOnlyMemory<byte> cfgDataUtf8, CfgJsonParser? parser = null)
     {
         if (CfgTables.NoOf(tName) == 0)
         {
@@ -90,55 +98,100 @@ public sealed partial class MN_Data : Singleton<MN_Data>
         }
 
         parser ??= new CfgJsonParser();
-        var reader = new Utf8JsonReader(cfgDataUtf8);
-        if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
+        JsonDocument doc;
+        try
         {
-            throw new CfgReadException("cfgData", "expected an array of rows").InRow(tName, -1, null);
+            doc = JsonDocument.Parse(cfgDataUtf8, DocumentOptions);
+        }
+        catch (JsonException)
+        {
+            // Malformed text or a repeated key: the node builder finds the row and the key to name.
+            LoadByNodes(tName, cfgDataUtf8.Span, parser);
+            throw new CfgReadException("cfgData", "the rows are not valid JSON").InRow(tName, -1, null);
         }
 
-        var i = 0;
-        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        using (doc)
         {
-            JsonNode? row;
-            try
+            var rows = doc.RootElement;
+            if (rows.ValueKind != JsonValueKind.Array)
             {
-                row = parser.ReadNode(ref reader);
-            }
-            catch (CfgReadException e)
-            {
-                throw e.InRow(tName, i, null);
+                throw new CfgReadException("cfgData", "expected an array of rows").InRow(tName, -1, null);
             }
 
-            LoadRow(tName, i++, row);
+            var i = 0;
+            foreach (var row in rows.EnumerateArray())
+            {
+                if (row.ValueKind != JsonValueKind.Object)
+                {
+                    throw NotAnObject(tName, i);
+                }
+
+                LoadRow(tName, i++, new ElementView(row, parser));
+            }
         }
     }
 
-    private void LoadRow(string tName, int index, JsonNode? node)
-    {
-        if (node is not JsonObject row)
-        {
-            throw new CfgReadException("", "a row must be an object").InRow(tName, index, null);
-        }
+    private static readonly JsonDocumentOptions DocumentOptions = new() { AllowDuplicateProperties = false };
 
+    private void LoadByNodes(string tName, ReadOnlySpan<byte> utf8, CfgJsonParser parser)
+    {
+        var reader = new Utf8JsonReader(utf8);
+        var i = 0;
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
+            {
+                throw new CfgReadException("cfgData", "expected an array of rows").InRow(tName, -1, null);
+            }
+
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                JsonNode? node;
+                try
+                {
+                    node = parser.ReadNode(ref reader);
+                }
+                catch (CfgReadException e)
+                {
+                    throw e.InRow(tName, i, null);
+                }
+
+                if (node is not JsonObject row)
+                {
+                    throw NotAnObject(tName, i);
+                }
+
+                LoadRow(tName, i++, new NodeView(row));
+            }
+        }
+        catch (JsonException e)
+        {
+            throw new CfgReadException("", "malformed JSON: " + e.Message, e).InRow(tName, i, null);
+        }
+    }
+
+    private void LoadRow<T>(string tName, int index, T row)
+        where T : struct, IJsonView<T>
+    {
         try
         {
             switch (tName)
             {
-                case CfgTables.CFG_ADVENTURE: Add(cfgAdventures, new CfgAdventure(), row, static (r, j) => r.SetJsonData(j), static r => r.no); break;
-                case CfgTables.CFG_ITEM: Add(cfgItems, new CfgItem(), row, static (r, j) => r.SetJsonData(j), static r => r.no); break;
-                case CfgTables.CFG_GUIDE_QUEST: Add(cfgGuideQuests, new CfgGuideQuest(), row, static (r, j) => r.SetJsonData(j), static r => r.no); break;
-                case CfgTables.CFG_COSTUME_SET: Add(cfgCostumeSets, new CfgCostumeSet(), row, static (r, j) => r.SetJsonData(j), static r => r.no); break;
-                case CfgTables.CFG_PROD: Add(cfgProds, new CfgProd(), row, static (r, j) => r.SetJsonData(j), static r => r.no); break;
-                case CfgTables.CFG_NPC: Add(cfgNpcs, new CfgNpc(), row, static (r, j) => r.SetJsonData(j), static r => r.idx); break;
-                case CfgTables.CFG_RWD: Add(cfgRwds, new CfgRwd(), row, static (r, j) => r.SetJsonData(j), static r => r.no); break;
-                case CfgTables.CFG_COSTUME: Add(cfgCostumes, new CfgCostume(), row, static (r, j) => r.SetJsonData(j), static r => r.no); break;
-                case CfgTables.CFG_SKILL: Add(cfgSkills, new CfgSkill(), row, static (r, j) => r.SetJsonData(j), static r => r.no); break;
-                case CfgTables.CFG_RIFTS: Add(cfgRifts, new CfgRifts(), row, static (r, j) => r.SetJsonData(j), static r => r.no); break;
-                case CfgTables.CFG_ITEM_PROPT: Add(cfgItemPropts, new CfgItemPropt(), row, static (r, j) => r.SetJsonData(j), static r => r.no); break;
-                case CfgTables.CFG_MAP: Add(cfgMaps, new CfgMap(), row, static (r, j) => r.SetJsonData(j), static r => r.no); break;
-                case CfgTables.CFG_MONSTER_GROUP: Add(cfgMonsterGroups, new CfgMonsterGroup(), row, static (r, j) => r.SetJsonData(j), static r => r.no); break;
-                case CfgTables.CFG_MONSTER: Add(cfgMonsters, new CfgMonster(), row, static (r, j) => r.SetJsonData(j), static r => r.no); break;
-                case CfgTables.CFG_QUEST: Add(cfgQuests, new CfgQuest(), row, static (r, j) => r.SetJsonData(j), static r => r.no); break;
+                case CfgTables.CFG_ADVENTURE: { var r = new CfgAdventure(); r.Read(row); Put(cfgAdventures, r.no, r); break; }
+                case CfgTables.CFG_ITEM: { var r = new CfgItem(); r.Read(row); Put(cfgItems, r.no, r); break; }
+                case CfgTables.CFG_GUIDE_QUEST: { var r = new CfgGuideQuest(); r.Read(row); Put(cfgGuideQuests, r.no, r); break; }
+                case CfgTables.CFG_COSTUME_SET: { var r = new CfgCostumeSet(); r.Read(row); Put(cfgCostumeSets, r.no, r); break; }
+                case CfgTables.CFG_PROD: { var r = new CfgProd(); r.Read(row); Put(cfgProds, r.no, r); break; }
+                case CfgTables.CFG_NPC: { var r = new CfgNpc(); r.Read(row); Put(cfgNpcs, r.idx, r); break; }
+                case CfgTables.CFG_RWD: { var r = new CfgRwd(); r.Read(row); Put(cfgRwds, r.no, r); break; }
+                case CfgTables.CFG_COSTUME: { var r = new CfgCostume(); r.Read(row); Put(cfgCostumes, r.no, r); break; }
+                case CfgTables.CFG_SKILL: { var r = new CfgSkill(); r.Read(row); Put(cfgSkills, r.no, r); break; }
+                case CfgTables.CFG_RIFTS: { var r = new CfgRifts(); r.Read(row); Put(cfgRifts, r.no, r); break; }
+                case CfgTables.CFG_ITEM_PROPT: { var r = new CfgItemPropt(); r.Read(row); Put(cfgItemPropts, r.no, r); break; }
+                case CfgTables.CFG_MAP: { var r = new CfgMap(); r.Read(row); Put(cfgMaps, r.no, r); break; }
+                case CfgTables.CFG_MONSTER_GROUP: { var r = new CfgMonsterGroup(); r.Read(row); Put(cfgMonsterGroups, r.no, r); break; }
+                case CfgTables.CFG_MONSTER: { var r = new CfgMonster(); r.Read(row); Put(cfgMonsters, r.no, r); break; }
+                case CfgTables.CFG_QUEST: { var r = new CfgQuest(); r.Read(row); Put(cfgQuests, r.no, r); break; }
             }
         }
         catch (CfgReadException e)
@@ -151,19 +204,38 @@ public sealed partial class MN_Data : Singleton<MN_Data>
         }
     }
 
-    private static void Add<TKey, TRow>(Dictionary<TKey, TRow> table, TRow record, JsonObject row, Action<TRow, JsonObject> read, Func<TRow, TKey> keyOf)
+    private static void Put<TKey, TRow>(Dictionary<TKey, TRow> table, TKey key, TRow record)
         where TKey : notnull
     {
-        read(record, row);
-        var key = keyOf(record);
         if (!table.TryAdd(key, record))
         {
             throw new CfgReadException(key is string ? "idx" : "no", "row key " + key + " is repeated in the table");
         }
     }
 
-    private static string? RowKeyOf(JsonObject row) =>
-        row.TryGetPropertyValue("no", out var n) && n is JsonValue v && v.TryGetValue(out int no) ? "no " + CfgRef.Num(no)
-        : row.TryGetPropertyValue("idx", out var x) && x is JsonValue xv && xv.TryGetValue(out string? idx) ? "idx " + idx
-        : null;
+    private static CfgReadException NotAnObject(string tName, int index) => new CfgReadException("", "a row must be an object").InRow(tName, index, null);
+
+    // Only asked once a row failed, so a row that reads well costs no text.
+    private static string? RowKeyOf<T>(T row)
+        where T : struct, IJsonView<T>
+    {
+        try
+        {
+            if (row.KindOf("no") == JsonValueKind.Number)
+            {
+                return "no " + CfgRef.Num(row.Int("no"));
+            }
+
+            if (row.KindOf("idx") == JsonValueKind.String)
+            {
+                return "idx " + row.Str("idx");
+            }
+        }
+        catch (CfgReadException)
+        {
+            // A row number that is itself broken is not named.
+        }
+
+        return null;
+    }
 }

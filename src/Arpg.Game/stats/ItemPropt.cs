@@ -26,12 +26,16 @@ public sealed partial class ItemPropt
         val1 = val2 = val3 = 0;
     }
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        InitData(JsonRead.Int(root, "no"));
-        val1 = JsonRead.Int(root, "val1");
-        val2 = JsonRead.Int(root, "val2");
-        val3 = JsonRead.Int(root, "val3");
+        InitData(root.Int("no"));
+        val1 = root.Int("val1");
+        val2 = root.Int("val2");
+        val3 = root.Int("val3");
     }
 
     /// <summary>A copy that shares the other line's table row (a difference line's private row has number 0).</summary>
@@ -91,15 +95,16 @@ public sealed partial class ItemPropt
     }
 
     /// <summary>Reads an array of line objects into the list, in order; a failing line names its index.</summary>
-    public static void ReadList(JsonArray lines, string key, List<ItemPropt> into)
+    public static void ReadList<T>(T lines, string key, List<ItemPropt> into)
+    where T : struct, IJsonView<T>
     {
         for (var i = 0; i < lines.Count; i++)
         {
-            var obj = JsonRead.ObjAt(lines, i, key);
+            var obj = lines.ObjAt(i, key);
             var line = new ItemPropt();
             try
             {
-                line.SetJsonData(obj);
+                line.Read(obj);
             }
             catch (CfgReadException e)
             {

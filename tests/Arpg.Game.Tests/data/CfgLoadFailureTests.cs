@@ -74,7 +74,7 @@ public sealed class CfgLoadFailureTests
     {
         using var f = new DataFixture(loadTables: false, loadTexts: false);
         f.Load("CFG_EVENT", "[{\"no\":1},3]");
-        f.Data.LoadCfgRows("CFG_EVENT", "not json at all"u8);
+        f.Data.LoadCfgRows("CFG_EVENT", "not json at all"u8.ToArray());
         Assert.Empty(f.Data.cfgSkills);
     }
 
@@ -82,7 +82,7 @@ public sealed class CfgLoadFailureTests
     public void A_repeated_key_inside_one_row_text_fails_the_row()
     {
         using var f = Prepared();
-        var e = Assert.Throws<CfgReadException>(() => f.Data.LoadCfgRows("CFG_MAP", """[{"no":1,"no":2}]"""u8));
+        var e = Assert.Throws<CfgReadException>(() => f.Data.LoadCfgRows("CFG_MAP", """[{"no":1,"no":2}]"""u8.ToArray()));
         Assert.Equal("no", e.Key);
         Assert.Equal(0, e.Row);
     }
