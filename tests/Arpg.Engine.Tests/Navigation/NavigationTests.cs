@@ -127,6 +127,23 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void Warp_works_switched_off_and_a_moved_transform_is_where_an_agent_walks_on_from()
+    {
+        using var host = new EngineHost();
+        Engine.Navigation.Of(host).Bake(Walled());
+        var agent = Agent(host, new Vector2(2f, 9f));
+        agent.Enabled = false;
+        Assert.True(agent.Warp(new Vector2(5f, 30f)));
+        Assert.Equal(new Vector3(5f, 10f, 3f), agent.Transform.Position);
+
+        agent.Enabled = true;
+        agent.SetDestination(new Vector2(8f, 9f));
+        agent.Transform.Position = new Vector3(6f, 9f, 3f);
+        host.RunFrames(40, 1f / 30f);
+        Assert.Equal(new Vector3(8f, 9f, 3f), agent.Transform.Position);
+    }
+
+    [Fact]
     public void An_agent_radius_keeps_paths_off_walls_and_the_edge()
     {
         using var host = new EngineHost();
