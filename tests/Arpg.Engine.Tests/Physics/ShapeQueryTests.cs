@@ -49,6 +49,27 @@ public sealed class ShapeQueryTests
     }
 
     [Fact]
+    public void Offsets_move_shapes_with_the_object_and_horizontal_capsules_lie_along_x()
+    {
+        using var host = new EngineHost();
+        var obj = new SceneObject(host, "o");
+        obj.Transform.Position = new Vector3(10f, 0f, 0f);
+        obj.Transform.LocalScale = new Vector3(2f, 2f, 1f);
+        var box = obj.AddComponent<BoxCollider2D>();
+        box.Offset = new Vector2(1f, 0f);
+        Assert.True(box.OverlapPoint(new Vector2(12.9f, 0f)));
+        Assert.False(box.OverlapPoint(new Vector2(10.9f, 0f)));
+
+        var other = new SceneObject(host, "c");
+        var capsule = other.AddComponent<CapsuleCollider2D>();
+        capsule.Size = new Vector2(4f, 1f);
+        capsule.Direction = CapsuleDirection2D.Horizontal;
+        Assert.True(capsule.OverlapPoint(new Vector2(1.9f, 0f)));
+        Assert.False(capsule.OverlapPoint(new Vector2(0f, 0.6f)));
+        Assert.Equal(new Vector2(-2f, -0.5f), capsule.BoundsMin);
+    }
+
+    [Fact]
     public void Point_test_lists_every_collider_holding_the_point_on_the_mask()
     {
         using var host = new EngineHost();
