@@ -139,7 +139,9 @@ public readonly struct ElementView : IJsonView<ElementView>
             throw new CfgReadException(key, "expected a whole number, found " + v.GetRawText());
         }
 
-        throw new CfgReadException(key, "number out of range: " + v.GetRawText());
+        return d is >= int.MinValue and <= int.MaxValue
+            ? (int)d
+            : throw new CfgReadException(key, "number out of range: " + v.GetRawText());
     }
 
     private static float AsFloat(JsonElement v, string key) =>

@@ -69,6 +69,40 @@ public sealed class CfgLoadFailureTests
         }
     }
 
+    [Theory]
+    [InlineData("\"area_x_size\":12.0", 12, null)]
+    [InlineData("\"area_x_size\":4294967296", 0, "number out of range")]
+    [InlineData("\"area_x_size\":1e3", 1000, null)]
+    public void Whole_numbers_may_be_written_as_reals_within_range(string member, int expected, string? problem)
+    {
+        var rows = """[{"no":1,"map_type":"Adventure","map_x_cnt":1,"map_y_cnt":1,"area_x_size":12,"area_y_size":8,"map_rand_cnt":1}]""".Replace("\"area_x_size\":12", member, StringComparison.Ordinal);
+        foreach (var fromText in new[] { false, true })
+        {
+            using var f = new DataFixture(loadTables: false, loadTexts: false);
+            void Load()
+            {
+                if (fromText)
+                {
+                    f.Data.LoadCfgRows("CFG_MAP", Encoding.UTF8.GetBytes(rows));
+                }
+                else
+                {
+                    f.Load("CFG_MAP", rows);
+                }
+            }
+
+            if (problem is null)
+            {
+                Load();
+                Assert.Equal(expected, f.Data.cfgMaps[1].areaSize.X);
+            }
+            else
+            {
+                Assert.Contains(problem, Assert.Throws<CfgReadException>(Load).Problem, StringComparison.Ordinal);
+            }
+        }
+    }
+
     [Fact]
     public void A_table_name_outside_the_fifteen_loads_nothing_and_raises_nothing()
     {
