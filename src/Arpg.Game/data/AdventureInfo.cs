@@ -45,8 +45,12 @@ public sealed class AdventureInfo
     /// <summary>Stage row of the current (1), highest cleared (2) or next (3) level; 0 for other kinds.</summary>
     public int GetAdvtNo(int kind) => ModeProgress.No(kind, curMapLv, clearMapLv, GetMapLvToAdvt);
 
-    /// <summary>The act of the current level's stage (asked of the own player's record).</summary>
-    public int GetCurActNo() => MN_Data.Cfg.cfgAdventures[GetAdvtNo(1)].act;
+    /// <summary>The act of the own player's current level, whichever record it is asked of.</summary>
+    public int GetCurActNo()
+    {
+        var data = MN_Data.Cfg;
+        return data.cfgAdventures[(data.user?.adventureInfo ?? this).GetAdvtNo(1)].act;
+    }
 
     private static int RowCount => MN_Data.Cfg.cfgAdventures.Count;
 }

@@ -72,6 +72,10 @@ public sealed class CfgProd
     /// The description. The limited gem pack's text is a pattern of how many were taken and how long the
     /// offer lasts (its end date against the server time).
     /// </summary>
+    /// <summary>The description, with the own player's limited gem pack where the product is that pack.</summary>
+    public string GetDescText() => GetDescText(MN_Data.Cfg.user?.purchaseChk ?? new PurchaseChk());
+
+    /// <summary>The description, with the given purchase record's limited gem pack where the product is that pack.</summary>
     public string GetDescText(PurchaseChk purchaseChk) => GetDescText(purchaseChk.gemLimitCnt, purchaseChk.gemLimitDate, MN_Data.Cfg.serverTime);
 
     internal string GetDescText(int gemLimitCnt, int gemLimitDate, int serverTime)

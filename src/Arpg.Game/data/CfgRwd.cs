@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Arpg.Engine;
 using ostrel;
 using static Arpg.Game.GameEnum;
 
@@ -33,6 +34,9 @@ public sealed class CfgRwd
 
     public string GetDescText() => MN_Local.Localize("CFG_RWD_DESC_" + CfgRef.Num(descNo));
 
-    /// <summary>Whether the reward has a thumbnail picture (the resource manager loads it by <see cref="imgNo"/>).</summary>
+    /// <summary>Whether the reward has a thumbnail picture.</summary>
     public bool HasThumSprite => imgNo > 0;
+
+    /// <summary>The reward's thumbnail; none when the row names no picture.</summary>
+    public Sprite? GetThumSprite() => imgNo > 0 ? MN_Res.Instance?.GetRewardThumSprite(imgNo) : null;
 }

@@ -36,7 +36,10 @@ public sealed partial class CfgSkill
         return sb.Length == 0 ? MN_Local.Localize("uiSkillNoneType") : sb.ToString();
     }
 
-    /// <summary>The requirement line for a unit of the given level (the level of its stat sheet).</summary>
+    /// <summary>The requirement line for the unit whose stat sheet is given.</summary>
+    public string GetReqText(int sLv, UnitStats stats) => GetReqText(sLv, stats.LV);
+
+    /// <summary>The requirement line for a unit of the given level.</summary>
     public string GetReqText(int sLv, int unitLv)
     {
         var req = GetReqUnitLv(sLv);
