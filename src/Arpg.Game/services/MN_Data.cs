@@ -112,22 +112,91 @@ public sealed partial class MN_Data : Singleton<MN_Data>
 
         using (doc)
         {
-            var rows = doc.RootElement;
-            if (rows.ValueKind != JsonValueKind.Array)
+            LoadRows(tName, doc.RootElement, parser);
+        }
+    }
+
+    /// <summary>
+    /// Builds the records of the announced table number from the UTF-8 text of a "gcd" reply object or of
+    /// its cache file (an object whose "cfgData" holds the rows).
+    /// </summary>
+    public void LoadCfgDataFromText(int cfgStep, ReadOnlyMemory<byte> replyUtf8, CfgJsonParser? parser = null)
+    {
+        var tName = cfgNames[cfgStep];
+        if (CfgTables.NoOf(tName) == 0)
+        {
+            return;
+        }
+
+        parser ??= new CfgJsonParser();
+        JsonDocument doc;
+        try
+        {
+            doc = JsonDocument.Parse(replyUtf8, DocumentOptions);
+        }
+        catch (JsonException)
+        {
+            // Malformed text or a repeated key: the node builder reads the rows to name the row and the key.
+            LoadByNodes(tName, RowsText(tName, replyUtf8.Span), parser);
+            throw new CfgReadException("cfgData", "the rows are not valid JSON").InRow(tName, -1, null);
+        }
+
+        using (doc)
+        {
+            if (doc.RootElement.ValueKind != JsonValueKind.Object || !doc.RootElement.TryGetProperty("cfgData", out var rows))
             {
-                throw new CfgReadException("cfgData", "expected an array of rows").InRow(tName, -1, null);
+                throw new CfgReadException("cfgData", "required key is missing").InRow(tName, -1, null);
             }
 
-            var i = 0;
-            foreach (var row in rows.EnumerateArray())
+            LoadRows(tName, rows, parser);
+        }
+    }
+
+    // The text of the "cfgData" member, found without building the reply's other members.
+    private static ReadOnlySpan<byte> RowsText(string tName, ReadOnlySpan<byte> reply)
+    {
+        var reader = new Utf8JsonReader(reply);
+        try
+        {
+            if (reader.Read() && reader.TokenType == JsonTokenType.StartObject)
             {
-                if (row.ValueKind != JsonValueKind.Object)
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
                 {
-                    throw NotAnObject(tName, i);
-                }
+                    var isRows = reader.ValueTextEquals("cfgData"u8);
+                    reader.Read();
+                    if (isRows)
+                    {
+                        return reply[(int)reader.TokenStartIndex..];
+                    }
 
-                LoadRow(tName, i++, new ElementView(row, parser));
+                    reader.Skip();
+                }
             }
+        }
+        catch (JsonException e)
+        {
+            throw new CfgReadException("", "malformed JSON: " + e.Message, e).InRow(tName, -1, null);
+        }
+
+        throw new CfgReadException("cfgData", "required key is missing").InRow(tName, -1, null);
+    }
+
+    private void LoadRows(string tName, JsonElement rows, CfgJsonParser parser)
+    {
+        if (rows.ValueKind != JsonValueKind.Array)
+        {
+            throw new CfgReadException("cfgData", "expected an array of rows").InRow(tName, -1, null);
+        }
+
+        var i = 0;
+        foreach (var row in rows.EnumerateArray())
+        {
+            if (row.ValueKind != JsonValueKind.Object)
+            {
+                throw NotAnObject(tName, i);
+            }
+
+            LoadRow(tName, i++, new ElementView(row, parser));
         }
     }
 

@@ -132,6 +132,21 @@ public sealed class CfgLoadFailureTests
         Assert.True(f.Data.cfgMaps.ContainsKey(2));
     }
 
+    [Fact]
+    public void A_reply_or_cache_text_is_read_by_its_table_number_from_its_rows()
+    {
+        using var f = Prepared();
+        f.Data.cfgNames[4] = "CFG_MAP";
+        const string Good = """{"rs":0,"tName":"CFG_MAP","ver":3,"cfgData":[{"no":5,"map_type":"Village","map_x_cnt":2,"map_y_cnt":2,"area_x_size":16,"area_y_size":10,"map_rand_cnt":1}]}""";
+        f.Data.LoadCfgDataFromText(4, Encoding.UTF8.GetBytes(Good));
+        Assert.Equal(GameEnum.MapType.Village, f.Data.cfgMaps[5].mapType);
+
+        var e = Assert.Throws<CfgReadException>(() => f.Data.LoadCfgDataFromText(4, Encoding.UTF8.GetBytes("""{"rs":0,"cfgData":[{"no":6,"no":7}]}""")));
+        Assert.Equal(("CFG_MAP", 0, "no"), (e.Table, e.Row, e.Key));
+        e = Assert.Throws<CfgReadException>(() => f.Data.LoadCfgDataFromText(4, Encoding.UTF8.GetBytes("""{"rs":0}""")));
+        Assert.Equal(("CFG_MAP", "cfgData"), (e.Table, e.Key));
+    }
+
     /// <summary>A host with the few earlier rows the failure rows refer to.</summary>
     private static DataFixture Prepared()
     {
