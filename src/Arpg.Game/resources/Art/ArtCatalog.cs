@@ -26,6 +26,18 @@ public static class ArtCatalog
     // Empty-slot pictures of the equipment and costume slots, by picture number.
     private static readonly string[] SlotInitials = ["H", "A", "G", "B", "S", "N", "R", "C"];
 
+    // Curtain artworks in destination order: name, sky top, sky bottom, hill colour, landmark.
+    private static readonly (string Name, SKColor Top, SKColor Bottom, SKColor Hills, ArtScreens.Landmark Mark)[] SceneArts =
+    [
+        ("village", new(0x2E, 0x5C, 0x9A), new(0xF2, 0xB8, 0x78), new(0x4C, 0x8A, 0x4A), ArtScreens.Landmark.Village),
+        ("act_1", new(0x1E, 0x3A, 0x5A), new(0x8C, 0xC0, 0xA0), new(0x3A, 0x6E, 0x3A), ArtScreens.Landmark.Gate),
+        ("act_2", new(0x3A, 0x2A, 0x18), new(0xE0, 0xB0, 0x60), new(0x9A, 0x74, 0x40), ArtScreens.Landmark.Tower),
+        ("act_3", new(0x20, 0x08, 0x08), new(0xE0, 0x50, 0x20), new(0x5A, 0x28, 0x20), ArtScreens.Landmark.Volcano),
+        ("act_4", new(0x0C, 0x0C, 0x20), new(0x70, 0x50, 0xA8), new(0x3A, 0x30, 0x5A), ArtScreens.Landmark.Castle),
+        ("invasion", new(0x28, 0x06, 0x10), new(0xB0, 0x30, 0x40), new(0x50, 0x18, 0x20), ArtScreens.Landmark.Swords),
+        ("rifts", new(0x06, 0x10, 0x24), new(0x30, 0x90, 0xC0), new(0x18, 0x38, 0x58), ArtScreens.Landmark.Portal),
+    ];
+
     private static readonly IReadOnlyList<ArtEntry> Table = Build();
 
     /// <summary>Every path the catalogue paints, in table order.</summary>
@@ -238,6 +250,16 @@ public static class ArtCatalog
         Add(UiImages + "bg_title", 4, 256, 0f, Gradient(new SKColor(0x10, 0x16, 0x28), new SKColor(0x2A, 0x1A, 0x3A)));
         Add(UiImages + "title_logo", 600, 200, 0f, Banner(new SKColor(0xC9, 0xA4, 0x5C), "ARPG"));
         Add(UiImages + "frame_battle_end_village_1", 640, 200, 48f, Banner(new SKColor(0x31, 0xA4, 0xDF), "VILLAGE"));
+
+        // The overlay screens: curtain artworks by destination, busy ring, close button, studio logo.
+        foreach (var (name, top, bottom, hills, mark) in SceneArts)
+        {
+            Add(UiImages + "bg_scene_" + name, 360, 640, 0f, ArtScreens.SceneArt(top, bottom, hills, mark));
+        }
+
+        Add(UiImages + "icon_loading", 128, 128, 0f, ArtScreens.BusyRing());
+        Add(UiImages + "button_close", 80, 80, 0f, ArtScreens.CloseButton());
+        Add(UiImages + "logo_studio", 480, 320, 0f, ArtScreens.StudioLogo("OSTREL"));
 
         // Tier badges: numerals 1..8 climb through the grade colours; 9 is "no tier".
         for (var i = 1; i <= 9; i++)

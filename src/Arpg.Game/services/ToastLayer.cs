@@ -1,0 +1,118 @@
+using Arpg.Engine;
+using ostrel;
+
+namespace Arpg.Game;
+
+/// <summary>
+/// The one permanent surface of toasts and currency fly-ins. Toasts run on real time, so they keep
+/// going while the game clock is stopped; each new one pushes the older ones up.
+/// </summary>
+public sealed partial class ToastLayer : Component
+{
+    /// <summary>Toasts made when the layer is created (the pool grows by one when they are all out).</summary>
+    public const int ToastPoolSize = 10;
+
+    /// <summary>Fly-in icons made when the layer is created.</summary>
+    public const int CurrencyPoolSize = 30;
+
+    public RectTransform? parentTr;
+    public RectTransform? startRectTr;
+    public List<Toast> toastList = [];
+    public Color defaultColor = new(1f, 1f, 1f, 0f);
+
+    /// <summary>The one toast layer of the current host, or none before it is created.</summary>
+    public static ToastLayer? Instance
+    {
+        get => EngineHost.CurrentOrNull?.State.Get<ToastLayer>(typeof(ToastLayer));
+        private set => EngineHost.Current.State.Set(typeof(ToastLayer), value);
+    }
+
+    /// <summary>Shows a toast on the toast layer; nothing when there is none.</summary>
+    public static void Show(string msg, Color color) => Instance?.ShowToast(msg, color);
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        var pool = MN_Pool.Instance;
+        var res = MN_Res.Instance;
+        if (pool is null || res is null)
+        {
+            return;
+        }
+
+        AddPool(pool, res, "Toast", ToastPoolSize);
+        AddPool(pool, res, "Currency", CurrencyPoolSize);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(Instance, this))
+        {
+            Instance = null;
+        }
+    }
+
+    /// <summary>Shows the message at the start spot in the colour, fading in, staying 2 s and fading out.</summary>
+    public void ShowToast(string msg, Color color)
+    {
+        var obj = MN_Pool.Instance?.GetObjectFromPool("Toast", default, default);
+        var toast = obj?.GetComponent<Toast>();
+        if (toast?.rectTr is not { } rect || toast.msgText is not { } text)
+        {
+            Host.Log.Error("ToastLayer >> ShowToast() >> no toast object");
+            return;
+        }
+
+        rect.LocalScale = System.Numerics.Vector3.One;
+        rect.LocalEulerAngles = default;
+        if (startRectTr is not null)
+        {
+            rect.LocalPosition = startRectTr.LocalPosition;
+            rect.SetSize(startRectTr.Size);
+        }
+
+        text.Value = msg;
+        text.Color = defaultColor;
+        toast.FitPlate();
+        Host.Tweens.Kill(text);
+        Host.Tweens.Sequence()
+            .Append(text.TweenColor(color, 0.2f))
+            .AppendInterval(2f)
+            .Append(text.TweenAlpha(0f, 0.3f))
+            .AppendCallback(() =>
+            {
+                obj!.SetActive(false);
+                toastList.Remove(toast);
+            })
+            .UseRealTime()
+            .LinkTo(obj);
+
+        var up = rect.Height;
+        foreach (var older in toastList)
+        {
+            if (older.rectTr is { } r)
+            {
+                r.LocalPosition += System.Numerics.Vector3.UnitY * up;
+            }
+        }
+
+        toastList.Add(toast);
+    }
+
+    private void AddPool(MN_Pool pool, MN_Res res, string name, int size)
+    {
+        if (pool.HasPool(name))
+        {
+            return;
+        }
+
+        var prefab = res.GetUIPrefab(name);
+        if (prefab is null)
+        {
+            Host.Log.Error($"ToastLayer >> no template {name}");
+            return;
+        }
+
+        pool.AddPoolInfo(name, prefab, size, fixedSize: false, parentTr, isResetData: false);
+    }
+}

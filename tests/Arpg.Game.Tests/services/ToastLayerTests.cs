@@ -1,0 +1,92 @@
+using Arpg.Engine;
+using Arpg.Engine.Testing;
+using ostrel;
+
+namespace Arpg.Game.Tests.services;
+
+public sealed class ToastLayerTests
+{
+    private static ToastLayer NewLayer(EngineHost host) => ScreenTesting.Make<ToastLayer>(host, "ToastLayer");
+
+    private static List<Toast> Shown(ToastLayer layer) =>
+        layer.toastList.Where(t => t.GameObject.ActiveSelf).ToList();
+
+    [Fact]
+    public void Three_quick_toasts_stack_upwards_the_newest_at_the_start_spot_each_gone_after_two_and_a_half_seconds()
+    {
+        using var host = ScreenTesting.NewHost();
+        var layer = NewLayer(host);
+        var start = layer.startRectTr!.LocalPosition;
+
+        ToastLayer.Show("one", StaticSet.COLOR_RED);
+        host.RunSeconds(0.1f);
+        ToastLayer.Show("two", StaticSet.COLOR_WHITE);
+        host.RunSeconds(0.1f);
+        ToastLayer.Show("three", StaticSet.COLOR_YELLOW);
+
+        var toasts = Shown(layer);
+        Assert.Equal(["one", "two", "three"], toasts.Select(t => t.msgText!.Value));
+        var height = toasts[2].rectTr!.Height;
+        Assert.Equal(start.Y, toasts[2].rectTr!.LocalPosition.Y, 3);
+        Assert.Equal(start.Y + height, toasts[1].rectTr!.LocalPosition.Y, 3);
+        Assert.Equal(start.Y + 2 * height, toasts[0].rectTr!.LocalPosition.Y, 3);
+
+        host.RunSeconds(0.3f);
+        Assert.Equal(StaticSet.COLOR_YELLOW, toasts[2].msgText!.Color);
+
+        // The first was shown 0.2 s before the third: it leaves first, the others stay put.
+        host.RunSeconds(2.5f - 0.3f - 0.2f + 0.05f);
+        Assert.Equal(["two", "three"], Shown(layer).Select(t => t.msgText!.Value));
+        Assert.Equal(start.Y + height, toasts[1].rectTr!.LocalPosition.Y, 3);
+        host.RunSeconds(0.25f);
+        Assert.Empty(layer.toastList);
+    }
+
+    [Fact]
+    public void A_toast_runs_on_real_time_while_the_game_clock_is_stopped()
+    {
+        using var host = ScreenTesting.NewHost();
+        var layer = NewLayer(host);
+        host.Time.TimeScale = 0f;
+
+        ToastLayer.Show("paused", StaticSet.COLOR_RED);
+        var toast = layer.toastList[0];
+        var text = toast.msgText!;
+        Assert.Equal(layer.defaultColor, text.Color);
+        host.RunSeconds(0.25f);
+        Assert.Equal(StaticSet.COLOR_RED, text.Color);
+        host.RunSeconds(2.3f);
+
+        Assert.Empty(layer.toastList);
+        Assert.False(toast.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void More_toasts_than_the_pool_holds_make_further_toast_objects()
+    {
+        using var host = ScreenTesting.NewHost();
+        var layer = NewLayer(host);
+
+        for (var i = 0; i < ToastLayer.ToastPoolSize + 3; i++)
+        {
+            ToastLayer.Show("toast " + i.ToString(System.Globalization.CultureInfo.InvariantCulture), StaticSet.COLOR_WHITE);
+        }
+
+        Assert.Equal(ToastLayer.ToastPoolSize + 3, Shown(layer).Count);
+        Assert.Equal(ToastLayer.ToastPoolSize + 3, MN_Pool.Instance!.GetPool("Toast")!.PoolSize);
+        Assert.Equal(ToastLayer.CurrencyPoolSize, MN_Pool.Instance!.GetPool("Currency")!.PoolSize);
+    }
+
+    [Fact]
+    public void Showing_before_the_layer_exists_shows_nothing_and_the_instance_goes_with_the_layer()
+    {
+        using var host = ScreenTesting.NewHost();
+        ToastLayer.Show("nobody hears", StaticSet.COLOR_RED);
+        Assert.Null(ToastLayer.Instance);
+
+        var layer = NewLayer(host);
+        Assert.Same(layer, ToastLayer.Instance);
+        layer.GameObject.DestroyImmediate();
+        Assert.Null(ToastLayer.Instance);
+    }
+}
