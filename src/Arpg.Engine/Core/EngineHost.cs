@@ -73,6 +73,9 @@ public sealed class EngineHost : IDisposable
     /// <summary>The faces text is laid out and drawn with (the shipped ones, loaded on first use).</summary>
     public FontSet Fonts => _fonts ??= FontSet.CreateDefault();
 
+    /// <summary>How the app wants to run (frame rate, background, sleep, multi-touch).</summary>
+    public RunSettings Run { get; } = new();
+
     /// <summary>The game's per-host "static" values.</summary>
     public HostState State { get; } = new();
 

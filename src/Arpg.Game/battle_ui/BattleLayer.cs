@@ -34,4 +34,19 @@ public sealed class BattleLayer
     }
 
     public void UpdateExp() => expCnt++;
+
+    /// <summary>Pauses a battle in play and opens the pause screen; otherwise refuses with a red toast.</summary>
+    public void OnClickPauseBtn()
+    {
+        MN_Sound.Instance?.PlayBtn();
+        if (BattleScene.Instance?.data.step == GameEnum.BattleStep.Play)
+        {
+            BattleController.Instance?.StepController(GameEnum.BattleStep.Pause);
+            MN_Layer.Instance?.PushLayer(UIName.BattlePauseLayer, false);
+        }
+        else
+        {
+            ToastLayer.Show(ostrel.MN_Local.Localize("uiServerMsg54"), StaticSet.COLOR_RED);
+        }
+    }
 }

@@ -49,6 +49,22 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         }
     }
 
+    /// <summary>The manager when one was made (never makes one); none once the application quits.</summary>
+    public static T? Existing
+    {
+        get
+        {
+            var host = EngineHost.CurrentOrNull;
+            if (host is null || host.IsQuitting)
+            {
+                return null;
+            }
+
+            var instance = host.State.Get<T>(typeof(T));
+            return instance is { IsDestroyed: false } ? instance : null;
+        }
+    }
+
     /// <summary>One-time set-up, right after the instance was created (not when it was found).</summary>
     protected virtual void Init()
     {

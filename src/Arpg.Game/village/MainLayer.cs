@@ -21,4 +21,70 @@ public sealed class MainLayer
     public void UpdateNoticeNoti() => noticeNotiCnt++;
 
     public void UpdateTop() => topCnt++;
+
+    /// <summary>The adventure ticket text: "x{0}", with the time to the next ticket while below the maximum.</summary>
+    public string ticketText = "";
+    public int boosterCnt;
+    public int menuCnt;
+
+    private static readonly UIName[] Menus = [UIName.QixpLayer, UIName.SkillLayer, UIName.InvenLayer, UIName.CollectLayer, UIName.ShopLayer];
+
+    /// <summary>Shows or hides each booster badge by its remaining time.</summary>
+    public void UpdateBoosters() => boosterCnt++;
+
+    /// <summary>Refreshes the adventure ticket text.</summary>
+    public void UpdateTicketText()
+    {
+        var data = MN_Data.Existing;
+        if (data?.user?.adventureInfo is not { } a)
+        {
+            return;
+        }
+
+        var count = a.ticket.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ticketText = a.ticket < a.maxTicket
+            ? "x" + count + " " + ostrel.Util.ConvertSecondToString3(a.ticketDate + a.chargeTime - data.serverTime)
+            : "x" + count;
+    }
+
+    /// <summary>
+    /// A menu button: the open menu's button closes it; another opens its screen in place of the open
+    /// one, except during the village damage test.
+    /// </summary>
+    public void OnClickMenuBtn(int index)
+    {
+        MN_Sound.Instance?.PlayBtn();
+        var layers = MN_Layer.Instance;
+        if (layers is null || index < 0 || index >= Menus.Length)
+        {
+            return;
+        }
+
+        var open = layers.GetLayerListCnt() > 0 ? Array.IndexOf(Menus, layers.TopID) : -1;
+        if (open == index)
+        {
+            if (layers.TopID != UIName.MainLayer)
+            {
+                layers.PopLayer(false);
+            }
+        }
+        else
+        {
+            if (open >= 0)
+            {
+                layers.PopLayer(false);
+            }
+
+            if (MainScene.Instance?.step is GameEnum.MainStep.DmgMeterCount or GameEnum.MainStep.DmgMeterPlay)
+            {
+                ToastLayer.Show(ostrel.MN_Local.Localize("uiServerMsg100"), StaticSet.COLOR_RED);
+            }
+            else
+            {
+                layers.PushLayer(Menus[index], false);
+            }
+        }
+
+        menuCnt++;
+    }
 }

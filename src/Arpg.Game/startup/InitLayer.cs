@@ -1,0 +1,16 @@
+using Arpg.Engine;
+using ostrel;
+
+namespace Arpg.Game;
+
+/// <summary>The start-up screen.</summary>
+public sealed class InitLayer : Component
+{
+    /// <summary>Registers the screen's template.</summary>
+    public static void RegisterTemplate(EngineHost host) =>
+        host.Resources.Register("01_UI/Prefabs/" + nameof(UIName.InitLayer), new Template(nameof(UIName.InitLayer), static o =>
+        {
+            o.AddComponent<UILayer>();
+            o.AddComponent<InitLayer>();
+        }, rect: true));
+}
