@@ -135,6 +135,7 @@ public sealed class MN_LayerBackKeyTests
         f.PressBack();
         Assert.Equal([UIName.BattleLayer], f.Stack);
         Assert.Equal(["Not now"], f.Toasts);
+        f.Host.RunSeconds(0.5f);
         Assert.Equal(StaticSet.COLOR_RED, ToastLayer.Instance!.toastList[0].msgText!.Color);
 
         BattleScene.Instance.data.step = GameEnum.BattleStep.Play;

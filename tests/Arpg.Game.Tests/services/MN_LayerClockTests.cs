@@ -1,5 +1,6 @@
 using Arpg.Engine;
 using Arpg.Engine.Testing;
+using ostrel;
 
 namespace Arpg.Game.Tests.services;
 
@@ -153,21 +154,27 @@ public sealed class MN_LayerClockTests
 
         Tick(f);
         Assert.Empty(f.Toasts);
-        Tick(f);
-        Assert.Equal(["Maintenance in 01:00"], f.Toasts);
-        Tick(f, 59);
-        Assert.Equal(60, f.Toasts.Count);
-        Assert.Equal("Maintenance in 00:01", f.Toasts[^1]);
+        var shown = new List<string>();
+        for (var i = 0; i < 60; i++)
+        {
+            Tick(f);
+            shown.Add(f.Toasts[^1]);
+        }
+
+        Assert.Equal(Enumerable.Range(1, 60).Reverse().Select(d => "Maintenance in " + Util.ConvertSecondToString3(d)), shown);
+        Assert.Equal("Maintenance in 01:00", shown[0]);
         Assert.Null(f.TopAlert);
 
+        var before = f.Toasts.Count;
         Tick(f);
         var alert = f.TopAlert!;
         Assert.Equal((-1, AlertLayer.Type.ConfirmNotice, "Maintenance"), (alert.res, alert.type, alert.Message));
         Assert.Null(alert.callback);
+        Assert.True(f.Toasts.Count <= before);
 
-        Tick(f, 2);
+        Tick(f, 3);
         Assert.Equal(1, f.Layers.GetLayerListCnt());
-        Assert.Equal(60, f.Toasts.Count);
+        Assert.Empty(f.Toasts);
     }
 
     [Fact]

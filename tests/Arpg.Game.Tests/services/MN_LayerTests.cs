@@ -140,17 +140,17 @@ public sealed class MN_LayerTests
     }
 
     [Fact]
-    public void The_curtain_is_switched_on_for_a_destination_and_lifted_with_none()
+    public void The_curtain_is_switched_on_for_a_destination_but_not_for_a_lift()
     {
         using var f = new ScreenFixture();
         var curtain = f.Layers.changeSceneLayer!;
         curtain.GameObject.SetActive(false);
 
+        f.Layers.ShowChangeSceneLayer(ChangeSceneLayer.SceneType.None, 3);
+        Assert.False(curtain.GameObject.ActiveSelf);
+
         f.Layers.ShowChangeSceneLayer(ChangeSceneLayer.SceneType.Rifts, 3);
         Assert.True(curtain.GameObject.ActiveSelf);
         Assert.Equal((ChangeSceneLayer.SceneType.Rifts, 3), (curtain.sceneType, curtain.maxLoadCnt));
-
-        f.Layers.ShowChangeSceneLayer(ChangeSceneLayer.SceneType.None, 3);
-        Assert.False(curtain.GameObject.ActiveSelf);
     }
 }

@@ -4,7 +4,7 @@ using ostrel;
 namespace Arpg.Game.Tests.services;
 
 /// <summary>
-/// A headless host with a bare template for every screen id (its layer component and the screen's own
+/// A headless host with the shared screens' templates, a bare template for every other screen id (its layer component and the screen's own
 /// component), a localisation sheet with the keys the screen manager shows, and the managers set up the
 /// way the start-up scene does.
 /// </summary>
@@ -28,6 +28,7 @@ internal sealed class ScreenFixture : IDisposable
             }, rect: true));
         }
 
+        FrameworkTemplates.Register(Host);
         MN_Data.Instance!.InitData(GameEnum.SceneState.Init);
         MN_Res.Instance!.InitData();
         Layers = MN_Layer.Instance!;
@@ -68,9 +69,6 @@ internal sealed class ScreenFixture : IDisposable
         switch (id)
         {
             case UIName.AlertLayer: o.AddComponent<AlertLayer>(); break;
-            case UIName.ToastLayer: o.AddComponent<ToastLayer>(); break;
-            case UIName.ChangeSceneLayer: o.AddComponent<ChangeSceneLayer>(); break;
-            case UIName.LoadingLayer: o.AddComponent<LoadingLayer>(); break;
             case UIName.ResultLayer: o.AddComponent<ResultLayer>(); break;
             case UIName.BattlePauseLayer: o.AddComponent<BattlePauseLayer>(); break;
             case UIName.TutorialLayer: o.AddComponent<TutorialLayer>(); break;
