@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -50,7 +51,7 @@ public sealed class CfgJsonParser
     internal bool TryNext(int depth, int id, string key, out JsonElement value)
     {
         ref var c = ref _cursors[depth];
-        if (c.Id == id && c.HasCurrent && c.Members.Current.NameEquals(key))
+        if (c.Id == id && c.HasCurrent && AsciiEquals(JsonMarshal.GetRawUtf8PropertyName(c.Members.Current), key))
         {
             value = c.Members.Current.Value;
             c.HasCurrent = c.Members.MoveNext();
@@ -213,6 +214,25 @@ public sealed class CfgJsonParser
         }
 
         return s;
+    }
+
+    // Row keys are plain ASCII; a name written with escapes never matches here and is found by the full lookup.
+    private static bool AsciiEquals(ReadOnlySpan<byte> raw, string key)
+    {
+        if (raw.Length != key.Length)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < raw.Length; i++)
+        {
+            if (raw[i] != key[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private struct Cursor
