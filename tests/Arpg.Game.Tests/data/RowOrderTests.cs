@@ -37,6 +37,15 @@ public sealed class RowOrderTests
         Assert.Equal(e.cfgProds[10000].rwds[0].cnt, d.cfgProds[10000].rwds[0].cnt);
     }
 
+    [Fact]
+    public void Keys_and_texts_written_with_escapes_read_as_their_plain_forms()
+    {
+        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        var rows = """[{"n\u006f":3,"map_type":"Vill\u0061ge","map_x_cnt":1,"map_y_cnt":1,"area_x_size":12,"area_y_size":8,"map_rand_cnt":1}]""";
+        f.Data.LoadCfgRows("CFG_MAP", Encoding.UTF8.GetBytes(rows));
+        Assert.Equal(GameEnum.MapType.Village, f.Data.cfgMaps[3].mapType);
+    }
+
     /// <summary>The same value with every object's keys in reverse order (arrays keep theirs).</summary>
     private static JsonNode Reverse(JsonNode node) => node switch
     {
