@@ -60,7 +60,7 @@ public sealed partial class CfgMonsterGroup
                 return 1;
             }
 
-            var i = CfgRandom.WeightRandom(monsterRates, random);
+            var i = ostrel.Util.WeightRandom(monsterRates, random);
             if (i < 0 || monsterNos.Count == 0)
             {
                 return 1;
