@@ -1,0 +1,294 @@
+using static Arpg.Game.GameEnum;
+
+namespace Arpg.Game.Tests.Stats;
+
+/// <summary>One hit through protect, shock, the boss-legendary bonuses, defence and resistance, gauges, reflection and the kill bookkeeping.</summary>
+public sealed class DamageTests
+{
+    private static int Hit(Unit owner, Unit target, int dmg, Elemental e = Elemental.Physical, bool isBuff = false, bool cric = false, float crid = 0f) =>
+        MN_Formula.ProcessDamage(e, dmg, cric, crid, isBuff, owner, target);
+
+    [Theory]
+    [InlineData(Elemental.None, 0, 0)]
+    [InlineData(Elemental.Blood, 0, 1)]
+    [InlineData(Elemental.None, 100, 100)]
+    [InlineData(Elemental.Physical, 100, 50)]
+    [InlineData(Elemental.Fire, 100, 12)]
+    public void Element_decides_defence_and_resistance(Elemental e, int dmg, int expected)
+    {
+        using var f = new BattleFixture();
+        var q = f.Qix();
+        var m = f.Monster(life: 10000);
+        m.unitData.stats.DEF = 100;
+        m.unitData.stats.FIRE_RESI = 100;
+        m.unitData.stats.BLOOD_RESI = 0;
+        Assert.Equal(expected, Hit(q, m, dmg, e));
+        Assert.Equal(10000 - expected, m.unitData.stats.LIFE);
+    }
+
+    [Fact]
+    public void Protect_before_defence_and_shock_after_it()
+    {
+        using var f = new BattleFixture();
+        var q = f.Qix();
+        var m = f.Monster(life: 10000);
+        m.unitData.stats.DEF = 0;
+        BattleFixture.Buff(m, BuffType.Protect, -0.5f);
+        Assert.Equal(50, Hit(q, m, 100));
+        m.buffs.Clear();
+        BattleFixture.Buff(m, BuffType.Shock, 0.2f);
+        Assert.Equal(120, Hit(q, m, 100));
+        Assert.Equal(108, Hit(q, m, 90, Elemental.None));
+    }
+
+    [Fact]
+    public void Standing_still_doubles_and_defence_shred_stacks()
+    {
+        using var f = new BattleFixture();
+        var q = f.Qix();
+        var m = f.Monster(life: 100000);
+        m.unitData.stats.DEF = 100;
+        var s = q.unitData.stats;
+        s.IS_BOSSLEGENDARY_1 = true;
+        s.VAL1_BOSSLEGENDARY_1 = 3f;
+        for (var i = 0; i < 30; i++)
+        {
+            q.ControllerForPropt();
+        }
+
+        Assert.True(s.BATTLE_BOSSLEGENDARY_1 >= 2.9f);
+        Assert.Equal(100, Hit(q, m, 100, Elemental.None));
+        q.ControllerForPropt();
+        q.ControllerForPropt();
+        Assert.Equal(200, Hit(q, m, 100, Elemental.None));
+        q.unitModel.animState = AnimState.Move;
+        q.ControllerForPropt();
+        Assert.Equal(0f, s.BATTLE_BOSSLEGENDARY_1);
+        Assert.Equal(100, Hit(q, m, 100, Elemental.None));
+
+        s.IS_BOSSLEGENDARY_4 = true;
+        m.unitData.stats.BATTLE3_BOSSLEGENDARY_4 = 50;
+        // Defence 100 shredded by half: 100 − 100 × 50 / 150 = 66.
+        Assert.Equal(66, Hit(q, m, 100));
+    }
+
+    [Fact]
+    public void Critical_bonus_and_a_killing_blow_larger_than_the_life_left()
+    {
+        using var f = new BattleFixture();
+        var q = f.Qix();
+        var m = f.Monster(life: 30);
+        m.unitData.stats.DEF = 100;
+        var gauge = m.gauge = new Gauge();
+        Assert.Equal(75, Hit(q, m, 100, cric: true, crid: 50f));
+        Assert.Equal(0, m.unitData.stats.LIFE);
+        Assert.Equal(0f, gauge.lifeRate);
+        Assert.Equal(1, m.actDieCnt);
+    }
+
+    [Fact]
+    public void Gauges_and_panels_follow_the_life()
+    {
+        using var f = new BattleFixture();
+        var q = f.Qix();
+        var m = f.Monster(isFinal: true, life: 200);
+        m.gauge = new Gauge();
+        f.Layer.unitInfoPanel.unit = q;
+        f.Layer.targetUnitInfoPanel.unit = m;
+        Hit(q, m, 50, Elemental.None);
+        Assert.Equal(0.75f, m.gauge.lifeRate);
+        Assert.Equal("150 / 200", f.Layer.targetUnitInfoPanel.lifeText);
+        Assert.Equal(1, f.Layer.unitInfoPanel.updateCnt);
+        Assert.Equal(0.75f, f.Layer.finalUnitLifeRate);
+    }
+
+    [Fact]
+    public void Reflection_hits_back_once_and_is_never_reflected_again()
+    {
+        using var f = new BattleFixture();
+        var q = f.Qix(life: 1000);
+        var m = f.Monster(life: 1000);
+        BattleFixture.Buff(q, BuffType.Reflex, 0.5f);
+        BattleFixture.Buff(m, BuffType.Reflex, 0.5f);
+        Assert.Equal(100, Hit(q, m, 100, Elemental.None));
+        Assert.Equal(1, q.buffHitCnt);
+        Assert.Equal(0, m.buffHitCnt);
+        Assert.Equal(950, q.unitData.stats.LIFE);
+        Assert.Equal(900, m.unitData.stats.LIFE);
+
+        Hit(q, m, 100, Elemental.None, isBuff: true);
+        Assert.Equal(1, q.buffHitCnt);
+    }
+
+    [Fact]
+    public void A_dying_target_does_not_reflect()
+    {
+        using var f = new BattleFixture();
+        var q = f.Qix();
+        var m = f.Monster(life: 50);
+        BattleFixture.Buff(m, BuffType.Reflex, 1f);
+        Hit(q, m, 100, Elemental.None);
+        Assert.Equal(0, q.buffHitCnt);
+    }
+
+    [Fact]
+    public void Normal_kill_counts_progress_experience_and_a_life_bead()
+    {
+        using var f = new BattleFixture();
+        f.Scene.data.maxFinalSummonCnt = 30;
+        var q = f.Qix();
+        q.unitData.stats.LIFE_BEAD_RATE = 100;
+        var m = f.Monster(f.NormalNo, life: 10, exp: 40, isEvent: true);
+        Hit(q, m, 100, Elemental.None);
+        var d = f.Scene.data;
+        Assert.Equal((1, 1, 1, 0), (d.finalSummonCnt, d.normalMonsterCnt, d.eventMonsterCnt, d.championMonsterCnt));
+        Assert.Equal((40, 1), (d.addExp, d.monsterDieCnt));
+        Assert.Equal((1, 30), (f.Layer.finalSummonVal, f.Layer.finalSummonMaxVal));
+        Assert.Equal(1, f.Layer.expCnt);
+        Assert.Equal(1, m.lifeBeadCnt);
+        Assert.Same(q, m.lastLifeBeadTarget);
+        Assert.Equal(1, m.actDieCnt);
+        Assert.False(m.GameObject.ActiveSelf);
+        Assert.Equal(0, d.lastKillMonsterNo);
+    }
+
+    [Fact]
+    public void A_kill_is_counted_once_even_when_two_hits_land_on_the_dying_target()
+    {
+        using var f = new BattleFixture();
+        f.Scene.data.maxFinalSummonCnt = 30;
+        var q = f.Qix();
+        q.unitData.stats.LIFE_BEAD_RATE = 100;
+        var m = f.Monster(f.NormalNo, life: 10, exp: 40);
+        Hit(q, m, 100, Elemental.None);
+        Assert.Equal(100, Hit(q, m, 100, Elemental.None));
+        var d = f.Scene.data;
+        Assert.Equal((1, 40, 1), (d.monsterDieCnt, d.addExp, d.normalMonsterCnt));
+        Assert.Equal(1, m.lifeBeadCnt);
+        Assert.Equal(1, m.actDieCnt);
+    }
+
+    [Fact]
+    public void Final_kill_counts_the_boss_and_the_drop_position()
+    {
+        using var f = new BattleFixture();
+        var q = f.Qix();
+        q.unitData.stats.LIFE_BEAD_RATE = 0;
+        var m = f.Monster(f.ChampionNo, isFinal: true, life: 10);
+        m.tr.Position = new System.Numerics.Vector3(3f, 4f, 0f);
+        Hit(q, m, 100, Elemental.None);
+        var d = f.Scene.data;
+        Assert.Equal((1, 0, 0), (d.bossMonsterCnt, d.championMonsterCnt, d.finalSummonCnt));
+        Assert.Equal(new System.Numerics.Vector3(3f, 4f, 0f), d.dropPos);
+        Assert.Equal(0, m.lifeBeadCnt);
+        Assert.Equal(0, f.Layer.finalSummonMaxVal);
+    }
+
+    [Theory]
+    [InlineData(6, 2)]
+    [InlineData(7, 3)]
+    public void Champions_drop_boxes_up_to_the_difficulty_limit(int difficulty, int boxes)
+    {
+        using var f = new BattleFixture();
+        var d = f.Scene.data;
+        d.mapLv = AdventureInfo.GetAdvtToMapLv(difficulty, 1);
+        d.maxFinalSummonCnt = 30;
+        d.finalSummonCnt = 25;
+        d.dropRates.Add(5);
+        d.dropGrades.Add(4);
+        var q = f.Qix();
+        Unit? last = null;
+        for (var i = 0; i < 3; i++)
+        {
+            last = f.Monster(f.ChampionNo, life: 10);
+            Hit(q, last, 100, Elemental.None);
+        }
+
+        Assert.Equal(30, d.finalSummonCnt);
+        Assert.Equal(3, d.championMonsterCnt);
+        Assert.Equal(boxes, d.dropBoxes.Count);
+        Assert.All(d.dropBoxes, g => Assert.Equal(4, g));
+        Assert.Equal(boxes == 3 ? 1 : 0, last!.dropBoxCnt);
+        Assert.Equal(boxes == 3 ? 2 : -1, last.lastDropIdx);
+    }
+
+    [Fact]
+    public void Monster_killing_the_player_is_the_last_killer_and_no_bead_flies_to_an_enemy()
+    {
+        using var f = new BattleFixture();
+        var q = f.Qix(life: 10);
+        var m = f.Monster(f.NormalNo);
+        m.unitData.stats.LIFE_BEAD_RATE = 100;
+        Hit(m, q, 100, Elemental.None);
+        Assert.Equal(f.NormalNo, f.Scene.data.lastKillMonsterNo);
+        Assert.Equal(1, q.actDieCnt);
+        Assert.Equal(0, q.lifeBeadCnt);
+        Assert.Equal(0, f.Scene.data.monsterDieCnt);
+    }
+
+    [Fact]
+    public void Invasion_hits_refresh_the_enemy_gauge_and_never_kill()
+    {
+        using var f = new BattleFixture(mode: BattleMode.Invasion);
+        var q = f.Qix();
+        var enemy = f.Qix(life: 10, isEnemy: true);
+        BattleFixture.Buff(enemy, BuffType.Reflex, 1f);
+        Hit(q, enemy, 50, Elemental.None);
+        Hit(q, enemy, 50, Elemental.None);
+        Assert.Equal(0, enemy.unitData.stats.LIFE);
+        Assert.Equal(0, enemy.actDieCnt);
+        Assert.Equal(0, q.buffHitCnt);
+        Assert.Equal(2, f.Layer.finalUnitLifeForInvasionCnt);
+    }
+
+    [Theory]
+    [InlineData(MainStep.DmgMeterPlay, 150u)]
+    [InlineData(MainStep.Default, 0u)]
+    public void Village_damage_counts_only_during_the_running_test(MainStep step, uint total)
+    {
+        using var f = new BattleFixture(SceneState.Main, BattleMode.Village);
+        var village = new MainScene { step = step };
+        MainScene.Instance = village;
+        var meter = new DmgMeterLayer();
+        DmgMeterLayer.Instance = meter;
+        var q = f.Qix();
+        var dummy = f.Monster(80002, life: 10);
+        Hit(q, dummy, 100, Elemental.None);
+        Hit(q, dummy, 50, Elemental.None);
+        Assert.Equal(total, village.totalDmg);
+        Assert.Equal(total == 0 ? "" : "150", meter.totalDmgText);
+        Assert.Equal(0, dummy.unitData.stats.LIFE);
+        Assert.Equal(0, dummy.actDieCnt);
+    }
+
+    [Fact]
+    public void Life_recovery_by_regeneration_bead_and_skill()
+    {
+        using var f = new BattleFixture();
+        var q = f.Qix(life: 100);
+        var s = q.unitData.stats;
+        q.gauge = new Gauge();
+        s.LIFE_RGN = 7;
+        s.LIFE_BEAD = 30;
+        Assert.Equal(0, MN_Formula.ProcessLifeRecovery(1, null, q));
+        Assert.Equal(1, q.gauge.updateCnt);
+        s.LIFE = 50;
+        Assert.Equal(7, MN_Formula.ProcessLifeRecovery(1, null, q));
+        s.IS_BOSSLEGENDARY_3 = true;
+        s.VAL1_BOSSLEGENDARY_3 = 2.5f;
+        Assert.Equal(17, MN_Formula.ProcessLifeRecovery(1, null, q));
+        q.unitModel.animState = AnimState.Move;
+        Assert.Equal(7, MN_Formula.ProcessLifeRecovery(1, null, q));
+        Assert.Equal(19, MN_Formula.ProcessLifeRecovery(2, null, q));
+        Assert.Equal(100, s.LIFE);
+
+        s.LIFE = 10;
+        var heal = new Skill();
+        heal.InitData(2);
+        var other = new Skill();
+        other.InitData(100);
+        Assert.Equal(0, MN_Formula.ProcessLifeRecovery(3, other, q));
+        Assert.Equal(Math.Max((int)MathF.Floor(100f * heal.cfg!.lifeStealPer * 0.01f), 1), MN_Formula.ProcessLifeRecovery(3, heal, q));
+        Assert.Equal(0, MN_Formula.ProcessLifeRecovery(9, null, q));
+    }
+}
