@@ -343,6 +343,23 @@ public static class Util
     /// <summary>Loads the active scene again.</summary>
     public static void RestartApp() => EngineHost.Current.Scenes.Reload();
 
+    /// <summary>Assigns every material below the object its shader again, looked up by the shader's own name.</summary>
+    public static void ReAssignShader(SceneObject obj)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        var renderers = new List<MeshRenderer>();
+        obj.GetComponentsInChildren(renderers, includeInactive: true);
+        foreach (var r in renderers)
+        {
+            // The backend knows its shaders by name, so the shader is found again by the name it carries.
+            if (r.SharedMaterial is { } m)
+            {
+                var name = m.Shader;
+                m.Shader = name;
+            }
+        }
+    }
+
     /// <summary>Writes a debug line.</summary>
     public static void Log(string msg) => EngineHost.Current.Log.Info(msg);
 
