@@ -5,8 +5,10 @@ using System.Text.Json.Nodes;
 namespace Arpg.Game;
 
 /// <summary>
-/// Builds JSON node trees for config rows straight from UTF-8, one row at a time. Key names and short
-/// texts repeat in every row, so one instance of each is shared across the rows it builds.
+/// The shared state of reading config text: it builds node trees straight from UTF-8 (one value at a time,
+/// each object and array at its final size), keeps one instance of each short text that rows repeat (keys,
+/// enum names), and holds the forward key cursors of <see cref="ElementView"/>. One instance serves one
+/// load on one thread.
 /// </summary>
 public sealed class CfgJsonParser
 {
