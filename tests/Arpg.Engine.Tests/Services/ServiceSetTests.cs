@@ -147,10 +147,7 @@ public sealed class ServiceSetTests
         adverts.CreateRewarded("unit").Load();
         Frames(host, 10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(host, 1000);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AllocationAssert.Steady(() => Frames(host, 1), 1000);
     }
 
     private static void Frames(EngineHost host, int n)

@@ -20,13 +20,7 @@ public sealed class TweenAllocationTests
             host.Tweens.Update(1f / 60f, 1f / 60f);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
-        {
-            host.Tweens.Update(1f / 60f, 1f / 60f);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AllocationAssert.Steady(() => host.Tweens.Update(1f / 60f, 1f / 60f), 100);
         Assert.Equal(1000, host.Tweens.Count);
     }
 
