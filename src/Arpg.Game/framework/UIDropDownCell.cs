@@ -1,0 +1,40 @@
+using Arpg.Engine;
+using Arpg.Game;
+
+namespace ostrel;
+
+/// <summary>One row of an open drop-down: a button with the row's text, lit when it is the picked row.</summary>
+public sealed class UIDropDownCell : Component
+{
+    /// <summary>Name of the row template in the drop-down's list view.</summary>
+    public const string TemplateName = "UIDropDownCell";
+
+    public Button? button;
+    public Text? text;
+    public string onText = "button_1_yellow";
+    public string offText = "button_1_blue";
+    public int Row;
+    public UIDropDown.Data Data;
+    public Action<UIDropDownCell>? Callback;
+
+    public void UpdataUI(bool isSelected)
+    {
+        if (button?.TargetGraphic is Image face && MN_Res.Instance is { } res)
+        {
+            face.Sprite = res.GetUISprite(isSelected ? onText : offText);
+        }
+
+        if (text is not null)
+        {
+            text.Value = Data.text ?? "";
+        }
+    }
+
+    public void OnClickCellBtn()
+    {
+        MN_Sound.Instance?.PlayBtn();
+        Callback?.Invoke(this);
+    }
+
+    protected override void OnCreated() => button?.OnClick.AddListener(OnClickCellBtn);
+}

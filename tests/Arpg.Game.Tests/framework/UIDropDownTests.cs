@@ -1,0 +1,108 @@
+using System.Numerics;
+using Arpg.Engine;
+using Arpg.Engine.Testing;
+using ostrel;
+
+namespace Arpg.Game.Tests.framework;
+
+public sealed class UIDropDownTests
+{
+    private static (UIDropDown DropDown, List<int> Picks) NewDropDown(EngineHost host, int rows, int value, int shownRows = 4)
+    {
+        var screen = new SceneObject(host, "Screen", rect: true);
+        ((RectTransform)screen.Transform).Stretch();
+        screen.AddComponent<Canvas>().SortingOrder = 300;
+        var dropDown = UIDropDown.Build(screen, "DropDown", new Vector2(0f, 300f), new Vector2(300f, 70f), (RectTransform)screen.Transform);
+        for (var i = 0; i < rows; i++)
+        {
+            dropDown.AddData("Row " + i, null);
+        }
+
+        dropDown.value = value;
+        dropDown.UpdateValue();
+        dropDown.listViewFrame!.SetSizeWithCurrentAnchors(true, 70f * shownRows);
+        var picks = new List<int>();
+        dropDown.Callback = d => picks.Add(d.value);
+        host.RunFrames(1);
+        return (dropDown, picks);
+    }
+
+    [Fact]
+    public void Opening_shows_the_rows_with_the_picked_one_lit_and_a_pick_selects_closes_and_calls_back()
+    {
+        using var host = new EngineHost();
+        ArtCatalog.RegisterAll(host);
+        var (dropDown, picks) = NewDropDown(host, 3, 0);
+        Assert.False(dropDown.IsOpen);
+        Assert.Equal("Row 0", dropDown.text!.Value);
+
+        host.Tap(dropDown.btn!);
+        Assert.True(dropDown.IsOpen);
+        Assert.True(dropDown.blocker!.GameObject.ActiveSelf);
+        Assert.Same(dropDown.rootCanvasRectTr, dropDown.blocker.Parent);
+        var lit = host.Resources.Load<Sprite>("01_UI/Images/button_1_yellow");
+        var cells = Enumerable.Range(0, 3).Select(i => dropDown.listView!.GetShownRow(i)!.GetComponent<UIDropDownCell>()!).ToList();
+        Assert.Equal(["Row 0", "Row 1", "Row 2"], cells.Select(c => c.text!.Value));
+        Assert.Same(lit, ((Image)cells[0].button!.TargetGraphic!).Sprite);
+        Assert.NotSame(lit, ((Image)cells[1].button!.TargetGraphic!).Sprite);
+
+        host.Tap(cells[2]);
+        Assert.False(dropDown.IsOpen);
+        Assert.False(dropDown.blocker.GameObject.ActiveSelf);
+        Assert.Equal(2, dropDown.value);
+        Assert.Equal("Row 2", dropDown.text.Value);
+        Assert.Equal([2], picks);
+
+        // Picking the row that is already picked still tells the owner.
+        host.Tap(dropDown.btn!);
+        host.Tap(dropDown.listView!.GetShownRow(2)!.GetComponent<UIDropDownCell>()!);
+        Assert.Equal([2, 2], picks);
+    }
+
+    [Fact]
+    public void The_blocker_closes_the_list_without_a_pick_and_switching_off_removes_it()
+    {
+        using var host = new EngineHost();
+        var (dropDown, picks) = NewDropDown(host, 3, 1);
+        host.Tap(dropDown.btn!);
+        host.Tap(new Vector2(40f, 1240f));
+        Assert.False(dropDown.IsOpen);
+        Assert.Equal(1, dropDown.value);
+        Assert.Empty(picks);
+
+        host.Tap(dropDown.btn!);
+        dropDown.GameObject.SetActive(false);
+        Assert.False(dropDown.blocker!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(2, false)]
+    public void A_picked_row_below_the_frame_is_scrolled_to_a_tenth_of_a_second_after_opening(int value, bool scrolls)
+    {
+        using var host = new EngineHost();
+        var (dropDown, _) = NewDropDown(host, 10, value);
+        dropDown.OnClickDropDownBtn();
+        Assert.Equal(0f, dropDown.listView!.ContentPosition);
+        host.RunSeconds(0.15f);
+        var expected = scrolls ? MathF.Min(70f * value, dropDown.listView.ContentSize - dropDown.listViewFrame!.Height + 20f) : 0f;
+        Assert.Equal(expected, dropDown.listView.ContentPosition, 3);
+        Assert.Equal(scrolls, expected > 0f);
+    }
+
+    [Fact]
+    public void UpdateValue_beyond_the_rows_and_the_frame_size_follow_the_rules()
+    {
+        using var host = new EngineHost();
+        var (dropDown, _) = NewDropDown(host, 3, 1);
+        dropDown.value = 7;
+        dropDown.UpdateValue();
+        Assert.Equal("Row 1", dropDown.text!.Value);
+
+        dropDown.UpdateListViewFrame();
+        Assert.Equal(70f * 3 + 20f, dropDown.listViewFrame!.Height);
+
+        dropDown.SetEnable(false);
+        Assert.False(dropDown.btn!.Interactable);
+    }
+}
