@@ -497,9 +497,16 @@ public sealed class Physics2D : IEngineSystem
             }
 
             Deliver(a, b, enter: true);
-            if (!IsLive(a) || !IsLive(b))
+            if (!IsLive(a))
             {
+                // The one side told is gone: its later events are stopped, so nobody is owed an exit.
                 _previous.Remove(key);
+                continue;
+            }
+
+            if (!IsLive(b))
+            {
+                // a's handler switched b off: b hears nothing, but a was told and hears the exit next step.
                 continue;
             }
 

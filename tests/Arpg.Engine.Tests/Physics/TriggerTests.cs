@@ -165,6 +165,27 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void A_side_told_of_an_enter_hears_the_exit_when_its_handler_switches_the_other_off()
+    {
+        using var host = TriggerLog.NewHost();
+        var log = new List<string>();
+        var area = TriggerLog.Make<CircleCollider2D>(host, "area", Vector2.Zero, log);
+        area.GameObject.SetActive(false);
+        var a = TriggerLog.Make<CircleCollider2D>(host, "a", Vector2.Zero, log);
+        host.RunFrames(1);
+
+        // A pick-up area that consumes what walks in: the unit goes off while the area still holds it.
+        area.GetComponent<TriggerLog>()!.OnEnter = other => other.GameObject.SetActive(false);
+        area.GameObject.SetActive(true);
+        host.RunFrames(1);
+        Assert.Equal(["area+a"], log);
+
+        host.RunFrames(2);
+        Assert.Equal(["area+a", "area-a"], log);
+        Assert.Equal(0, Physics2D.Of(host).PairCount);
+    }
+
+    [Fact]
     public void Frozen_time_takes_no_physics_step()
     {
         using var host = TriggerLog.NewHost();
