@@ -107,17 +107,26 @@ public sealed class NavMesh
             return _cellRect[idx];
         }
 
-        // On an edge between a walkable and a blocked cell the walkable side counts.
+        // On an edge or a corner between walkable and blocked cells the walkable side counts, also a
+        // rounding step short of it: a point walked along a wall, or projected onto a region's corner,
+        // lands on either side.
+        const float Near = 1e-4f;
         var fx = (p.X - Origin.X) / CellSize - cx;
         var fy = (p.Y - Origin.Y) / CellSize - cy;
-        if (fx <= 1e-4f && cx > 0 && _walk[idx - 1])
+        var dxLow = fx <= Near && cx > 0 ? -1 : 0;
+        var dxHigh = fx >= 1f - Near && cx + 1 < Width ? 1 : 0;
+        var dyLow = fy <= Near && cy > 0 ? -1 : 0;
+        var dyHigh = fy >= 1f - Near && cy + 1 < Height ? 1 : 0;
+        for (var dy = dyLow; dy <= dyHigh; dy++)
         {
-            return _cellRect[idx - 1];
-        }
-
-        if (fy <= 1e-4f && cy > 0 && _walk[idx - Width])
-        {
-            return _cellRect[idx - Width];
+            for (var dx = dxLow; dx <= dxHigh; dx++)
+            {
+                var n = idx + dy * Width + dx;
+                if (_walk[n])
+                {
+                    return _cellRect[n];
+                }
+            }
         }
 
         return -1;

@@ -186,4 +186,52 @@ public sealed class NavigationTests
             prev = c;
         }
     }
+
+    [Fact]
+    public void Paths_from_anywhere_stay_on_the_ground_of_random_layouts()
+    {
+        // Starts and goals anywhere (off the mesh too): each is projected, and every point of the corners'
+        // segments must be walkable, the projected start and its corner included.
+        var rng = new Random(7);
+        for (var layout = 0; layout < 60; layout++)
+        {
+            using var host = new EngineHost();
+            var sources = new NavMeshSources(Vector2.Zero, new Vector2(32f, 32f), 0.5f).AddWalkableRect(Vector2.Zero, new Vector2(32f, 32f));
+            for (var k = 0; k < 12; k++)
+            {
+                var a = new Vector2(rng.Next(0, 60) * 0.5f, rng.Next(0, 60) * 0.5f);
+                sources.AddObstacleRect(a, a + new Vector2(rng.Next(1, 12) * 0.5f, rng.Next(1, 12) * 0.5f));
+            }
+
+            sources.AddObstacleCircle(new Vector2(16f, 16f), 3.3f);
+            var nav = Engine.Navigation.Of(host);
+            var mesh = nav.Bake(sources);
+            var corners = new Vector2[4];
+            for (var query = 0; query < 20; query++)
+            {
+                var start = new Vector2(rng.NextSingle() * 40f - 4f, rng.NextSingle() * 40f - 4f);
+                var goal = new Vector2(rng.NextSingle() * 40f - 4f, rng.NextSingle() * 40f - 4f);
+                var n = nav.FindPath(start, goal, ref corners);
+                if (n < 0)
+                {
+                    continue;
+                }
+
+                Assert.True(mesh.TryProject(start, out var from));
+                Assert.True(mesh.TryProject(goal, out var to));
+                Assert.Equal(to, corners[n - 1]);
+                var prev = from;
+                foreach (var c in corners[..n])
+                {
+                    for (var t = 0f; t <= 1f; t += 0.02f)
+                    {
+                        var p = Vector2.Lerp(prev, c, t);
+                        Assert.True(mesh.IsWalkable(p), $"layout {layout}: {start} -> {goal} leaves the mesh at {p} on {prev} -> {c}");
+                    }
+
+                    prev = c;
+                }
+            }
+        }
+    }
 }
