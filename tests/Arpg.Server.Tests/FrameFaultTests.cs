@@ -25,6 +25,7 @@ public class FrameFaultTests : IClassFixture<ServerFixture>
         { "JSON array", c => c.SendJsonAsync("[\"aKey\",\"lgn\"]"), -3 },
         { "JSON string", c => c.SendJsonAsync("\"lgn\""), -3 },
         { "number member", c => c.SendJsonAsync("{\"aKey\":\"lgn\",\"id\":5}"), -3 },
+        { "half a surrogate pair", c => c.SendJsonAsync("{\"aKey\":\"lgn\",\"id\":\"\\ud800\"}"), -3 },
         { "key given twice", c => c.SendJsonAsync("{\"aKey\":\"lgn\",\"id\":\"x6\",\"id\":\"x7\"}"), -3 },
         { "missing aKey", c => c.SendJsonAsync("{\"id\":\"x8\"}"), -3 },
         { "empty aKey", c => c.SendJsonAsync("{\"aKey\":\"\",\"id\":\"x9\"}"), -3 },

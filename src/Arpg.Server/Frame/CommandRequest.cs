@@ -45,6 +45,11 @@ public sealed class CommandRequest
         {
             throw new CommandFault("The request body is not valid JSON.");
         }
+        catch (InvalidOperationException)
+        {
+            // A \u escape of half a surrogate pair parses as JSON but is no text.
+            throw new CommandFault("The request body holds a broken character escape.");
+        }
 
         if (!values.TryGetValue("aKey", out var key) || key.Length == 0)
         {
