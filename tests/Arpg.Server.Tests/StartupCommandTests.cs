@@ -38,6 +38,20 @@ public class StartupCommandTests : IClassFixture<ServerFixture>
     }
 
     [Theory]
+    [InlineData(1, "CFG_SKILL")]
+    [InlineData(2, "CFG_ITEM")]
+    public async Task Gcd_carries_every_row_as_the_table_file_holds_it(int no, string name)
+    {
+        var file = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(
+            Path.Combine(AppContext.BaseDirectory, "fixture-content", "tables", name + ".json")));
+
+        var reply = await _server.Client(ServerRegion.Global).SendAsync("gcd", ("step", no.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+
+        var rows = System.Text.Json.Nodes.JsonNode.Parse(reply.Res().GetProperty("cfgData").GetRawText());
+        Assert.True(System.Text.Json.Nodes.JsonNode.DeepEquals(file, rows), rows!.ToJsonString());
+    }
+
+    [Theory]
     [InlineData("0")]
     [InlineData("3")]
     [InlineData("-1")]
