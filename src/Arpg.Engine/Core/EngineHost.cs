@@ -317,11 +317,29 @@ public sealed class EngineHost : IDisposable
 
         _nextFrameRunning.AddRange(_nextFrame);
         _nextFrame.Clear();
-        foreach (var a in _nextFrameRunning)
+        try
         {
-            a();
+            foreach (var a in _nextFrameRunning)
+            {
+                try
+                {
+                    a();
+                }
+#pragma warning disable CA1031 // one failing call must not stop the frame or run the others twice
+                catch (Exception ex)
+#pragma warning restore CA1031
+                {
+                    Log.Error($"A call for this frame threw: {ex}");
+                    if (RethrowComponentExceptions)
+                    {
+                        throw;
+                    }
+                }
+            }
         }
-
-        _nextFrameRunning.Clear();
+        finally
+        {
+            _nextFrameRunning.Clear();
+        }
     }
 }

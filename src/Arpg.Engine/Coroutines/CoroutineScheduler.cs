@@ -70,7 +70,7 @@ internal sealed class CoroutineScheduler
                 WaitKind.NextFrame => true,
                 WaitKind.GameTime => game + Epsilon >= c.ResumeAt,
                 WaitKind.RealTime => real + Epsilon >= c.ResumeAt,
-                WaitKind.Condition => c.Condition!(),
+                WaitKind.Condition => ConditionHolds(c),
                 WaitKind.Child => c.Child is null || !c.Child.IsRunning,
                 _ => false,
             };
@@ -98,6 +98,27 @@ internal sealed class CoroutineScheduler
             {
                 Advance(c);
             }
+        }
+    }
+
+    private bool ConditionHolds(Coroutine c)
+    {
+        try
+        {
+            return c.Condition!();
+        }
+#pragma warning disable CA1031 // a failing condition ends its sequence; the frame goes on
+        catch (Exception ex)
+#pragma warning restore CA1031
+        {
+            _host.Log.Error($"Wait condition of a sequence on '{c.Owner.GameObject.Name}' threw: {ex}");
+            End(c);
+            if (_host.RethrowComponentExceptions)
+            {
+                throw;
+            }
+
+            return false;
         }
     }
 

@@ -44,7 +44,9 @@ public abstract class Component
             }
 
             _enabled = value;
-            GameObject.Host.Lifecycle.RefreshComponent(this);
+
+            // Set before the component is added (an initializer), the flag simply waits for the object.
+            _gameObject?.Host.Lifecycle.RefreshComponent(this);
         }
     }
 

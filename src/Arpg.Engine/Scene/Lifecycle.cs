@@ -92,8 +92,9 @@ internal sealed class Lifecycle
             return;
         }
 
+        // Created follows the object, as in a batch: a disabled component is created, not switched on.
         var shouldBeOn = c.Enabled && c.GameObject.ActiveInHierarchy;
-        if (shouldBeOn && !c.Created)
+        if (!c.Created && c.GameObject.ActiveInHierarchy)
         {
             c.Created = true;
             Guard(c, static x => x.InvokeCreated());

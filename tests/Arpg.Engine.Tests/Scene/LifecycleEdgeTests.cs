@@ -1,0 +1,196 @@
+using System.Collections;
+using Arpg.Engine.Testing;
+
+namespace Arpg.Engine.Tests.Scene;
+
+public sealed class LifecycleEdgeTests
+{
+    private sealed class Recorder : Component
+    {
+        public List<string> Calls { get; } = [];
+
+        public Action<Recorder>? OnEachFrame { get; set; }
+
+        protected override void OnCreated() => Calls.Add("created");
+
+        protected override void OnEnabled() => Calls.Add("on");
+
+        protected override void OnStarted() => Calls.Add("start");
+
+        protected override void OnUpdate()
+        {
+            Calls.Add("update");
+            OnEachFrame?.Invoke(this);
+        }
+
+        protected override void OnDisabled() => Calls.Add("off");
+
+        protected override void OnDestroyed() => Calls.Add("destroyed");
+
+        public IEnumerator DestroyOwnerAfterOneFrame(List<string> log)
+        {
+            log.Add("before");
+            yield return null;
+            GameObject.DestroyImmediate();
+            log.Add("after destroy");
+            yield return null;
+            log.Add("never");
+        }
+    }
+
+    [Fact]
+    public void A_component_added_to_an_inactive_object_waits_for_it_to_switch_on()
+    {
+        using var host = new EngineHost();
+        var parent = new SceneObject("p");
+        parent.SetActive(false);
+        var child = new SceneObject("c");
+        child.Transform.SetParent(parent.Transform);
+        var r = child.AddComponent<Recorder>();
+
+        host.RunFrames(2);
+        Assert.Empty(r.Calls);
+
+        parent.SetActive(true);
+        Assert.Equal(["created", "on"], r.Calls);
+        host.Step();
+        Assert.Equal(["created", "on", "start", "update"], r.Calls);
+    }
+
+    [Fact]
+    public void A_disabled_component_is_created_with_its_object_and_switched_on_only_when_enabled()
+    {
+        using var host = new EngineHost();
+        var o = new SceneObject("o");
+        o.SetActive(false);
+        var r = o.AddComponent(new Recorder { Enabled = false });
+
+        o.SetActive(true);
+        Assert.Equal(["created"], r.Calls);
+        host.Step();
+        Assert.Equal(["created"], r.Calls);
+
+        r.Enabled = true;
+        host.Step();
+        Assert.Equal(["created", "on", "start", "update"], r.Calls);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Destroying_a_later_updater_during_an_update(bool immediate)
+    {
+        using var host = new EngineHost();
+        var killer = new SceneObject("killer").AddComponent<Recorder>();
+        var later = new SceneObject("later").AddComponent<Recorder>();
+        host.Step();
+        later.Calls.Clear();
+        killer.OnEachFrame = _ =>
+        {
+            if (immediate)
+            {
+                later.GameObject.DestroyImmediate();
+            }
+            else
+            {
+                later.GameObject.Destroy();
+            }
+        };
+
+        host.Step();
+
+        // Deferred: it still has this frame; immediate: it never hears another update.
+        Assert.Equal(immediate ? ["off", "destroyed"] : ["update", "off", "destroyed"], later.Calls);
+        Assert.True(later.GameObject.IsDestroyed);
+        host.Step();
+        Assert.Equal(1, host.Lifecycle.UpdaterCount);
+    }
+
+    [Fact]
+    public void A_sequence_that_destroys_its_own_owner_ends_there()
+    {
+        using var host = new EngineHost();
+        var r = new SceneObject("o").AddComponent<Recorder>();
+        var log = new List<string>();
+        var c = r.StartCoroutine(r.DestroyOwnerAfterOneFrame(log));
+
+        host.RunFrames(3);
+
+        Assert.Equal(["before", "after destroy"], log);
+        Assert.False(c.IsRunning);
+        Assert.Equal(0, host.RunningSequences);
+        Assert.Equal(["off", "destroyed"], r.Calls.TakeLast(2));
+    }
+
+    [Fact]
+    public void Switching_off_an_object_from_its_own_update_stops_its_updates_that_frame()
+    {
+        using var host = new EngineHost();
+        var a = new SceneObject("a").AddComponent<Recorder>();
+        var b = a.GameObject.AddComponent<Recorder>();
+        a.OnEachFrame = x => x.GameObject.SetActive(false);
+        host.Step();
+
+        Assert.Equal(["created", "on", "start", "update", "off"], a.Calls);
+        Assert.Equal(["created", "on", "start", "off"], b.Calls);
+    }
+
+    [Fact]
+    public void Scene_load_creates_every_object_before_any_starts()
+    {
+        using var host = new EngineHost();
+        var order = new List<string>();
+        host.Scenes.Register("S", _ =>
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var name = "o" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                new SceneObject(name).AddComponent(new Hooks(order, name));
+            }
+        });
+
+        host.Scenes.Load("S");
+        host.Step();
+
+        Assert.Equal(["created o0", "created o1", "created o2", "start o0", "start o1", "start o2"], order);
+    }
+
+    [Fact]
+    public void A_throwing_next_frame_call_is_logged_and_the_others_still_run_once()
+    {
+        using var host = new EngineHost(new EngineHostOptions { RethrowComponentExceptions = false });
+        var ran = 0;
+        host.CallNextFrame(() => throw new InvalidOperationException("bad call"));
+        host.CallNextFrame(() => ran++);
+
+        host.RunFrames(3);
+
+        Assert.Equal(1, ran);
+        Assert.True(host.Log.Contains(LogLevel.Error, "bad call"));
+    }
+
+    [Fact]
+    public void A_throwing_wait_condition_ends_its_sequence_and_the_frame_goes_on()
+    {
+        using var host = new EngineHost(new EngineHostOptions { RethrowComponentExceptions = false });
+        var r = new SceneObject("o").AddComponent<Recorder>();
+        var c = r.StartCoroutine(WaitOnBadCondition());
+        host.RunFrames(3);
+
+        Assert.False(c.IsRunning);
+        Assert.True(host.Log.Contains(LogLevel.Error, "bad condition"));
+        Assert.Equal(3, r.Calls.Count(x => x == "update"));
+
+        static IEnumerator WaitOnBadCondition()
+        {
+            yield return new WaitUntil(() => throw new InvalidOperationException("bad condition"));
+        }
+    }
+
+    private sealed class Hooks(List<string> order, string name) : Component
+    {
+        protected override void OnCreated() => order.Add("created " + name);
+
+        protected override void OnStarted() => order.Add("start " + name);
+    }
+}
