@@ -87,16 +87,7 @@ internal sealed class PointerRouter
         var down = Find<IPointerDownHandler>(hit);
         if (down is not null)
         {
-            try
-            {
-                down.OnPointerDown(_event);
-            }
-#pragma warning disable CA1031 // a faulty handler must not break touch routing for the rest of the app
-            catch (Exception ex)
-#pragma warning restore CA1031
-            {
-                Report(down, ex);
-            }
+            Call(down, static (h, e) => h.OnPointerDown(e));
         }
     }
 
@@ -119,31 +110,13 @@ internal sealed class PointerRouter
 
             if (_drag is IBeginDragHandler begin)
             {
-                try
-                {
-                    begin.OnBeginDrag(_event);
-                }
-#pragma warning disable CA1031
-                catch (Exception ex)
-#pragma warning restore CA1031
-                {
-                    Report(begin, ex);
-                }
+                Call(begin, static (h, e) => h.OnBeginDrag(e));
             }
         }
 
         if (_dragging && _drag is not null && Alive(_drag) && t.Phase == TouchPhase.Moved)
         {
-            try
-            {
-                _drag.OnDrag(_event);
-            }
-#pragma warning disable CA1031
-            catch (Exception ex)
-#pragma warning restore CA1031
-            {
-                Report(_drag, ex);
-            }
+            Call(_drag, static (h, e) => h.OnDrag(e));
         }
     }
 
@@ -156,30 +129,12 @@ internal sealed class PointerRouter
         if (allowClick && !_dragging && _click is not null && Alive(_click)
             && ReferenceEquals(Find<IPointerClickHandler>(_ui.HitTest(t.Position)), _click))
         {
-            try
-            {
-                _click.OnPointerClick(_event);
-            }
-#pragma warning disable CA1031
-            catch (Exception ex)
-#pragma warning restore CA1031
-            {
-                Report(_click, ex);
-            }
+            Call(_click, static (h, e) => h.OnPointerClick(e));
         }
 
         if (_dragging && _drag is IEndDragHandler end && Alive(end))
         {
-            try
-            {
-                end.OnEndDrag(_event);
-            }
-#pragma warning disable CA1031
-            catch (Exception ex)
-#pragma warning restore CA1031
-            {
-                Report(end, ex);
-            }
+            Call(end, static (h, e) => h.OnEndDrag(e));
         }
 
         _activeId = -1;
@@ -200,16 +155,7 @@ internal sealed class PointerRouter
             return;
         }
 
-        try
-        {
-            up.OnPointerUp(_event);
-        }
-#pragma warning disable CA1031
-        catch (Exception ex)
-#pragma warning restore CA1031
-        {
-            Report(up, ex);
-        }
+        Call(up, static (h, e) => h.OnPointerUp(e));
     }
 
     private void Scroll(InputSnapshot input)
@@ -224,17 +170,7 @@ internal sealed class PointerRouter
         var savedPos = _event.Position;
         _event.Position = input.PointerPosition;
         _event.Delta = new Vector2(0f, input.Wheel);
-        try
-        {
-            handler.OnScroll(_event);
-        }
-#pragma warning disable CA1031
-        catch (Exception ex)
-#pragma warning restore CA1031
-        {
-            Report(handler, ex);
-        }
-
+        Call(handler, static (h, e) => h.OnScroll(e));
         _event.Delta = saved;
         _event.Position = savedPos;
     }
@@ -258,6 +194,22 @@ internal sealed class PointerRouter
     }
 
     private static bool Alive(object handler) => handler is not Component c || c.IsActiveAndEnabled;
+
+    /// <summary>Hands the event to one handler; a faulty handler must not break touch routing for the rest of the app.</summary>
+    private void Call<T>(T handler, Action<T, PointerEventData> call)
+        where T : class
+    {
+        try
+        {
+            call(handler, _event);
+        }
+#pragma warning disable CA1031
+        catch (Exception ex)
+#pragma warning restore CA1031
+        {
+            Report(handler, ex);
+        }
+    }
 
     private void Report(object handler, Exception ex)
     {
