@@ -29,12 +29,25 @@ public sealed class TweenAllocationTests
     {
         using var host = new EngineHost();
         var sink = 0f;
-        for (var i = 0; i < 500; i++)
+
+        // A first round runs every path once (lazily made statics, first calls), so only the runner is measured.
+        for (var round = 0; round < 2; round++)
         {
-            host.Tweens.To(() => sink, v => sink = v, 1f, i * 0.001f);
+            for (var i = 0; i < 500; i++)
+            {
+                host.Tweens.To(() => sink, v => sink = v, 1f, i * 0.001f);
+            }
+
+            host.Tweens.Update(0f, 0f);
+            if (round == 0)
+            {
+                for (var i = 0; i < 60; i++)
+                {
+                    host.Tweens.Update(1f / 60f, 1f / 60f);
+                }
+            }
         }
 
-        host.Tweens.Update(0f, 0f);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 60; i++)
         {
