@@ -30,10 +30,7 @@ public sealed class FrameAllocationTests
         }
 
         host.RunFrames(120);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.RunFrames(600);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AllocationAssert.Steady(() => host.Step(), 600);
         Assert.Equal(100, host.RunningSequences);
     }
 
@@ -85,13 +82,7 @@ public sealed class FrameAllocationTests
             firstRows.Add(list.FirstShownIndex);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 400; i++)
-        {
-            Frame();
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AllocationAssert.Steady(Frame, 400);
         Assert.True(firstRows.Count > 10, "the list scrolled its rows");
     }
 
