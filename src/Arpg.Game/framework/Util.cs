@@ -6,7 +6,7 @@ using Arpg.Engine;
 namespace ostrel;
 
 /// <summary>The framework's static helpers: time and number texts, versions, geometry, app control, logs.</summary>
-public static class Util
+public static partial class Util
 {
     private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
     private static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);

@@ -9,7 +9,7 @@ namespace Arpg.Game;
 /// developer devices. Read from the app's settings file; each host keeps its own copy, so the desktop app
 /// and tests can put their own in place with <see cref="Use"/>.
 /// </summary>
-public sealed record BuildSettings
+public sealed partial record BuildSettings
 {
     private const string Resource = "settings.json";
 

@@ -10,11 +10,11 @@ public sealed class MN_LayerForegroundTests
         using var f = new ScreenFixture();
         f.Data.sceneState = GameEnum.SceneState.Main;
         f.Host.NotifyAppPause(true);
-        Assert.Empty(MN_Net.Instance!.requested);
+        Assert.Empty(f.Http.Keys);
 
         f.Host.NotifyAppPause(false);
 
-        Assert.Equal(["cf"], MN_Net.Instance.requested);
+        Assert.Equal(["cf"], f.Http.Keys);
         Assert.Empty(f.Stack);
     }
 
@@ -33,7 +33,7 @@ public sealed class MN_LayerForegroundTests
 
         Assert.Equal(GameEnum.BattleStep.Pause, BattleScene.Instance.data.step);
         Assert.Equal([UIName.BattleLayer, UIName.BattlePauseLayer], f.Stack);
-        Assert.Equal(["cf"], MN_Net.Instance!.requested);
+        Assert.Equal(["cf"], f.Http.Keys);
     }
 
     [Fact]
@@ -44,12 +44,12 @@ public sealed class MN_LayerForegroundTests
         MN_AdMob.Instance!.isProcess = true;
         f.Host.NotifyAppPause(true);
         f.Host.NotifyAppPause(false);
-        Assert.Empty(MN_Net.Instance!.requested);
+        Assert.Empty(f.Http.Keys);
 
         MN_AdMob.Instance.isProcess = false;
         f.Data.sceneState = GameEnum.SceneState.Init;
         f.Host.NotifyAppPause(true);
         f.Host.NotifyAppPause(false);
-        Assert.Empty(MN_Net.Instance.requested);
+        Assert.Empty(f.Http.Keys);
     }
 }

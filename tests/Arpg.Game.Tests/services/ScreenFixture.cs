@@ -12,9 +12,12 @@ internal sealed class ScreenFixture : IDisposable
 {
     public const string Sheet = "Key,English\nuiServerMsg1,Maintenance\nuiServerMsg30,Quit?\nuiServerMsg54,Not now\nuiServerMsg81,Skip tutorial?\nuiServerMsg82,Maintenance in {0}\nuiServerMsg100,Busy\nuiReviewText,Review?\nuiServerMsg68,Skip story?\n";
 
-    public ScreenFixture(Action<UIName, SceneObject>? dress = null)
+    public ScreenFixture(Action<UIName, SceneObject>? dress = null, EngineHostOptions? options = null)
     {
-        Host = new EngineHost();
+        Host = new EngineHost(options ?? new EngineHostOptions
+        {
+            Services = h => EngineServices.CreateHeadless(h, new HeadlessServiceOptions { Http = _ => Http }),
+        });
         Host.RethrowComponentExceptions = true;
         Host.Resources.Register("01_UI/Localization/t", new TextAsset("t", Sheet));
         SoundCatalog.RegisterAll(Host);
@@ -39,6 +42,9 @@ internal sealed class ScreenFixture : IDisposable
     }
 
     public EngineHost Host { get; }
+
+    /// <summary>What the game posted (the host's HTTP service unless options of a test's own were given).</summary>
+    public FakeHttp Http { get; } = new();
 
     public MN_Layer Layers { get; }
 
