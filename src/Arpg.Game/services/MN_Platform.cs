@@ -101,7 +101,7 @@ public sealed class MN_Platform : Singleton<MN_Platform>
     public void SignOut() => Services.SignIn.SignOut();
 
     /// <summary>Moves the start-up on to the config tables when its screen is open.</summary>
-    public void NextStep() => InitLayerOnStack()?.StepController(InitLayer.InitStep.LoadCfgData);
+    public void NextStep() => InitLayerOnStack()?.StepController(InitStep.LoadCfgData);
 
     /// <summary>Records an analytics event, at once or (isSeq) 0.1 s of game time later.</summary>
     public void FirebaseLogEvent(string eventName, bool isSeq)

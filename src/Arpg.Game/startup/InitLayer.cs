@@ -6,9 +6,6 @@ namespace Arpg.Game;
 /// <summary>The start-up screen.</summary>
 public sealed class InitLayer : Component
 {
-    /// <summary>The steps of the start-up, by their fixed values.</summary>
-    public enum InitStep { ChkAppVersion = 1, LoadCfgData = 2, TouchToStart = 3, PlatformSignin = 4, GameLogin = 5, PolicyAgree = 6, Nick = 7, GetUserData = 8, End = 9 }
-
     /// <summary>The current step.</summary>
     public InitStep initStep;
 
