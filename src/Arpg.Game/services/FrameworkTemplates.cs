@@ -26,6 +26,7 @@ public static class FrameworkTemplates
     public static void Register(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
+        Add(host, nameof(UIName.AlertLayer), AlertLayer.BuildTemplate);
         Add(host, nameof(UIName.ToastLayer), ToastLayer.BuildTemplate);
         Add(host, "Toast", Toast.BuildTemplate);
         Add(host, "Currency", Currency.BuildTemplate);
