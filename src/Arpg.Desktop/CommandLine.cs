@@ -15,6 +15,8 @@ internal sealed record CommandLine
           --bench               draw 1,000 sprites and 100 text strings as fast as possible and print fps
           --render-check        draw the renderer's test pattern instead of the game (for tests)
           --debug-world         open the world debug scene (tile map, walkers, trigger areas)
+          --gallery             show each shared screen in turn (alerts, toasts, loading, curtains, logo)
+          --gallery-page PAGE   with the gallery: stay on one page (its name or number from 1)
           --help                print this text
         """;
 
@@ -35,6 +37,12 @@ internal sealed record CommandLine
 
     /// <summary>Open the world debug scene.</summary>
     public bool DebugWorld { get; init; }
+
+    /// <summary>Open the screen gallery.</summary>
+    public bool Gallery { get; init; }
+
+    /// <summary>The one gallery page to stay on, or null to cycle.</summary>
+    public string? GalleryPage { get; init; }
 
     /// <summary>Draw the renderer's test pattern.</summary>
     public bool RenderCheck { get; init; }
@@ -68,6 +76,8 @@ internal sealed record CommandLine
                 "--bench" => result with { Bench = true },
                 "--render-check" => result with { RenderCheck = true },
                 "--debug-world" => result with { DebugWorld = true },
+                "--gallery" => result with { Gallery = true },
+                "--gallery-page" => result with { Gallery = true, GalleryPage = Value() },
                 "--help" or "-h" => result with { Help = true },
                 _ => throw new ArgumentException($"Unknown option '{a}'."),
             };

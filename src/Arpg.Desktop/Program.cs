@@ -58,6 +58,10 @@ if (options.DebugWorld)
 {
     Arpg.Desktop.Debug.WorldDebugScene.Register(host);
 }
+else if (options.Gallery)
+{
+    Arpg.Desktop.Gallery.ScreenGallery.Open(host, options.GalleryPage);
+}
 else if (options.RenderCheck)
 {
     host.AddSystem(new RenderCheck(host));

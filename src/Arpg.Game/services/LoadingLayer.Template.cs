@@ -11,7 +11,7 @@ public sealed partial class LoadingLayer
         UiKit.Root(root).SortingOrder = FrameworkTemplates.LoadingOrder;
         root.SetActive(false);
         UiKit.Backdrop(root, new Color(0.098f, 0.098f, 0.098f, 0.35f));
-        var icon = UiKit.Picture(root, "Icon", "icon_loading", Vector2.Zero, new Vector2(120f, 120f));
+        var icon = UiKit.Picture(root, "Icon", "icon_loading", Vector2.Zero, new Vector2(150f, 150f));
         root.AddComponent<LoadingLayer>().iconRectTr = icon.RectTransform;
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class Toast : Component
     private const float PlateAlpha = 0.8f;
     private const float PlatePadding = 56f;
 
+    // Stacked toasts keep a little air between their plates.
+    private const float PlateGap = 8f;
+
     /// <summary>Sizes the plate to the text's width, within the toast's rectangle.</summary>
     public void FitPlate()
     {
@@ -24,7 +27,7 @@ public sealed partial class Toast : Component
         }
 
         var width = Math.Min(msgText.PreferredWidth + PlatePadding, rectTr.Width);
-        plate.RectTransform.SetSize(new Vector2(width, rectTr.Height));
+        plate.RectTransform.SetSize(new Vector2(width, rectTr.Height - PlateGap));
         FollowAlpha();
     }
 

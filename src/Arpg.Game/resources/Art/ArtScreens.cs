@@ -60,7 +60,7 @@ internal static class ArtScreens
         for (var i = 0; i < dots; i++)
         {
             var a = i * MathF.Tau / dots;
-            var alpha = (byte)(60 + 195 * i / (dots - 1));
+            var alpha = (byte)(110 + 145 * i / (dots - 1));
             p.Disc(cx + MathF.Cos(a) * r, cy + MathF.Sin(a) * r, p.Width * (0.05f + 0.035f * i / (dots - 1)), ArtPalette.Border.WithAlpha(alpha));
         }
     };
@@ -219,9 +219,10 @@ internal static class ArtScreens
         paint.Color = light;
         if (landmark is Landmark.Village or Landmark.Castle)
         {
-            for (var i = 0; i < 5; i++)
+            for (var i = 0; i < 4; i++)
             {
-                c.DrawRect(w * (0.3f + i * 0.1f), ground - h * 0.06f, w * 0.02f, h * 0.018f, paint);
+                var x = landmark == Landmark.Village ? w * (0.22f + i * 0.18f) : w * (0.28f + i * 0.147f);
+                c.DrawRect(x - w * 0.015f, ground - h * 0.05f, w * 0.03f, h * 0.022f, paint);
             }
         }
     }
