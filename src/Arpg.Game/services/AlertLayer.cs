@@ -47,6 +47,11 @@ public sealed partial class AlertLayer : Component
     public int cnt;
     public Action<int>? callback;
 
+    private string _message = string.Empty;
+
+    /// <summary>The message shown (also kept when a template has no message text).</summary>
+    public string Message => msgText?.Value ?? _message;
+
     /// <summary>Code -1 (maintenance) gets the notice layout, every other code a plain confirm.</summary>
     public static AlertLayer? Show(int res, string msg, Action<int>? callback = null) =>
         Show(res == -1 ? Type.ConfirmNotice : Type.Confirm, res, msg, callback);
@@ -84,6 +89,7 @@ public sealed partial class AlertLayer : Component
     {
         this.type = type;
         this.res = res;
+        _message = msg;
         if (msgText is not null)
         {
             msgText.Value = msg;
@@ -165,10 +171,10 @@ public sealed partial class AlertLayer : Component
         if (resetText is not null)
         {
             resetText.Value = string.Format(CultureInfo.InvariantCulture, "{0} {1}", cost, MN_Local.Localize("uiCommonReset"));
-            resetText.FitToPreferredSize();
+            UIUtil.ReplaceTextSize(resetText);
         }
 
-        var owned = MN_Data.Instance?.user?.materials?.TryGetValue(ResetMaterialNo, out var material) == true ? material.cnt : 0;
+        var owned = MN_Data.Existing?.user?.materials?.TryGetValue(ResetMaterialNo, out var material) == true ? material.cnt : 0;
         SetFace(resetBtn, owned >= cost ? "button_1_yellow" : "button_1_gray");
     }
 
@@ -177,14 +183,14 @@ public sealed partial class AlertLayer : Component
         if (buyBtnText2 is not null)
         {
             buyBtnText2.Value = string.Format(CultureInfo.InvariantCulture, "{0} {1}", price, MN_Local.Localize("uiCommonBuy"));
-            buyBtnText2.FitToPreferredSize();
+            UIUtil.ReplaceTextSize(buyBtnText2);
         }
 
-        var gems = MN_Data.Instance?.user?.gem ?? 0;
+        var gems = MN_Data.Existing?.user?.gem ?? 0;
         SetFace(buyBtn2, gems >= price ? "button_1_blue" : "button_1_gray");
     }
 
-    private static int OwnLevel() => MN_Data.Instance?.user?.unitInfo?.stats?.LV ?? 0;
+    private static int OwnLevel() => MN_Data.Existing?.user?.unitInfo?.stats?.LV ?? 0;
 
     private static void SetFace(Button? button, string sprite)
     {

@@ -82,7 +82,7 @@ public sealed partial class Currency : Component
         switch (currency)
         {
             case GameEnum.Currency.Material:
-                var data = MN_Data.Instance;
+                var data = MN_Data.Existing;
                 if (res is not null && data is not null && data.cfgItems.TryGetValue(itemNo, out var item))
                 {
                     img.Sprite = res.GetItemThumSprite(item.imgNo);
