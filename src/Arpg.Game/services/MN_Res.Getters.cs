@@ -15,10 +15,10 @@ public sealed partial class MN_Res
 
     public SceneObject? GetQix() => Make(Load<Template>(QixPath, false));
 
-    public Template? GetMonsterPrefab(int monsterNo) => Load<Template>(MonsterPrefabPath(monsterNo), true);
+    public Template? GetMonsterPrefab(int monsterNo) => Load<Template>(Named(_monsterPaths, monsterNo, MonsterPrefabPath), true);
 
     public SceneObject? GetMonster(int monsterNo, Vector3 position, Vector3 rotation) =>
-        MN_Pool.Instance?.GetObjectFromPool(MonsterPoolName(monsterNo), position, rotation);
+        MN_Pool.Instance?.GetObjectFromPool(Named(_monsterPools, monsterNo, MonsterPoolName), position, rotation);
 
     public Sprite? GetCostumeModelSprite(GameEnum.EquipType equipType, string gender, int no) =>
         Load<Sprite>(CostumeModelSpritePath(equipType, gender, no), false);
@@ -37,34 +37,35 @@ public sealed partial class MN_Res
 
     public AnimatorController? GetAwakenAuraAnimatorForDisplay(int jobNo) => Load<AnimatorController>(AwakenAuraAnimatorPath(jobNo, true), false);
 
-    public Template? GetEffectPrefab(int effectNo) => GetEffectPrefab(EffectPoolName(effectNo));
+    public Template? GetEffectPrefab(int effectNo) => GetEffectPrefab(Named(_effectPools, effectNo, EffectPoolName));
 
-    public Template? GetEffectPrefab(string effectName) => Load<Template>(EffectPrefabs + effectName, true);
+    public Template? GetEffectPrefab(string effectName) => Load<Template>(Named(_effectPaths, effectName, static n => EffectPrefabs + n), true);
 
-    public Effect? GetEffect(int effectNo, Vector3 position, Vector3 rotation) => GetEffect(EffectPoolName(effectNo), position, rotation);
+    public Effect? GetEffect(int effectNo, Vector3 position, Vector3 rotation) =>
+        GetEffect(Named(_effectPools, effectNo, EffectPoolName), position, rotation);
 
     public Effect? GetEffect(string effectName, Vector3 position, Vector3 rotation) =>
         effectPool?.GetObjectFromPool(effectName, position, rotation);
 
-    public Template? GetEffectExplosionPrefab(int explosionNo) => Load<Template>(EffectPrefabs + ExplosionPoolName(explosionNo), true);
+    public Template? GetEffectExplosionPrefab(int explosionNo) => GetEffectPrefab(Named(_explosionPools, explosionNo, ExplosionPoolName));
 
     public EffectExplosion? GetEffectExplosion(int explosionNo, Vector3 position, Vector3 rotation) =>
-        effectExpPool?.GetObjectFromPool(ExplosionPoolName(explosionNo), position, rotation);
+        effectExpPool?.GetObjectFromPool(Named(_explosionPools, explosionNo, ExplosionPoolName), position, rotation);
 
     /// <summary>The one hit template, whatever the number.</summary>
-    public Template? GetEffectHitPrefab(int hitNo) => Load<Template>(EffectPrefabs + HitPoolName, true);
+    public Template? GetEffectHitPrefab(int hitNo) => GetEffectPrefab(HitPoolName);
 
     /// <summary>A hit spark from the one hit pool, whatever the number.</summary>
     public EffectHit? GetEffectHit(int hitNo, Vector3 position, Vector3 rotation) =>
         effectHitPool?.GetObjectFromPool(HitPoolName, position, rotation);
 
     public Template? GetEffectBuffPrefab(int buffNo, GameEnum.BuffType buffType) =>
-        Load<Template>(EffectPrefabs + BuffPoolName(buffNo, buffType), true);
+        GetEffectPrefab(Named(_buffPools, (buffNo, buffType), static k => BuffPoolName(k.Item1, k.Item2)));
 
     public EffectBuff? GetEffectBuff(int buffNo, GameEnum.BuffType buffType, Vector3 position, Vector3 rotation) =>
-        effectBuffPool?.GetObjectFromPool(BuffPoolName(buffNo, buffType), position, rotation);
+        effectBuffPool?.GetObjectFromPool(Named(_buffPools, (buffNo, buffType), static k => BuffPoolName(k.Item1, k.Item2)), position, rotation);
 
-    public Template? GetEffectCommonPrefab(string fileName) => Load<Template>(EffectPrefabs + fileName, true);
+    public Template? GetEffectCommonPrefab(string fileName) => GetEffectPrefab(fileName);
 
     public SceneObject? GetEffectCommon(string fileName, Vector3 position, Vector3 rotation) =>
         MN_Pool.Instance?.GetObjectFromPool(fileName, position, rotation);
@@ -102,6 +103,25 @@ public sealed partial class MN_Res
     public Sprite? GetResultCostumeThumSprite(string gender, int imgNo) => Load<Sprite>(F("01_UI/ThumsForResultCostume/c_{0}_{1}", gender, imgNo), false);
 
     public VideoClip? GetSkillVideo(string fileName) => Load<VideoClip>("01_UI/Movie/" + fileName, false);
+
+    // Names and paths of numbered effects and monsters, made once each: a battle asks for them many times a second.
+    private readonly Dictionary<int, string> _monsterPools = [];
+    private readonly Dictionary<int, string> _monsterPaths = [];
+    private readonly Dictionary<string, string> _effectPaths = new(StringComparer.Ordinal);
+    private readonly Dictionary<int, string> _effectPools = [];
+    private readonly Dictionary<int, string> _explosionPools = [];
+    private readonly Dictionary<(int, GameEnum.BuffType), string> _buffPools = [];
+
+    private static string Named<TKey>(Dictionary<TKey, string> names, TKey key, Func<TKey, string> make) where TKey : notnull
+    {
+        if (!names.TryGetValue(key, out var name))
+        {
+            name = make(key);
+            names[key] = name;
+        }
+
+        return name;
+    }
 
     private SceneObject? Make(Template? template) => template is null ? null : Host.Instantiate(template);
 }

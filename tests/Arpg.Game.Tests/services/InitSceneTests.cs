@@ -36,6 +36,8 @@ public sealed class InitSceneTests
         Assert.All(host.Scenes.Roots.Where(r => ManagerNames.Contains(r.Name)), r => Assert.True(r.IsPersistent));
         Assert.NotNull(InitScene.Instance);
         Assert.Equal(GameEnum.SceneState.Init, MN_Data.Instance!.sceneState);
+        host.RunFrames(2);
+        Assert.False(string.IsNullOrEmpty(MN_Data.Instance.deviceId));
 
         host.Run.TargetFrameRate = 30;
         var data = MN_Data.Instance;
@@ -49,6 +51,9 @@ public sealed class InitSceneTests
 
         Assert.Equal(ManagerNames, Managers(host));
         Assert.Equal(30, host.Run.TargetFrameRate);
+        MN_Data.Instance.deviceId = "kept";
+        host.RunFrames(2);
+        Assert.Equal("kept", data.deviceId);
         Assert.Same(data, MN_Data.Instance);
         Assert.Equal(GameEnum.SceneState.Init, data.sceneState);
         Assert.Equal(1, unit);
