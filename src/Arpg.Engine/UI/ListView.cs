@@ -373,6 +373,13 @@ public sealed class ListView : Component
         {
             row = _provider!(this, index);
         }
+#pragma warning disable CA1031 // a row the game failed to fill stays empty; the list and the frame go on
+        catch (Exception ex) when (!Host.RethrowComponentExceptions)
+#pragma warning restore CA1031
+        {
+            Host.Log.Error($"ListView '{Name}' row {index.ToString(System.Globalization.CultureInfo.InvariantCulture)} threw: {ex}");
+            row = null;
+        }
         finally
         {
             var leftover = _reuse;

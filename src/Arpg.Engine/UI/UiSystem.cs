@@ -117,16 +117,13 @@ public sealed class UiSystem : IEngineSystem
     public void OnFrameStart()
     {
         RefreshScreen();
-        _typing.BeginIteration();
-        for (var i = 0; i < _typing.Count; i++)
+        Step(_typing, static (ui, t) =>
         {
-            if (_typing[i] is { } t && !t.TickTypewriter())
+            if (!t.TickTypewriter())
             {
-                _typing.Remove(t);
+                ui._typing.Remove(t);
             }
-        }
-
-        _typing.EndIteration();
+        });
         Prepare();
         _pointer.Route(_host.Input);
         if (Focused is { } f)
@@ -146,21 +143,8 @@ public sealed class UiSystem : IEngineSystem
     public void OnFrameLate()
     {
         RefreshScreen();
-        var dt = _host.Time.RealDeltaTime;
-        _scrollRects.BeginIteration();
-        for (var i = 0; i < _scrollRects.Count; i++)
-        {
-            _scrollRects[i]?.UiLateUpdate(dt);
-        }
-
-        _scrollRects.EndIteration();
-        _listViews.BeginIteration();
-        for (var i = 0; i < _listViews.Count; i++)
-        {
-            _listViews[i]?.UiLateUpdate();
-        }
-
-        _listViews.EndIteration();
+        Step(_scrollRects, static (ui, s) => s.UiLateUpdate(ui._host.Time.RealDeltaTime));
+        Step(_listViews, static (_, l) => l.UiLateUpdate());
         RunLayoutGroups();
         Prepare();
     }
@@ -288,13 +272,43 @@ public sealed class UiSystem : IEngineSystem
             _layoutSortedVersion = _structureVersion;
         }
 
-        _layoutGroups.BeginIteration();
-        for (var i = 0; i < _layoutGroups.Count; i++)
-        {
-            _layoutGroups[i]?.Apply();
-        }
+        Step(_layoutGroups, static (_, g) => g.Apply());
+    }
 
-        _layoutGroups.EndIteration();
+    /// <summary>Steps every widget of the list; one that throws (a game callback inside it) is logged and the rest go on.</summary>
+    private void Step<T>(UiUpdateList<T> list, Action<UiSystem, T> step)
+        where T : Component
+    {
+        list.BeginIteration();
+        try
+        {
+            for (var i = 0; i < list.Count; i++)
+            {
+                if (list[i] is not { } widget)
+                {
+                    continue;
+                }
+
+                try
+                {
+                    step(this, widget);
+                }
+#pragma warning disable CA1031 // one widget's fault must not stop the UI of the whole game
+                catch (Exception ex)
+#pragma warning restore CA1031
+                {
+                    _host.Log.Error($"{widget.GetType().Name} on '{widget.Name}' threw: {ex}");
+                    if (_host.RethrowComponentExceptions)
+                    {
+                        throw;
+                    }
+                }
+            }
+        }
+        finally
+        {
+            list.EndIteration();
+        }
     }
 
     private void Prepare()

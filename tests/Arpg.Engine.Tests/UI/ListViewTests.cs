@@ -275,4 +275,37 @@ public sealed class ListViewTests
             Assert.False(f.List.GetShownRow(i)!.IsDestroyed);
         }
     }
+
+    [Fact]
+    public void A_row_whose_provider_throws_stays_empty_and_the_list_and_frames_go_on()
+    {
+        using var host = new EngineHost(new EngineHostOptions { RethrowComponentExceptions = false });
+        var f = new Fixture(host);
+        var moved = 0;
+        f.Scroll.OnValueChanged.AddListener(_ =>
+        {
+            moved++;
+            throw new InvalidOperationException("listener fault");
+        });
+        f.List.SetUp(100, (lv, i) => i == 2 ? throw new InvalidOperationException("row fault") : f.Provide(lv, i));
+
+        Assert.True(host.Log.Contains(LogLevel.Error, "row fault"));
+        Assert.Null(f.List.GetShownRow(2));
+        Assert.NotNull(f.List.GetShownRow(3));
+        Assert.Equal(f.List.ShownCount - 1, f.List.Content.ChildCount);
+
+        // Released with speed, the content glides on in the UI's late step, raising the listener there too.
+        f.Scroll.Inertia = true;
+        host.Drag(Center, Center - new Vector2(0f, 200f), frames: 4);
+        var atRelease = f.List.ContentPosition;
+        host.RunFrames(10);
+
+        Assert.True(f.List.ContentPosition > atRelease);
+
+        Assert.True(moved > 0);
+        Assert.True(host.Log.Contains(LogLevel.Error, "listener fault"));
+        Assert.True(f.List.FirstShownIndex > 2);
+        var active = Enumerable.Range(0, f.List.Content.ChildCount).Count(i => f.List.Content.GetChild(i).GameObject.ActiveSelf);
+        Assert.Equal(f.List.ShownCount, active);
+    }
 }
