@@ -63,9 +63,12 @@ public sealed class MN_LayerBackKeyTests
         var alert = f.TopAlert!;
         Assert.Equal((AlertLayer.Type.CancelGameClose, 0, "Quit?"), (alert.type, alert.res, alert.Message));
 
-        alert.callback!(0);
+        alert.OnClickCancelBtn();
         Assert.False(f.Host.IsQuitting);
-        alert.callback(1);
+        Assert.Equal([UIName.InitLayer], f.Stack);
+
+        f.PressBack();
+        f.TopAlert!.OnClickGameCloseBtn();
         Assert.True(f.Host.IsQuitting);
     }
 

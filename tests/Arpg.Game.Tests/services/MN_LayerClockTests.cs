@@ -175,6 +175,9 @@ public sealed class MN_LayerClockTests
         Tick(f, 3);
         Assert.Equal(1, f.Layers.GetLayerListCnt());
         Assert.Empty(f.Toasts);
+
+        alert.OnClickConfirmBtn();
+        Assert.True(f.Host.IsQuitting);
     }
 
     [Fact]
