@@ -20,6 +20,14 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData(new[] { "--gallery" }, null)]
+    [InlineData(new[] { "--gallery-page", "toasts" }, "toasts")]
+    [InlineData(new[] { "--gallery", "--gallery-page", "7" }, "7")]
+    public void The_gallery_switches_open_it_cycling_or_on_one_page(string[] args, string? page) =>
+        Assert.Equal(new CommandLine { Gallery = true, GalleryPage = page }, CommandLine.Parse(args));
+
+    [Theory]
+    [InlineData("--gallery-page", null, "--gallery-page needs a value")]
     [InlineData("--frames", "0", "--frames needs a whole number above 0")]
     [InlineData("--frames", "-3", "--frames needs a whole number above 0")]
     [InlineData("--frames", "1e3", "--frames needs a whole number above 0")]
