@@ -140,7 +140,7 @@ public sealed partial class MN_Layer
             return;
         }
 
-        ticket = Math.Min(ticket + n, maxTicket);
+        ticket = (int)Math.Min((long)ticket + n, maxTicket);
         ticketDate += n * chargeTime;
     }
 
