@@ -1,0 +1,52 @@
+namespace Arpg.Game.Tests.services;
+
+/// <summary>The two small commands the frame owns: "cf" and "ct".</summary>
+public sealed class NetCommandTests
+{
+    [Theory]
+    [InlineData(true, "1")]
+    [InlineData(false, "0")]
+    public void Focus_sends_its_flag_and_a_refusal_shows_the_servers_message(bool isOn, string sent)
+    {
+        using var f = new NetFixture();
+        f.Net.ReqClientFocus(isOn);
+        Assert.Equal(sent, f.Http.Last.Parameters["isOn"]!.GetValue<string>());
+
+        f.Reply("{\"res\":{\"rs\":3,\"msg\":\"Later\"},\"stm\":50}");
+
+        Assert.Equal(50, f.Data.serverTime);
+        Assert.Equal(3, f.TopAlert!.res);
+        Assert.Equal("Later", f.TopAlert.Message);
+    }
+
+    [Fact]
+    public void A_recharge_refreshes_every_open_ticket_screen_and_says_so()
+    {
+        using var f = new NetFixture();
+        var select = f.Screens.Push<SelectStageLayer>(UIName.SelectStageLayer);
+        var charge = f.Screens.Push<ChargeTicketLayer>(UIName.ChargeTicketLayer);
+        f.Net.ReqChargeTicket("gem", null);
+        Assert.Equal("gem", f.Http.Last.Parameters["type"]!.GetValue<string>());
+
+        f.Reply("{\"res\":{\"rs\":0}}");
+
+        Assert.Equal(1, select.ticketRefreshes);
+        Assert.Equal(1, charge.adBtnRefreshes);
+        Assert.Single(f.Screens.Toasts);
+        Assert.Null(f.TopAlert);
+    }
+
+    [Fact]
+    public void A_refused_recharge_shows_the_servers_message_and_refreshes_nothing()
+    {
+        using var f = new NetFixture();
+        var select = f.Screens.Push<SelectStageLayer>(UIName.SelectStageLayer);
+        f.Net.ReqChargeTicket("ad", null);
+
+        f.Reply("{\"res\":{\"rs\":12,\"msg\":\"No advert left\"}}");
+
+        Assert.Equal(0, select.ticketRefreshes);
+        Assert.Equal("No advert left", f.TopAlert!.Message);
+        Assert.Empty(f.Screens.Toasts);
+    }
+}
