@@ -19,7 +19,7 @@ public sealed class InitScene : Component
     {
         ArgumentNullException.ThrowIfNull(host);
         host.Scenes.Register(SceneName, static h => new SceneObject(h, SceneName).AddComponent<InitScene>());
-        InitLayer.RegisterTemplate(host);
+        StartupScreens.Register(host);
         StoryLayer.RegisterTemplate(host);
     }
 

@@ -222,6 +222,7 @@ public static class ArtCatalog
         Add(UiImages + "icon_gem", 96, 96, 0f, Gem());
         Add(UiImages + "icon_ticket", 96, 96, 0f, Ticket());
         Add(UiImages + "icon_signin", 96, 96, 0f, Badge(new SKColor(0xF2, 0xF2, 0xF2), "ID"));
+        Add(UiImages + "icon_google", 96, 96, 0f, Badge(new SKColor(0xF2, 0xF2, 0xF2), "G"));
         Add(UiImages + "icon_lock", 96, 96, 0f, Lock(false));
         Add(UiImages + "icon_lock_2", 96, 96, 0f, Lock(true));
         Add(UiImages + "icon_checkbox_on", 64, 64, 0f, Checkbox(true));

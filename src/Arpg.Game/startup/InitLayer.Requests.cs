@@ -1,0 +1,173 @@
+using System.Text.Json.Nodes;
+using ostrel;
+
+namespace Arpg.Game;
+
+public sealed partial class InitLayer
+{
+    public void ReqChkAppVersion() => MN_Net.Instance?.Request(NewRequest("cav"), ResChkAppVersion);
+
+    /// <summary>Table n: from its cache file when that is current and readable, else downloaded; past the last announced table, the login.</summary>
+    public void ReqGetCfgData(int n)
+    {
+        if (!Data.cfgVers.ContainsKey(n))
+        {
+            StepController(InitStep.GameLogin);
+            return;
+        }
+
+        if (ConfigCache.NeedsDownload(n))
+        {
+            ReqGcd(n);
+            return;
+        }
+
+        LoadCfgData(n);
+    }
+
+    /// <summary>Builds table n from its file and moves on to table n + 1; an unusable file is downloaded again.</summary>
+    public void LoadCfgData(int n)
+    {
+        if (!ConfigCache.TryLoad(n))
+        {
+            ReqGcd(n);
+            return;
+        }
+
+        NextTable(n);
+    }
+
+    public void ReqGameLogin()
+    {
+        var param = NewRequest("lgn");
+        MN_Net.AddParam(param, "id", Prefs.GetString(StaticSet.KEY_ID, ""));
+        MN_Net.AddParam(param, "em", Prefs.GetString(StaticSet.KEY_EMAIL, ""));
+        MN_Net.Instance?.Request(param, ResGameLogin);
+    }
+
+    public void ReqGetUserData(int step)
+    {
+        LogEvent("INIT_GET_USER_DATA");
+        curLoadCnt = step;
+        UpdateLoading("Load user info..");
+        var param = NewRequest("gud");
+        MN_Net.AddParam(param, "step", step);
+        MN_Net.Instance?.Request(param, root => ResGetUserData(step, root));
+    }
+
+    private void ResChkAppVersion(JsonObject root)
+    {
+        var res = Res(root);
+        var data = Data;
+        if (data.deviceId is { } id && Util.IsDevDevice(id))
+        {
+            Host.Services.DebugConsole.Open();
+        }
+
+        data.reqVer = res["reqVer"]!.GetValue<string>();
+        curLoadCnt = 1;
+        UpdateLoading("Check version..");
+        if (!Util.ChkAppVer(data.reqVer, Host.Services.Device.AppVersion))
+        {
+            AlertLayer.Show(-2, MN_Local.Localize("uiServerMsg4"), null);
+            return;
+        }
+
+        var tables = res["cfgVer"]!.AsArray();
+        maxLoadCnt = 0;
+        data.cfgNames.Clear();
+        data.cfgVers.Clear();
+        foreach (var node in tables)
+        {
+            var table = node!.AsObject();
+            var no = table["no"]!.GetValue<int>();
+            maxLoadCnt += 1;
+            data.cfgNames[no] = table["t_name"]!.GetValue<string>();
+            data.cfgVers[no] = table["ver"]!.GetValue<int>();
+        }
+
+        After(0.5f, () => StepController(InitStep.TouchToStart));
+    }
+
+    private void ReqGcd(int n)
+    {
+        var param = NewRequest("gcd");
+        MN_Net.AddParam(param, "step", n);
+        MN_Net.Instance?.Request(param, root => ResGetCfgData(n, root));
+    }
+
+    private void ResGetCfgData(int n, JsonObject root)
+    {
+        switch (ConfigCache.ApplyGcdReply(n, root))
+        {
+            case GcdOutcome.Loaded:
+                NextTable(n);
+                break;
+            case GcdOutcome.Refused:
+                ShowRefusal(root, () => ReqGcd(n));
+                break;
+        }
+    }
+
+    private void NextTable(int n)
+    {
+        curLoadCnt = n;
+        UpdateLoading("Load game data..");
+        After(0.01f, () => ReqGetCfgData(n + 1));
+    }
+
+    private void ResGameLogin(JsonObject root)
+    {
+        var user = Data.user!;
+        user.SetJsonData(Res(root)["user"]!.AsObject(), GameEnum.BattleMode.Village, false);
+        if (!user.isPolicy)
+        {
+            StepController(InitStep.PolicyAgree);
+        }
+        else if (user.nick.Length == 0)
+        {
+            StepController(InitStep.Nick);
+        }
+        else
+        {
+            StepController(InitStep.GetUserData);
+        }
+    }
+
+    private void ResGetUserData(int step, JsonObject root)
+    {
+        var res = Res(root);
+        if (Rs(res) != 0)
+        {
+            ShowRefusal(root, () => ReqGetUserData(step));
+            return;
+        }
+
+        var user = Data.user!;
+        if (res["user"] is JsonObject page)
+        {
+            user.SetJsonData(page, GameEnum.BattleMode.Village, false);
+        }
+
+        curLoadCnt = res["step"]!.GetValue<int>();
+        UpdateLoading("Load user info..");
+        After(0.01f, () =>
+        {
+            if (curLoadCnt < maxLoadCnt)
+            {
+                ReqGetUserData(curLoadCnt + 1);
+                return;
+            }
+
+            user.unitInfo.SetData(user);
+            StepController(InitStep.End);
+        });
+    }
+
+    /// <summary>
+    /// A refusal the request frame leaves to the screen (a positive result code): the server's message,
+    /// and confirming tries the same request again instead of leaving the start-up on its gauge.
+    /// </summary>
+    internal static void ShowRefusal(JsonObject root, Action retry) =>
+        AlertLayer.Show(Rs(Res(root)), MN_Net.GetServerMsg(root), _ => retry());
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Arpg.Engine;
+using ostrel;
+
+namespace Arpg.Game;
+
+/// <summary>The nickname screen's template: two gender buttons, the nickname input and confirm.</summary>
+internal static class NickLayerTemplate
+{
+    public static void Build(SceneObject root)
+    {
+        UiKit.Root(root);
+        var blind = UiKit.Backdrop(root, new Color(0.098f, 0.098f, 0.098f, 0f));
+        var frame = UiKit.Panel(root, "Frame", Vector2.Zero, new Vector2(620f, 640f)).GameObject;
+        var layer = root.AddComponent<NickLayer>();
+
+        layer.genderTitleText = UiKit.Label(frame, "GenderTitle", new Vector2(0f, 250f), new Vector2(560f, 50f), 30f, UiKit.TextGold);
+        string[] genders = ["M", "F"];
+        string[] marks = ["♂", "♀"];
+        for (var i = 0; i < 2; i++)
+        {
+            var g = genders[i];
+            var x = i == 0 ? -130f : 130f;
+            var (off, offText) = UiKit.Button(frame, "GenderOff" + g, "gray", new Vector2(x, 150f), new Vector2(220f, 100f));
+            offText.Value = marks[i];
+            offText.FontSize = 48f;
+            off.OnClick.AddListener(() => layer.OnClickGenderBtn(g));
+            var (on, onText) = UiKit.Button(frame, "GenderOn" + g, "yellow", new Vector2(x, 150f), new Vector2(220f, 100f));
+            onText.Value = marks[i];
+            onText.FontSize = 48f;
+            on.OnClick.AddListener(() => layer.OnClickGenderBtn(g));
+            layer.offImgs[i] = off.GameObject;
+            layer.onImgs[i] = on.GameObject;
+        }
+
+        layer.nickTitleText = UiKit.Label(frame, "NickTitle", new Vector2(0f, 30f), new Vector2(560f, 50f), 30f, UiKit.TextGold);
+        var input = UiKit.Panel(frame, "Field", new Vector2(0f, -60f), new Vector2(500f, 84f), "panel_light");
+        var typed = UiKit.Label(input.GameObject, "Text", Vector2.Zero, new Vector2(460f, 70f), 32f, UiKit.TextOnButton);
+        typed.Wrap = false;
+        typed.RichText = false;
+        var place = UiKit.Label(input.GameObject, "Placeholder", Vector2.Zero, new Vector2(460f, 70f), 28f, new Color(0.35f, 0.3f, 0.25f, 0.8f));
+        place.Wrap = false;
+        var field = input.GameObject.AddComponent<InputField>();
+        field.TextComponent = typed;
+        field.Placeholder = place;
+        field.CaretColor = UiKit.TextOnButton;
+        layer.field = field;
+        layer.placeText = place;
+
+        var (confirm, confirmText) = UiKit.Button(frame, "ConfirmBtn", "green", new Vector2(0f, -220f), new Vector2(300f, 96f));
+        confirm.OnClick.AddListener(layer.OnClickConfirmBtn);
+        layer.confirmBtn = confirm;
+        layer.confirmBtnText = confirmText;
+
+        var ui = root.AddComponent<UILayer>();
+        ui.blindImg = blind;
+        ui.frameRectTr = frame.Transform;
+        ui.isBackKeyException = true;
+    }
+}

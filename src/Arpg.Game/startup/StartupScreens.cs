@@ -1,0 +1,22 @@
+using Arpg.Engine;
+
+namespace Arpg.Game;
+
+/// <summary>Registers the start-up's screen templates and the village scene it ends in.</summary>
+public static class StartupScreens
+{
+    /// <summary>Folder of the screen templates.</summary>
+    public const string Prefabs = "01_UI/Prefabs/";
+
+    public static void Register(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        Add(host, nameof(UIName.InitLayer), InitLayer.BuildTemplate);
+        Add(host, nameof(UIName.PolicyLayer), PolicyLayerTemplate.Build);
+        Add(host, nameof(UIName.NickLayer), NickLayerTemplate.Build);
+        MainScene.Register(host);
+    }
+
+    private static void Add(EngineHost host, string name, Action<SceneObject> build) =>
+        host.Resources.Register(Prefabs + name, new Template(name, build, rect: true));
+}
