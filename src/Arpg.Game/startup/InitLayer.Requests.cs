@@ -61,7 +61,7 @@ public sealed partial class InitLayer
         var data = Data;
         if (data.deviceId is { } id && Util.IsDevDevice(id))
         {
-            Host.Services.DebugConsole.Open();
+            MN_Platform.Instance?.StartDebugConsole();
         }
 
         data.reqVer = res["reqVer"]!.GetValue<string>();
@@ -168,6 +168,5 @@ public sealed partial class InitLayer
     /// A refusal the request frame leaves to the screen (a positive result code): the server's message,
     /// and confirming tries the same request again instead of leaving the start-up on its gauge.
     /// </summary>
-    internal static void ShowRefusal(JsonObject root, Action retry) =>
-        AlertLayer.Show(Rs(Res(root)), MN_Net.GetServerMsg(root), _ => retry());
+    internal static void ShowRefusal(JsonObject root, Action retry) => MN_Net.ShowServerMsg(root, _ => retry());
 }

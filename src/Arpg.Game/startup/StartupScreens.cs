@@ -14,6 +14,9 @@ public static class StartupScreens
         Add(host, nameof(UIName.InitLayer), InitLayer.BuildTemplate);
         Add(host, nameof(UIName.PolicyLayer), PolicyLayerTemplate.Build);
         Add(host, nameof(UIName.NickLayer), NickLayerTemplate.Build);
+        Add(host, nameof(UIName.ServerLayer), PickerTemplates.BuildServerLayer);
+        Add(host, nameof(UIName.LanguageLayer), PickerTemplates.BuildLanguageLayer);
+        Add(host, nameof(UIName.GuideInfoLayer), PickerTemplates.BuildGuideInfoLayer);
         MainScene.Register(host);
     }
 
