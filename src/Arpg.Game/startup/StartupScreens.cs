@@ -8,6 +8,15 @@ public static class StartupScreens
     /// <summary>Folder of the screen templates.</summary>
     public const string Prefabs = "01_UI/Prefabs/";
 
+    /// <summary>Everything a run of the game needs before "InitScene" loads: texts, shared screens, scenes, screens.</summary>
+    public static void RegisterGame(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        LocalizationResources.Register(host);
+        FrameworkTemplates.Register(host);
+        InitScene.Register(host);
+    }
+
     public static void Register(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);

@@ -1,0 +1,71 @@
+using Arpg.Engine;
+using Arpg.Engine.Testing;
+using ostrel;
+
+namespace Arpg.Game.Tests.startup;
+
+/// <summary>The whole start-up against the real local server on loopback: the first run and the second.</summary>
+public sealed class StartupRunTests
+{
+    private static readonly string[] StartupEvents =
+    [
+        "INIT_CHK_APP_VERSION", "INIT_PLATFORM_TOUCHTOSTART", "INIT_PLATFORM_SIGNIN", "INIT_GET_CFG_DATA", "INIT_GAME_LOGIN",
+        "INIT_POLICY_AGREE", "INIT_SET_NICK", "INIT_GET_USER_DATA", "INIT_GET_USER_DATA", "INIT_GET_USER_DATA",
+        "INIT_GET_USER_DATA", "INIT_GET_USER_DATA", "INIT_END",
+    ];
+
+    [Fact]
+    public async Task The_first_run_goes_from_the_story_to_the_village_and_the_second_reads_every_table_from_the_cache()
+    {
+        await using var server = await StartupFixture.StartAsync();
+
+        // First run: story, version check, sign-in (no touch: there is no account yet), every table downloaded.
+        var first = server.Launch();
+        first.PlayStory();
+        first.Until(() => first.Init is { gaugeText.Value: "Check version.. (1 / 1)" }, "the version checked");
+        first.UntilStep(InitStep.PlatformSignin);
+        var init = first.Init!;
+        Assert.True(init.signinFrame!.ActiveSelf);
+        Assert.False(init.touchToStartFrame!.ActiveSelf);
+        Assert.Equal("Ver 1.0.0 (G, Global)", init.versionText!.Value);
+        var tables = first.Data.cfgNames.Count;
+        Assert.Equal(15, tables);
+
+        first.Tap(init.signinBtn!);
+        first.AgreeToAll();
+        Assert.Equal(tables, first.Commands.Count("gcd"));
+        Assert.All(Enumerable.Range(1, tables), n => Assert.Equal(first.Data.cfgVers[n], first.Host.Services.Preferences.GetInt(first.Data.cfgNames[n], 0)));
+        Assert.NotEmpty(first.Data.cfgItems);
+        Assert.NotEmpty(first.Data.cfgSkills);
+
+        first.EnterNick("M", "Hero1");
+        first.UntilVillage();
+        Assert.Equal(["cav", .. Enumerable.Repeat("gcd", tables), "lgn", "splc", "sn", "gud", "gud", "gud", "gud", "gud"], first.Commands.Keys);
+        Assert.Equal(["1", "2", "3", "4", "5"], first.Commands.Bodies.Where(b => (string?)b["aKey"] == "gud").Select(b => (string?)b["step"]));
+        Assert.Equal(StartupEvents, first.Analytics.Events.Select(e => e.Name).Where(n => n.StartsWith("INIT_", StringComparison.Ordinal)));
+        var village = MainScene.Instance!;
+        Assert.Equal("Hero1", village.nickText!.Value);
+        Assert.Equal("Lv.1", village.lvText!.Value);
+        Assert.Equal(Util.ConvertThousandCommaTextFromNum(first.Data.user!.gem), village.gemText!.Value);
+        Assert.Equal(GameEnum.SceneState.Main, first.Data.sceneState);
+        Assert.Empty(first.Stack);
+        var items = first.Data.cfgItems.Count;
+        first.Host.Services.Preferences.Save();
+        first.Host.Dispose();
+
+        // Second run: the story was seen and the account is kept, so a touch starts; no table is downloaded.
+        var second = server.Launch();
+        second.UntilStep(InitStep.TouchToStart);
+        second.Host.RunSeconds(0.2f);
+        init = second.Init!;
+        Assert.True(init.touchToStartFrame!.ActiveSelf);
+        Assert.False(init.signinFrame!.ActiveSelf);
+        Assert.NotNull(init.seq2);
+        second.TapAt(new System.Numerics.Vector2(360f, 400f));
+        second.UntilVillage();
+        Assert.Equal(0, second.Commands.Count("gcd"));
+        Assert.Equal(["cav", "lgn", "gud", "gud", "gud", "gud", "gud"], second.Commands.Keys);
+        Assert.Equal(items, second.Data.cfgItems.Count);
+        Assert.Equal("Hero1", MainScene.Instance!.nickText!.Value);
+    }
+}
