@@ -25,8 +25,9 @@ public sealed class InitSceneTests
         return host;
     }
 
+    // The server client is not the scene's: the start-up screen sets it up once it has opened.
     private static List<string> Managers(EngineHost host) =>
-        host.Scenes.Roots.Select(r => r.Name).Where(n => n.StartsWith("[ ", StringComparison.Ordinal)).ToList();
+        host.Scenes.Roots.Select(r => r.Name).Where(n => n.StartsWith("[ ", StringComparison.Ordinal) && n != "[ MN_Net ]").ToList();
 
     [Fact]
     public void The_first_run_creates_the_managers_in_order_and_a_return_creates_none_and_inits_none_again()
