@@ -2,8 +2,8 @@ using Arpg.Engine;
 
 namespace Arpg.Desktop.Gallery;
 
-/// <summary>One screen of the gallery: its name and what it builds under the page's root (and runs each frame).</summary>
-internal sealed record GalleryPage(string Name, Action<GalleryContext> Build, Action<GalleryContext>? Update = null);
+/// <summary>One screen of the gallery: its name, what it builds under the page's root (and runs each frame) and its language.</summary>
+internal sealed record GalleryPage(string Name, Action<GalleryContext> Build, Action<GalleryContext>? Update = null, string Language = "English");
 
 /// <summary>What a page builds with: the host, the page's own root object and the seconds it has been shown.</summary>
 internal sealed class GalleryContext(EngineHost host, SceneObject root)

@@ -54,7 +54,11 @@ internal static class GalleryPages
             pages.Add(new GalleryPage("alert-" + t.ToString().ToLowerInvariant(), ctx => Alert(ctx, t, c, k, n)));
         }
 
+        pages.Add(new GalleryPage("alert-long", ctx => Alert(ctx, AlertType.CancelConfirm, 0, "", 0, LongMessage)));
+        pages.Add(new GalleryPage("alert-korean", ctx => Alert(ctx, AlertType.CancelGameClose, 0, "uiServerMsg30", 0), Language: "Korean"));
+        pages.Add(new GalleryPage("alert-chinese", ctx => Alert(ctx, AlertType.ConfirmNotice, -1, "uiServerMsg1", 0), Language: "ChineseTraditional"));
         pages.Add(new GalleryPage("toasts", Toasts));
+        pages.Add(new GalleryPage("toasts-korean", Toasts, Language: "Korean"));
         pages.Add(new GalleryPage("fly-in", FlyIn, FlyInUpdate));
         pages.Add(new GalleryPage("loading", Loading));
         foreach (var scene in Enum.GetValues<SceneType>().Where(s => s != SceneType.None))
@@ -69,13 +73,16 @@ internal static class GalleryPages
         return pages;
     }
 
-    private static void Alert(GalleryContext ctx, AlertType type, int code, string key, int count)
+    private const string LongMessage =
+        "The server could not be reached. Check the connection and try again; your progress is kept on the server and nothing was lost.";
+
+    private static void Alert(GalleryContext ctx, AlertType type, int code, string key, int count, string? text = null)
     {
         StandInScreen(ctx);
         var alert = ctx.Make<AlertLayer>(nameof(UIName.AlertLayer));
         alert.GetComponent<Canvas>()!.SortingOrder = 290;
         alert.cnt = count;
-        var msg = key.Length > 0 ? MN_Local.Localize(key) : Samples.GetValueOrDefault(type, "");
+        var msg = text ?? (key.Length > 0 ? MN_Local.Localize(key) : Samples.GetValueOrDefault(type, ""));
         alert.InitData(type, code, msg, null);
     }
 
@@ -83,8 +90,8 @@ internal static class GalleryPages
     {
         StandInScreen(ctx);
         ToastLayer.Show(MN_Local.Localize("uiServerMsg54"), StaticSet.COLOR_RED);
-        ToastLayer.Show("Saved to the storage.", StaticSet.COLOR_WHITE);
-        ToastLayer.Show("5 tickets recharged", StaticSet.COLOR_YELLOW);
+        ToastLayer.Show(MN_Local.Localize("uiServerMsg30"), StaticSet.COLOR_WHITE);
+        ToastLayer.Show(MN_Local.Localize("uiCommonDraw"), StaticSet.COLOR_YELLOW);
     }
 
     private static void FlyIn(GalleryContext ctx)

@@ -106,6 +106,11 @@ internal sealed class ScreenGallery : Component
         _page.Transform.SetParent(Transform, worldPositionStays: false);
         _context = new GalleryContext(Host, _page);
         var page = GalleryPages.All[_index];
+        if (MN_Local.Language != page.Language)
+        {
+            MN_Local.Language = page.Language;
+        }
+
         page.Build(_context);
         if (_caption is not null)
         {
