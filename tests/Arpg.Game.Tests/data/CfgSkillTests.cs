@@ -46,6 +46,53 @@ public sealed class CfgSkillTests
         Assert.Equal(0f, s.buff.rate);
     }
 
+    // Every levelled whole-number property, read from a base of 7 and a step of 3 (steps of other properties stay 0).
+    [Theory]
+    [InlineData("DMG_ADDPER", true)]
+    [InlineData("DMG_PER", true)]
+    [InlineData("ASPD", false)]
+    [InlineData("COOL_DOWN_ADDPER", false)]
+    [InlineData("ACC", false)]
+    [InlineData("AOE_ADDPER", false)]
+    [InlineData("CRIC", false)]
+    [InlineData("CRID", false)]
+    [InlineData("PRJT_CNT", false)]
+    [InlineData("PIERCE_CNT", false)]
+    [InlineData("MAX_SMN_CNT", false)]
+    public void Each_levelled_property_reads_its_own_base_and_step(string key, bool addRequired)
+    {
+        static int At(CfgSkill s, string key, int lv) => key switch
+        {
+            "DMG_ADDPER" => s.GetDmgAddPer(lv),
+            "DMG_PER" => s.GetDmgPer(lv),
+            "ASPD" => s.GetASPD(lv),
+            "COOL_DOWN_ADDPER" => s.GetCoolDownAddPer(lv),
+            "ACC" => s.GetACC(lv),
+            "AOE_ADDPER" => s.GetAOEAddPer(lv),
+            "CRIC" => (int)MathF.Round(s.GetCric(lv) * 10f),
+            "CRID" => s.GetCrid(lv),
+            "PRJT_CNT" => s.GetPrjtCnt(lv),
+            "PIERCE_CNT" => s.GetPierceCnt(lv),
+            "MAX_SMN_CNT" => s.GetSummonCnt(lv),
+            _ => throw new ArgumentOutOfRangeException(nameof(key)),
+        };
+        string[] all = ["DMG_ADDPER", "DMG_PER", "ASPD", "COOL_DOWN_ADDPER", "ACC", "AOE_ADDPER", "CRIC", "CRID", "PRJT_CNT", "PIERCE_CNT", "MAX_SMN_CNT"];
+        var others = string.Join(",", all.Where(k => k != key).Select(k => $$"""{"key":"{{k}}","base":1,"add":0}"""));
+        var s = Read("Main", $$"""{{others}},{"key":"{{key}}","base":7,"add":3}""");
+        Assert.Equal([7, 7, 7, 16], new[] { -2, 0, 1, 4 }.Select(lv => At(s, key, lv)));
+        Assert.All(all.Where(k => k != key), k => Assert.Equal(1, At(s, k, 4)));
+
+        if (addRequired)
+        {
+            var e = Assert.Throws<CfgReadException>(() => Read("Main", $$"""{"key":"{{key}}","base":7}"""));
+            Assert.Equal("propts[0].add", e.Key);
+        }
+        else
+        {
+            Assert.Equal(7, At(Read("Main", $$"""{"key":"{{key}}","base":7}"""), key, 4));
+        }
+    }
+
     [Fact]
     public void A_row_without_levels_buff_or_synergy_keeps_the_reset_values()
     {
@@ -109,6 +156,40 @@ public sealed class CfgSkillTests
         Assert.Equal((BuffType.Poison, 4, 0), (s.buff.type, s.buff.dmgBase, s.buff.dmg));
         copy.CopyData(s.buff);
         Assert.Equal(s.buff, copy);
+    }
+
+    public static TheoryData<string, string, string, string, int, string> ProptLines => new()
+    {
+        // element, slot, propts, key, skill level, line
+        { "Blood", "Main", """{"key":"DMG","base1":1,"base2":2,"add1":1,"add2":1}""", "DMG", 2, "Blood Damage 2 - 3" },
+        { "Physical", "Main", """{"key":"DMG","base1":1,"base2":2,"add1":0,"add2":0}""", "DMG", 1, "Physical Damage 1 - 2" },
+        { "None", "Main", """{"key":"DMG","base1":1,"base2":2,"add1":0,"add2":0}""", "DMG", 1, "Damage 1 - 2" },
+        { "Lightning", "Main", """{"key":"DMG_ADDPER","base":5,"add":5}""", "DMG_ADDPER", 2, "Lightning Damage +10%" },
+        { "Poison", "Main", """{"key":"DMG_ADDPER","base":-5,"add":0}""", "DMG_ADDPER", 1, "Poison Damage -5%" },
+        { "Fire", "Main", """{"key":"DMG_PER","base":0,"add":0}""", "DMG_PER", 1, "Total Damage +0%" },
+        { "Fire", "Main", """{"key":"COOL_DOWN_ADDPER","base":-10,"add":-5}""", "COOL_DOWN_ADDPER", 3, "Cooldown -20%" },
+        { "Fire", "Main", """{"key":"AOE_ADDPER","base":10}""", "AOE_ADDPER", 3, "Area +10%" },
+        { "Fire", "Main", """{"key":"CAST_TIME","base":0.75}""", "CAST_TIME", 1, "Cast Time 0.75s" },
+        { "Fire", "Main", """{"key":"COOL_DOWN","base":2,"add":-0.5}""", "COOL_DOWN", 2, "Cooldown 1.5s" },
+        { "Fire", "Main", """{"key":"AOE","base":{"x":1.5,"y":2},"add":{"x":0.5}}""", "AOE", 2, "Area 2 x 2" },
+        { "Fire", "Main", """{"key":"CRIC","base":55,"add":5}""", "CRIC", 2, "Critical Chance 6%" },
+        { "Fire", "Main", """{"key":"MAX_SMN_CNT","base":2,"add":1}""", "MAX_SMN_CNT", 3, "Summons up to 4" },
+        { "Cold", "Support", """{"key":"BUFF","type":"Chill","ASPD":{"base":-0.2},"MSPD":{"base":0.1}}""", "BUFF_CHILL_ASPD", 1, "Linked skill: Chill slows attacks by -0.2" },
+        { "Cold", "Support", """{"key":"BUFF","type":"Chill","ASPD":{"base":-0.2},"MSPD":{"base":0.1}}""", "BUFF_CHILL_MSPD", 1, "Linked skill: Chilled move speed +0.1" },
+        { "Blood", "Support", """{"key":"BUFF","type":"Bleed","DURATION":{"base":2,"add":0.5}}""", "BUFF_BLEED_DURATION", 3, "Linked skill: Bleeding lasts 3s" },
+        { "Blood", "Support", """{"key":"BUFF","type":"Bleed","DMG":{"base":4,"add":2}}""", "BUFF_BLEED_DMG", 2, "Linked skill: Bleeding damage 6" },
+        { "Fire", "Support", """{"key":"BUFF","type":"Stun","DMG":{"base":4}}""", "BUFF_DMG", 1, "Linked skill: Effect damage 4" },
+        { "Fire", "Support", """{"key":"BUFF","type":"Stun","DURATION_ADDPER":{"base":5,"add":5},"COOL_DOWN":{"base":3}}""", "BUFF_DURATION_ADDPER", 2, "Linked skill: Effect duration +10%" },
+        { "Fire", "Support", """{"key":"BUFF","type":"Stun","COOL_DOWN":{"base":3}}""", "BUFF_COOL_DOWN", 1, "Linked skill: Effect cooldown 3s" },
+        { "Fire", "Main", """{"key":"BUFF","type":"Protect","RDC_DMG":{"base":10,"add":5}}""", "BUFF_RDC_DMG", 3, "Damage taken -20%" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ProptLines))]
+    public void Each_description_key_has_its_line_pattern_and_values(string elemt, string slot, string propts, string key, int sLv, string expected)
+    {
+        using var f = new DataFixture(loadTables: false);
+        Assert.Equal(expected, Read(slot, propts, elemt: elemt).GetProptDesc(key, sLv));
     }
 
     [Fact]
