@@ -84,11 +84,34 @@ public sealed class SampleContentTests
             }
         }
 
+        foreach (var s in d.cfgSkills.Values)
+        {
+            Assert.True(s.beforeSkillNo == 0 || d.cfgSkills.ContainsKey(s.beforeSkillNo), $"skill {s.no} before {s.beforeSkillNo}");
+            Assert.All(s.synergys, y => Assert.True(d.cfgSkills.ContainsKey(y.no), $"skill {s.no} synergy {y.no}"));
+        }
+
+        foreach (var i in d.cfgItems.Values)
+        {
+            Assert.All(i.basePropts.Where(p => p.cfg!.calcKey == CalcKey.AUTO_SKILL), p => Assert.True(d.cfgSkills.ContainsKey(p.val1), $"item {i.no}"));
+        }
+
+        // Drop and gamble grades name grades that equipment comes in.
+        var grades = d.cfgItems.Values.Where(i => i.itemType == ItemType.Equipment).Select(i => i.grade).ToHashSet();
+        var gradeLists = d.cfgAdventures.Values.Select(a => a.dropInfo).Concat(d.cfgRifts.Values.Select(r => r.dropInfo))
+            .Select(o => o!["grade"]!.AsArray())
+            .Concat(d.cfgRwds.Values.Where(r => r.rwdType == RwdType.GambleBox).Select(r => r.rwdVal["grade"]!.AsArray()));
+        Assert.All(gradeLists.SelectMany(a => a), g => Assert.Contains((int)g!["grade"]!, grades));
+
         foreach (var r in d.cfgRwds.Values)
         {
             if (r.rwdVal["i_no"] is { } i)
             {
                 Assert.True(d.cfgItems.ContainsKey((int)i));
+            }
+
+            foreach (var n in r.rwdVal["i_nos"]?.AsArray() ?? [])
+            {
+                Assert.True(d.cfgItems.ContainsKey((int)n!), $"reward {r.no} item {n}");
             }
 
             if (r.rwdVal["cos_no"] is { } c)
@@ -114,6 +137,18 @@ public sealed class SampleContentTests
                 Assert.True(d.cfgItems.ContainsKey((int)n!["no"]!));
             }
         }
+
+        var npcs = d.cfgNpcs;
+        Assert.All(npcs["scarecrow"].info["monsters"]!.AsArray(), m => Assert.True(d.cfgMonsters.ContainsKey((int)m!)));
+        Assert.All(npcs["craft"].info["tiers"]!.AsArray(), i => Assert.True(d.cfgItems.ContainsKey((int)i!)));
+
+        // The starting user's map is the village it lives in (and the map others fight it on in Invasion).
+        var user = JsonNode.Parse(File.ReadAllText(Path.Combine(DataFixture.ContentDir, "new_user.json")))!;
+        Assert.Equal(MapType.Village, d.cfgMaps[(int)user["map_no"]!].mapType);
+        Assert.All(user["items"]!.AsArray(), i => Assert.True(d.cfgItems.ContainsKey((int)i!["i_no"]!)));
+        Assert.All(user["unitInfo"]!["skills"]!.AsArray(), k => Assert.True(d.cfgSkills.ContainsKey((int)k!["s_no"]!)));
+        Assert.All(user["costumes"]!.AsArray(), c => Assert.True(d.cfgCostumes.ContainsKey((int)c!["c_no"]!)));
+        Assert.All(user["costumeSets"]!.AsArray(), c => Assert.True(d.cfgCostumeSets.ContainsKey((int)c!["cs_no"]!)));
 
         Assert.All(d.cfgProds.Values, p => Assert.All(p.rwds, r => Assert.NotNull(r.cfg)));
         Assert.All(d.cfgQuests.Values.Select(q => q.rwd).Concat(d.cfgGuideQuests.Values.Select(q => q.rwd)), r => Assert.NotNull(r.cfg));
