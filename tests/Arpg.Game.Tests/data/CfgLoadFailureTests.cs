@@ -39,6 +39,11 @@ public sealed class CfgLoadFailureTests
         { "CFG_ITEM", $"[{Without(Item, "is_order")}]", "is_order", "required key is missing", "row 0 (no 5)" },
         { "CFG_PROD", $"[{Prod.Replace("\"rwd_no\":1", "\"rwd_no\":99")}]", "rwds[0].rwd_no", "reward 99 has no row in CFG_RWD", "row 0 (no 3)" },
         { "CFG_QUEST", """[{"no":4,"q_type":"Day","limit_val":5,"rwd_no":1,"rwd_cnt":1,"item":{"i_no":4242}}]""", "item.i_no", "item 4242 has no row in CFG_ITEM", "row 0 (no 4)" },
+        { "CFG_GUIDE_QUEST", """[{"no":2,"q_type":"LevelUp","limit_val":5,"rwd_no":1,"rwd_cnt":1,"costume":{"c_no":999}}]""", "costume.c_no", "costume 999 has no row in CFG_COSTUME", "row 0 (no 2)" },
+        { "CFG_GUIDE_QUEST", """[{"no":2,"q_type":"LevelUp","limit_val":5,"rwd_no":1,"rwd_lv":[1,"9"]}]""", "rwd_lv[1]", "expected a whole number, found a text", "row 0 (no 2)" },
+        { "CFG_ITEM", $"[{Item.Replace("\"is_show\":1", "\"is_show\":true")}]", "is_show", "expected a whole number, found a boolean", "row 0 (no 5)" },
+        { "CFG_RIFTS", $"[{Stage.Replace("\"boss_no\"", "\"final_m_nos\":[{}],\"boss_no\"")}]", "final_m_nos[0]", "expected a whole number, found an object", "row 0 (no 1)" },
+        { "CFG_MAP", """[{"no":6,"map_type":"Village","map_x_cnt":1,"map_y_cnt":1,"area_x_size":1,"area_y_size":1,"map_rand_cnt":1},{"no":6,"map_type":"Village","map_x_cnt":1,"map_y_cnt":1,"area_x_size":1,"area_y_size":1,"map_rand_cnt":1}]""", "no", "row key 6 is repeated", "row 1 (no 6)" },
         { "CFG_NPC", """[{"idx":"gamble","info":{}},{"idx":"gamble","info":{}}]""", "idx", "row key gamble is repeated", "row 1 (idx gamble)" },
         { "CFG_NPC", """[{"idx":"gamble","info":[]}]""", "info", "expected an object, found an array", "row 0 (idx gamble)" },
     };
