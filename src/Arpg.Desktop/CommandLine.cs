@@ -15,6 +15,8 @@ internal sealed record CommandLine
           --bench               draw 1,000 sprites and 100 text strings as fast as possible and print fps
           --render-check        draw the renderer's test pattern instead of the game (for tests)
           --debug-world         open the world debug scene (tile map, walkers, trigger areas)
+          --server URL          play on the game server at URL (https; http only to this machine)
+                                instead of the embedded local server
           --gallery             show each shared screen in turn (alerts, toasts, loading, curtains, logo)
           --gallery-page PAGE   with the gallery: stay on one page (its name or number from 1)
           --help                print this text
@@ -47,6 +49,9 @@ internal sealed record CommandLine
     /// <summary>Draw the renderer's test pattern.</summary>
     public bool RenderCheck { get; init; }
 
+    /// <summary>The game server to play on instead of the embedded local one, or null.</summary>
+    public string? Server { get; init; }
+
     /// <summary>Print usage and stop.</summary>
     public bool Help { get; init; }
 
@@ -76,6 +81,7 @@ internal sealed record CommandLine
                 "--bench" => result with { Bench = true },
                 "--render-check" => result with { RenderCheck = true },
                 "--debug-world" => result with { DebugWorld = true },
+                "--server" => result with { Server = Value() },
                 "--gallery" => result with { Gallery = true },
                 "--gallery-page" => result with { Gallery = true, GalleryPage = Value() },
                 "--help" or "-h" => result with { Help = true },

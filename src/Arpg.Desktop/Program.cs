@@ -51,7 +51,7 @@ if (options.ShowMissing)
     ArtCatalog.ShowMisses(host);
 }
 
-// The embedded local server starts here once the start-up work wires it in (Arpg.Server's LocalServer).
+using var server = LocalServerBoot.Start(host, options);
 
 // The game's first scene goes here; until it exists, the title screen stands in.
 if (options.DebugWorld)
