@@ -12,4 +12,6 @@ public sealed class BattleScene
         get => SceneRef<BattleScene>.Get();
         set => SceneRef<BattleScene>.Set(value);
     }
+
+    internal static BattleScene? InstanceOf(Arpg.Engine.EngineHost host) => SceneRef<BattleScene>.Get(host);
 }

@@ -19,6 +19,8 @@ public sealed class BattleLayer
         set => SceneRef<BattleLayer>.Set(value);
     }
 
+    internal static BattleLayer? InstanceOf(Arpg.Engine.EngineHost host) => SceneRef<BattleLayer>.Get(host);
+
     public void UpdateFinalUnitLifeGauge(float rate)
     {
         finalUnitLifeRate = rate;

@@ -65,6 +65,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         }
     }
 
+    /// <summary>The live manager of a given host, or none; never creates one (for per-hit paths that already hold the host).</summary>
+    public static T? InstanceOf(EngineHost host) => host.State.Get<T>(typeof(T)) is { IsDestroyed: false } instance ? instance : null;
+
     /// <summary>One-time set-up, right after the instance was created (not when it was found).</summary>
     protected virtual void Init()
     {

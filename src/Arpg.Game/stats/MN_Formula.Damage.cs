@@ -59,7 +59,9 @@ public static partial class MN_Formula
         var rate = LifeRate(ts);
         targetUnit.gauge?.UpdateGaugeForLife(rate);
 
-        var data = MN_Data.Instance;
+        // The unit's own host: no ambient look-up on every hit.
+        var host = targetUnit.Host;
+        var data = MN_Data.InstanceOf(host);
         if (data is null)
         {
             return d;
@@ -68,10 +70,10 @@ public static partial class MN_Formula
         switch (data.sceneState)
         {
             case SceneState.Main:
-                if (MainScene.Instance is { step: MainStep.DmgMeterPlay } village)
+                if (MainScene.InstanceOf(host) is { step: MainStep.DmgMeterPlay } village)
                 {
                     village.totalDmg = unchecked(village.totalDmg + (uint)d);
-                    DmgMeterLayer.Instance?.UpdateTotalDmgText(village.totalDmg);
+                    DmgMeterLayer.InstanceOf(host)?.UpdateTotalDmgText(village.totalDmg);
                 }
 
                 return d;
@@ -81,7 +83,7 @@ public static partial class MN_Formula
                 return d;
         }
 
-        var layer = BattleLayer.Instance;
+        var layer = BattleLayer.InstanceOf(host);
         if (layer is not null)
         {
             layer.unitInfoPanel.UpdateLifeGauge();
@@ -120,18 +122,18 @@ public static partial class MN_Formula
         // would count it, its experience, its drop box and its life bead again.
         if (wasAlive)
         {
-            OnKill(data.battleMode, ownerUnit, targetUnit, layer);
+            OnKill(host, data.battleMode, ownerUnit, targetUnit, layer);
         }
 
         return d;
     }
 
-    private static void OnKill(BattleMode mode, Unit ownerUnit, Unit targetUnit, BattleLayer? layer)
+    private static void OnKill(Arpg.Engine.EngineHost host, BattleMode mode, Unit ownerUnit, Unit targetUnit, BattleLayer? layer)
     {
         var target = targetUnit.unitData;
         var owner = ownerUnit.unitData;
-        var random = targetUnit.Host.Services.Random;
-        var battle = BattleScene.Instance?.data;
+        var random = host.Services.Random;
+        var battle = BattleScene.InstanceOf(host)?.data;
         if (battle is not null && target.unitType == UnitType.Monster)
         {
             if (target.isFinal)

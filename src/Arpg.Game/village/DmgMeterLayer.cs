@@ -14,6 +14,8 @@ public sealed class DmgMeterLayer
         set => SceneRef<DmgMeterLayer>.Set(value);
     }
 
+    internal static DmgMeterLayer? InstanceOf(Arpg.Engine.EngineHost host) => SceneRef<DmgMeterLayer>.Get(host);
+
     public void UpdateTotalDmgText(uint totalDmg)
     {
         this.totalDmg = totalDmg;

@@ -70,4 +70,6 @@ public sealed partial class MainScene : Component
             Instance = null;
         }
     }
+
+    internal static MainScene? InstanceOf(Arpg.Engine.EngineHost host) => SceneRef<MainScene>.Get(host);
 }
