@@ -229,12 +229,16 @@ public sealed partial class User
 
         if (battleMode == BattleMode.Invasion)
         {
-            // Another player's line-up carries no costume-set page (0) and could carry any number: the
-            // pages index three-entry arrays, so they are brought into 1 to 3.
-            unitInfo.costumeSetPage = ClampPage(invasionInfo.costumeSetPage);
-            unitInfo.itemPage = ClampPage(invasionInfo.itemPage);
-            unitInfo.skillPage = ClampPage(invasionInfo.skillPage);
+            unitInfo.costumeSetPage = invasionInfo.costumeSetPage;
+            unitInfo.itemPage = invasionInfo.itemPage;
+            unitInfo.skillPage = invasionInfo.skillPage;
         }
+
+        // Another player's line-up carries no costume-set page (0) and could carry any number: the pages
+        // index three-entry arrays (and page 0 would wear everything not worn), so they are brought into 1 to 3.
+        unitInfo.costumeSetPage = ClampPage(unitInfo.costumeSetPage);
+        unitInfo.itemPage = ClampPage(unitInfo.itemPage);
+        unitInfo.skillPage = ClampPage(unitInfo.skillPage);
     }
 
     internal static int ClampPage(int page) => Math.Clamp(page, 1, 3);

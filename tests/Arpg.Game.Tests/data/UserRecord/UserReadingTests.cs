@@ -147,7 +147,7 @@ public sealed class UserReadingTests
         var viewed = new User();
         viewed.ResetData(false);
         viewed.SetJsonData(Obj(Page2), BattleMode.Village, true);
-        Assert.Equal((0, 0, 0), (viewed.unitInfo.costumeSetPage, viewed.unitInfo.itemPage, viewed.unitInfo.skillPage));
+        Assert.Equal((1, 1, 1), (viewed.unitInfo.costumeSetPage, viewed.unitInfo.itemPage, viewed.unitInfo.skillPage));
     }
 
     [Fact]
