@@ -40,21 +40,7 @@ public sealed class BroadPhaseTests
         all[0].Transform.Position = all[1].Transform.Position = new Vector3(3f, 3f, 0f);
 
         physics.Step();
-        var expected = 0;
-        for (var i = 0; i < all.Count; i++)
-        {
-            for (var j = i + 1; j < all.Count; j++)
-            {
-                var a = all[i];
-                var b = all[j];
-                if (physics.GetLayerCollision(a.Layer, b.Layer)
-                    && ShapeMath.Overlap(a.World, a.WorldClosed, a.WorldRadius, b.World, b.WorldClosed, b.WorldRadius))
-                {
-                    expected++;
-                }
-            }
-        }
-
+        var expected = EveryPairCheck(physics, all);
         Assert.True(expected > 50);
         Assert.Equal(expected, physics.PairCount);
 
@@ -65,7 +51,13 @@ public sealed class BroadPhaseTests
         }
 
         physics.Step();
-        expected = 0;
+        Assert.Equal(EveryPairCheck(physics, all), physics.PairCount);
+    }
+
+    /// <summary>The overlapping pairs found by testing every pair against every other.</summary>
+    private static int EveryPairCheck(Physics2D physics, List<Collider2D> all)
+    {
+        var count = 0;
         for (var i = 0; i < all.Count; i++)
         {
             for (var j = i + 1; j < all.Count; j++)
@@ -75,11 +67,11 @@ public sealed class BroadPhaseTests
                 if (physics.GetLayerCollision(a.Layer, b.Layer)
                     && ShapeMath.Overlap(a.World, a.WorldClosed, a.WorldRadius, b.World, b.WorldClosed, b.WorldRadius))
                 {
-                    expected++;
+                    count++;
                 }
             }
         }
 
-        Assert.Equal(expected, physics.PairCount);
+        return count;
     }
 }
