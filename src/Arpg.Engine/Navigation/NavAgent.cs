@@ -6,7 +6,7 @@ namespace Arpg.Engine;
 /// Moves its object along the navigation mesh at a speed, toward a destination projected onto the
 /// mesh. Only x and y change; rotation is left alone. Switched off, it keeps no path.
 /// </summary>
-public sealed class NavAgent : Component
+public sealed class NavAgent : Component, ISlotted
 {
     private Vector2[] _corners = new Vector2[16];
     private int _cornerCount;
@@ -48,7 +48,7 @@ public sealed class NavAgent : Component
     /// <summary>The corners still to reach, the destination last.</summary>
     public ReadOnlySpan<Vector2> Corners => _corners.AsSpan(_next, _cornerCount - _next);
 
-    internal int Slot { get; set; } = -1;
+    int ISlotted.Slot { get; set; } = -1;
 
     private Vector2 Position2D
     {

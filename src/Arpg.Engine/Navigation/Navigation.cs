@@ -9,9 +9,7 @@ namespace Arpg.Engine;
 public sealed class Navigation : IEngineSystem
 {
     private readonly EngineHost _host;
-    private readonly List<NavAgent?> _agents = [];
-    private int _holes;
-    private bool _moving;
+    private readonly SlotList<NavAgent> _agents = new();
 
     private Navigation(EngineHost host) => _host = host;
 
@@ -19,7 +17,7 @@ public sealed class Navigation : IEngineSystem
     public NavMesh? Mesh { get; private set; }
 
     /// <summary>Agents switched on.</summary>
-    public int AgentCount => _agents.Count - _holes;
+    public int AgentCount => _agents.Count;
 
     internal NavPathfinder Pathfinder { get; } = new();
 
@@ -40,11 +38,7 @@ public sealed class Navigation : IEngineSystem
     public NavMesh Bake(NavMeshSources sources)
     {
         Mesh = NavMeshBaker.Bake(sources);
-        for (var i = 0; i < _agents.Count; i++)
-        {
-            _agents[i]?.OnMeshChanged();
-        }
-
+        _agents.Step(0, static (a, _) => a.OnMeshChanged());
         return Mesh;
     }
 
@@ -52,10 +46,7 @@ public sealed class Navigation : IEngineSystem
     public void Clear()
     {
         Mesh = null;
-        for (var i = 0; i < _agents.Count; i++)
-        {
-            _agents[i]?.OnMeshChanged();
-        }
+        _agents.Step(0, static (a, _) => a.OnMeshChanged());
     }
 
     /// <summary>The nearest walkable point, or false when there is no mesh.</summary>
@@ -81,68 +72,10 @@ public sealed class Navigation : IEngineSystem
             return;
         }
 
-        _moving = true;
-        try
-        {
-            var n = _agents.Count;
-            for (var i = 0; i < n; i++)
-            {
-                _agents[i]?.Move(dt);
-            }
-        }
-        finally
-        {
-            _moving = false;
-            Compact();
-        }
+        _agents.Step(dt, static (a, t) => a.Move(t));
     }
 
-    internal void Add(NavAgent agent)
-    {
-        if (agent.Slot >= 0)
-        {
-            return;
-        }
+    internal void Add(NavAgent agent) => _agents.Add(agent);
 
-        agent.Slot = _agents.Count;
-        _agents.Add(agent);
-    }
-
-    internal void Remove(NavAgent agent)
-    {
-        if (agent.Slot < 0)
-        {
-            return;
-        }
-
-        _agents[agent.Slot] = null;
-        agent.Slot = -1;
-        _holes++;
-        if (!_moving)
-        {
-            Compact();
-        }
-    }
-
-    private void Compact()
-    {
-        if (_holes == 0)
-        {
-            return;
-        }
-
-        var w = 0;
-        for (var r = 0; r < _agents.Count; r++)
-        {
-            var a = _agents[r];
-            if (a is not null)
-            {
-                a.Slot = w;
-                _agents[w++] = a;
-            }
-        }
-
-        _agents.RemoveRange(w, _agents.Count - w);
-        _holes = 0;
-    }
+    internal void Remove(NavAgent agent) => _agents.Remove(agent);
 }

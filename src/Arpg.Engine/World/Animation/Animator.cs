@@ -9,7 +9,7 @@ namespace Arpg.Engine;
 /// <see cref="IAnimatorTarget"/> (its sprite renderer or skeletal model). Switching it on restarts the
 /// default state; with no controller every call does nothing.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, ISlotted
 {
     private const int MaxWrapsPerStep = 4;
 
@@ -68,7 +68,7 @@ public sealed class Animator : Component
     /// <summary>Played fraction of the current clip (within the loop).</summary>
     public float NormalizedTime => _clip is null || _clip.Length <= 0f ? 0f : _time / _clip.Length;
 
-    internal int Slot { get; set; } = -1;
+    int ISlotted.Slot { get; set; } = -1;
 
     /// <summary>A stable hash of a parameter or state name.</summary>
     public static int StringToHash(string name)
