@@ -96,6 +96,13 @@ public abstract class Collider2D : Component
 
         BoundsMin = min - new Vector2(r);
         BoundsMax = top + new Vector2(r);
+        if (!(float.IsFinite(BoundsMin.X) && float.IsFinite(BoundsMin.Y) && float.IsFinite(BoundsMax.X) && float.IsFinite(BoundsMax.Y)))
+        {
+            // A shape at no real place (a position or scale that is not a number) meets nothing; its
+            // bounds go past everything so the sweep's order, which NaN would break, holds for the rest.
+            BoundsMin = BoundsMax = new Vector2(float.MaxValue);
+            WorldCount = 0;
+        }
     }
 
     /// <summary>True when the world point lies inside the shape (as of the last refresh).</summary>

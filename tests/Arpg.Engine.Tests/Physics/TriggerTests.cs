@@ -186,6 +186,25 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void A_collider_at_a_position_that_is_not_a_number_meets_nobody_and_hides_nobody_else()
+    {
+        using var host = TriggerLog.NewHost();
+        var log = new List<string>();
+        TriggerLog.Make<CircleCollider2D>(host, "a", Vector2.Zero, log);
+        var lost = TriggerLog.Make<CircleCollider2D>(host, "lost", new Vector2(0.2f, 0f), log);
+        var b = TriggerLog.Make<CircleCollider2D>(host, "b", new Vector2(10f, 0f), log);
+        host.RunFrames(1);
+        log.Clear();
+
+        // A direction normalised from a zero vector, say: the broad phase must not lose its order over it.
+        lost.Transform.Position = new Vector3(float.NaN, 0f, 0f);
+        b.Transform.Position = new Vector3(0.4f, 0f, 0f);
+        host.RunFrames(1);
+
+        Assert.Equal(["a-lost", "lost-a", "a+b", "b+a"], log);
+    }
+
+    [Fact]
     public void Frozen_time_takes_no_physics_step()
     {
         using var host = TriggerLog.NewHost();
