@@ -83,6 +83,11 @@ public sealed class NavAgent : Component, ISlotted
     /// <summary>Moves the agent at once to the walkable point nearest the given one, dropping its path.</summary>
     public bool Warp(Vector2 position)
     {
+        if (!float.IsFinite(position.X) || !float.IsFinite(position.Y))
+        {
+            return false;
+        }
+
         var nav = Navigation.Of(Host);
         ClearPath();
         _hasDestination = false;

@@ -55,15 +55,19 @@ public sealed class NavMesh
 
     internal bool TryProject(Vector2 p, out Vector2 projected, out int region)
     {
+        projected = p;
         region = RegionAt(p);
         if (region >= 0)
         {
-            projected = p;
             return true;
         }
 
+        if (!float.IsFinite(p.X) || !float.IsFinite(p.Y))
+        {
+            return false;
+        }
+
         var best = float.MaxValue;
-        projected = p;
         for (var i = 0; i < _rects.Length; i++)
         {
             var (min, max) = Bounds(i);
@@ -82,6 +86,12 @@ public sealed class NavMesh
 
     internal int RegionAt(Vector2 p)
     {
+        // Not a number is no place at all (and would convert to cell 0).
+        if (!float.IsFinite(p.X) || !float.IsFinite(p.Y))
+        {
+            return -1;
+        }
+
         var cx = (int)MathF.Floor((p.X - Origin.X) / CellSize);
         var cy = (int)MathF.Floor((p.Y - Origin.Y) / CellSize);
 

@@ -126,6 +126,33 @@ public sealed class NavigationTests
         Assert.Equal(new Vector3(3f, 3f, 3f), agent.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(float.NaN, 5f)]
+    [InlineData(5f, float.NaN)]
+    [InlineData(float.PositiveInfinity, 5f)]
+    [InlineData(5f, float.NegativeInfinity)]
+    public void A_point_that_is_not_a_real_place_is_refused_and_nothing_moves(float x, float y)
+    {
+        using var host = new EngineHost();
+        var nav = Engine.Navigation.Of(host);
+        var mesh = nav.Bake(Walled());
+        var agent = Agent(host, new Vector2(2f, 2f));
+        var bad = new Vector2(x, y);
+        var corners = new Vector2[4];
+
+        Assert.False(mesh.IsWalkable(bad));
+        Assert.False(nav.TryProject(bad, out _));
+        Assert.Equal(-1, nav.FindPath(bad, new Vector2(4f, 4f), ref corners));
+        Assert.Equal(-1, nav.FindPath(new Vector2(4f, 4f), bad, ref corners));
+
+        Assert.True(agent.SetDestination(new Vector2(6f, 2f)));
+        Assert.False(agent.SetDestination(bad));
+        Assert.False(agent.HasPath);
+        Assert.False(agent.Warp(bad));
+        host.RunFrames(10);
+        Assert.Equal(new Vector3(2f, 2f, 3f), agent.Transform.Position);
+    }
+
     [Fact]
     public void Warp_works_switched_off_and_a_moved_transform_is_where_an_agent_walks_on_from()
     {
