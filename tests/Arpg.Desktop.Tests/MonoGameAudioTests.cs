@@ -105,4 +105,21 @@ public sealed class MonoGameAudioTests
         var warnings = host.Log.Entries.Count(e => e.Level == LogLevel.Warning && e.Message.Contains("sfx_broken", StringComparison.Ordinal));
         Assert.Equal(audio.IsSilent ? 0 : 1, warnings);
     }
+
+    [Fact]
+    public void A_clip_the_device_cannot_take_is_logged_once_and_other_sounds_go_on()
+    {
+        var (host, audio) = Open();
+        using var _ = host;
+        var silent = audio.IsSilent;
+        var tooFast = new AudioClip("sfx_too_fast", new byte[4000], 400_000, 1);
+
+        audio.PlayEffect(tooFast, 1f);
+        audio.PlayEffect(tooFast, 1f);
+        audio.PlayEffect(Tone("sfx_click", 0.1f), 1f);
+
+        Assert.Equal(silent, audio.IsSilent);
+        var warnings = host.Log.Entries.Count(e => e.Level == LogLevel.Warning && e.Message.Contains("sfx_too_fast", StringComparison.Ordinal));
+        Assert.Equal(silent ? 0 : 1, warnings);
+    }
 }

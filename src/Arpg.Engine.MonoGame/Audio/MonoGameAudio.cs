@@ -171,7 +171,18 @@ public sealed class MonoGameAudio : IAudioService, IFrameTickedService, IDisposa
             return null;
         }
 
-        var effect = new SoundEffect(clip.Pcm16, 0, length, clip.SampleRate, clip.Channels == 1 ? AudioChannels.Mono : AudioChannels.Stereo, 0, 0);
+        SoundEffect effect;
+        try
+        {
+            effect = new SoundEffect(clip.Pcm16, 0, length, clip.SampleRate, clip.Channels == 1 ? AudioChannels.Mono : AudioChannels.Stereo, 0, 0);
+        }
+        catch (ArgumentException e)
+        {
+            // One clip the device cannot take (a sample rate out of its range) is that clip's fault only.
+            _host.Log.Once("audio-bad:" + clip.Name, LogLevel.Warning, $"Audio clip '{clip.Name}' cannot be played: {e.Message}");
+            return null;
+        }
+
         clip.BackendHandle = effect;
         _uploaded.Add(effect);
         return effect;
