@@ -31,30 +31,29 @@ public sealed class TweenAllocationTests
         var sink = 0f;
 
         // A first round runs every path once (lazily made statics, first calls), so only the runner is measured.
-        for (var round = 0; round < 2; round++)
+        for (var i = 0; i < 500; i++)
         {
-            for (var i = 0; i < 500; i++)
-            {
-                host.Tweens.To(() => sink, v => sink = v, 1f, i * 0.001f);
-            }
-
-            host.Tweens.Update(0f, 0f);
-            if (round == 0)
-            {
-                for (var i = 0; i < 60; i++)
-                {
-                    host.Tweens.Update(1f / 60f, 1f / 60f);
-                }
-            }
+            host.Tweens.To(() => sink, v => sink = v, 1f, i * 0.001f);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 60; i++)
         {
             host.Tweens.Update(1f / 60f, 1f / 60f);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Ends spread over three seconds: every measuring window of a second sees 500 tweens finish.
+        for (var i = 0; i < 1500; i++)
+        {
+            host.Tweens.To(() => sink, v => sink = v, 1f, i * 0.002f);
+        }
+
+        host.Tweens.Update(0f, 0f);
+        AllocationAssert.Steady(() => host.Tweens.Update(1f / 60f, 1f / 60f), 60);
+        for (var i = 0; i < 180; i++)
+        {
+            host.Tweens.Update(1f / 60f, 1f / 60f);
+        }
+
         Assert.Equal(0, host.Tweens.Count);
     }
 }
