@@ -14,6 +14,9 @@ internal sealed class StartupFixture : IAsyncDisposable
 {
     public const string InstallId = "6f1c2a4e-0d3b-4a7e-9c55-2b8e41d0a917";
 
+    /// <summary>An install id on the build's developer device list (its advertising id is the install id).</summary>
+    public const string DevInstallId = "00000000-0000-4000-8000-000000000001";
+
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "arpg-startup-" + Guid.NewGuid().ToString("N"));
     private readonly List<EngineHost> _hosts = [];
 
@@ -39,7 +42,7 @@ internal sealed class StartupFixture : IAsyncDisposable
     }
 
     /// <summary>Starts the app: a new host over the shared data folder, "InitScene" loaded and stepped once.</summary>
-    public GameRun Launch(string systemLanguage = "English", Action<EngineHost>? beforeLoad = null)
+    public GameRun Launch(string systemLanguage = "English", string installId = InstallId)
     {
         CommandLog? log = null;
         var host = new EngineHost(new EngineHostOptions
@@ -48,7 +51,7 @@ internal sealed class StartupFixture : IAsyncDisposable
             Services = h => EngineServices.CreateHeadless(h, new HeadlessServiceOptions
             {
                 DataFolder = _folder,
-                InstallId = InstallId,
+                InstallId = installId,
                 SystemLanguage = systemLanguage,
                 Http = hh => log = new CommandLog(new HttpService(hh), BuildSettings.Of(hh).CipherPassphrase),
             }),
@@ -57,7 +60,6 @@ internal sealed class StartupFixture : IAsyncDisposable
         host.RethrowComponentExceptions = true;
         StartupScreens.RegisterGame(host);
         BuildSettings.Use(host, BuildSettings.Of(host).WithServer(Server.BaseAddress));
-        beforeLoad?.Invoke(host);
         host.Scenes.Load(InitScene.SceneName);
         host.Step();
         return new GameRun(host, log!);
@@ -128,6 +130,34 @@ internal sealed class GameRun(EngineHost host, CommandLog log)
     public void Tap(Component widget) => Host.Tap(widget);
 
     public void TapAt(Vector2 screen) => Host.Tap(screen);
+
+    /// <summary>The whole first run: story, sign-in, policy, nickname, village.</summary>
+    public void FirstRun(string nick)
+    {
+        PlayStory();
+        UntilStep(InitStep.PlatformSignin);
+        Until(() => Init!.signinFrame!.ActiveSelf, "the sign-in frame");
+        Tap(Init!.signinBtn!);
+        AgreeToAll();
+        EnterNick("F", nick);
+        UntilVillage();
+    }
+
+    /// <summary>Opens a screen from the village (the settings screen's pickers) and lets it open.</summary>
+    public T Open<T>(UIName id) where T : class
+    {
+        var screen = Layers.PushLayer(id, false)!.GetComponent<T>()!;
+        Host.RunSeconds(0.5f);
+        return screen;
+    }
+
+    /// <summary>Confirms the alert on top.</summary>
+    public void Confirm()
+    {
+        Until(() => Stack.Count > 0 && Layers.TopID == UIName.AlertLayer, "an alert");
+        Host.RunSeconds(0.5f);
+        Top<AlertLayer>().OnClickConfirmBtn();
+    }
 
     /// <summary>Plays the intro story to its end.</summary>
     public void PlayStory()

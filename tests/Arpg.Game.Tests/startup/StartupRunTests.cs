@@ -68,4 +68,59 @@ public sealed class StartupRunTests
         Assert.Equal(items, second.Data.cfgItems.Count);
         Assert.Equal("Hero1", MainScene.Instance!.nickText!.Value);
     }
+
+    [Fact]
+    public async Task A_region_change_restarts_signed_out_with_every_table_downloaded_again_and_a_language_change_keeps_the_rest()
+    {
+        await using var server = await StartupFixture.StartAsync();
+        var run = server.Launch(installId: StartupFixture.DevInstallId);
+        run.FirstRun("Mira");
+        var prefs = run.Host.Services.Preferences;
+        Assert.NotEqual("", prefs.GetString(StaticSet.KEY_ID, ""));
+
+        // A developer device is offered three regions; the current one is drawn yellow and tapping it does nothing.
+        var picker = run.Open<ServerLayer>(UIName.ServerLayer);
+        Assert.Equal([GameEnum.ServerResion.Global, GameEnum.ServerResion.First, GameEnum.ServerResion.Dev], run.Data.servers);
+        Assert.Equal(PickerFrame.HeightFor(3), picker.frameRectTr!.Height);
+        Assert.Equal(310f, picker.frameRectTr.Height);
+        var cells = Enumerable.Range(0, 3).Select(i => picker.listView!.GetShownRow(i)!.GetComponent<ServerCell>()!).ToList();
+        Assert.Equal(run.Host.Resources.Load<Sprite>("01_UI/Images/button_1_yellow"), ((Image)cells[0].btn!.TargetGraphic!).Sprite);
+        run.Tap(cells[0]);
+        Assert.Equal(UIName.ServerLayer, run.Layers.TopID);
+
+        run.Tap(cells[2]);
+        Assert.Equal("Dev", prefs.GetString(StaticSet.KEY_SERVER_RESION, ""));
+        var gcdBefore = run.Commands.Count("gcd");
+        run.Confirm();
+        run.UntilStep(InitStep.PlatformSignin);
+        Assert.Equal("", prefs.GetString(StaticSet.KEY_ID, ""));
+        Assert.True(prefs.GetBool("KEY_STORY", false));
+        Assert.Equal("Ver 1.0.0 (G, Dev)", run.Init!.versionText!.Value);
+        Assert.Equal(2, run.Init.serverDropDown!.value);
+        run.Until(() => run.Init!.signinFrame!.ActiveSelf, "the sign-in frame");
+        run.Tap(run.Init.signinBtn!);
+        run.UntilVillage();
+        Assert.Equal(gcdBefore + 15, run.Commands.Count("gcd"));
+
+        // The language: confirmed, it restarts in that language with the account and the tables kept.
+        var languages = run.Open<LanguageLayer>(UIName.LanguageLayer);
+        Assert.Equal([SystemLanguage.English, SystemLanguage.ChineseTraditional, SystemLanguage.Korean], languages.dataList);
+        var korean = languages.listView!.GetShownRow(2)!.GetComponent<LanguageCell>()!;
+        Assert.Equal("한국어", korean.text!.Value);
+        run.Tap(korean);
+        run.Until(() => run.Layers.TopID == UIName.AlertLayer, "the confirm alert");
+        run.Host.RunSeconds(0.5f);
+        run.Top<AlertLayer>().OnClickCancelBtn();
+        Assert.Equal("English", MN_Local.Language);
+        run.Tap(korean);
+        run.Confirm();
+        run.UntilStep(InitStep.TouchToStart);
+        Assert.Equal("Korean", MN_Local.Language);
+        Assert.Equal("Korean", prefs.GetString(StaticSet.KEY_LANG, ""));
+        Assert.NotEqual("", prefs.GetString(StaticSet.KEY_ID, ""));
+        run.Host.RunSeconds(0.2f);
+        run.TapAt(new System.Numerics.Vector2(360f, 400f));
+        run.UntilVillage();
+        Assert.Equal(gcdBefore + 15, run.Commands.Count("gcd"));
+    }
 }
