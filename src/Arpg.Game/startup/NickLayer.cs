@@ -41,6 +41,12 @@ public sealed class NickLayer : Component
 
     public void OnClickConfirmBtn()
     {
+        // While "sn" is on its way the button is off; a second confirm must not send a second request.
+        if (confirmBtn is { Interactable: false })
+        {
+            return;
+        }
+
         if (gender.Length == 0)
         {
             ToastLayer.Show(MN_Local.Localize("uiServerMsg67"), StaticSet.COLOR_RED);
