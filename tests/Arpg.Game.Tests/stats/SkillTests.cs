@@ -165,4 +165,38 @@ public sealed class SkillTests
         Assert.Equal(2, s.CurConsecUseCnt);
         Assert.Throws<ArgumentOutOfRangeException>(() => s.SetLv(4, 1));
     }
+
+    [Fact]
+    public void Synergies_reach_the_learned_skill_and_every_costume_set_skill_of_that_number()
+    {
+        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        Load(f, Skill(1), Skill(110, "Blood", propts: [Dmg(10, 10), Synergy(111, 5)]), Skill(111, "Blood", propts: [Dmg(10, 10)]));
+        var ui = Character();
+        ui.stats.ALL_SKILL_LV = 1;
+        var giver = Make(110, 2);
+        giver.SetSlotNo(1, 11);
+        var taker = Make(111, 1);
+        ui.skills[110] = giver;
+        ui.skills[111] = taker;
+        var setSkill = Make(111, 1);
+        ui.equipedCostumeSetSkills.Add(setSkill);
+        ui.EquipAllSkill(true);
+
+        var unit = new UnitData { unitType = UnitType.Qix };
+        unit.ResetData();
+        unit.ApplySkills(ui);
+        // The giver's level with the character's bonus is 3: 5 + 5 × 2.
+        Assert.Equal(15, taker.synergy);
+        Assert.Equal(15, setSkill.synergy);
+        Assert.Equal(0, giver.synergy);
+        Assert.Equal(3, unit.skills[11].battleLv);
+        // The costume-set skill's synergy raises its damage (an unset sheet adds nothing): 10 + floor(0.15 × 10).
+        Assert.Equal(11, setSkill.Dmg);
+        Assert.Same(setSkill, Assert.Single(unit.costumeSetSkills));
+
+        // A second preparation starts from the reset: the synergy is not counted twice.
+        unit.ResetData();
+        unit.ApplySkills(ui);
+        Assert.Equal(15, taker.synergy);
+    }
 }
