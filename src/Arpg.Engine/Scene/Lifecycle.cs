@@ -239,6 +239,9 @@ internal sealed class Lifecycle
         }
 
         c.Destroyed = true;
+
+        // A sequence its switch-off hook started while the object was still active ends with it.
+        c.StopAllCoroutines();
         if (c.Created)
         {
             Guard(c, static x => x.InvokeDestroyed());

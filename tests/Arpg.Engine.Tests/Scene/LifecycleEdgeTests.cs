@@ -193,4 +193,39 @@ public sealed class LifecycleEdgeTests
 
         protected override void OnStarted() => order.Add("start " + name);
     }
+
+    [Fact]
+    public void A_sequence_started_while_a_component_is_being_removed_does_not_outlive_it()
+    {
+        using var host = new EngineHost();
+        var o = new SceneObject("o");
+        var farewell = o.AddComponent<Farewell>();
+        host.Step();
+
+        o.RemoveComponent(farewell);
+        host.RunFrames(3);
+
+        Assert.NotNull(farewell.Waving);
+        Assert.False(farewell.Waving!.IsRunning);
+        Assert.Equal(0, farewell.Ticks);
+        Assert.Equal(0, host.RunningSequences);
+    }
+
+    private sealed class Farewell : Component
+    {
+        public Coroutine? Waving { get; private set; }
+
+        public int Ticks { get; private set; }
+
+        protected override void OnDisabled() => Waving = StartCoroutine(Wave());
+
+        private IEnumerator Wave()
+        {
+            while (true)
+            {
+                yield return null;
+                Ticks++;
+            }
+        }
+    }
 }
