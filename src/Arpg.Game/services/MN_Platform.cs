@@ -177,6 +177,7 @@ public sealed class MN_Platform : Singleton<MN_Platform>
         }
 
         Services.DebugConsole.AddEntry("Training notice in 1 minute", () => RegisterNotification("train", "uiTrainNotiTtitle", "uiTrainNotiMsg", 1));
+        DebugConsoleOverlay.Attach(Host);
     }
 
     private void OnTokenReceived(string token)

@@ -22,6 +22,11 @@ public sealed class MainLayer
 
     public void UpdateTop() => topCnt++;
 
+    public int questNotiCnt;
+
+    /// <summary>Refreshes the daily-quest badge.</summary>
+    public void UpdateQuestNoti() => questNotiCnt++;
+
     /// <summary>The adventure ticket text: "x{0}", with the time to the next ticket while below the maximum.</summary>
     public string ticketText = "";
     public int boosterCnt;
