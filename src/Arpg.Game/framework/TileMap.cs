@@ -161,25 +161,26 @@ public sealed class TileMap : Component
             return;
         }
 
-        // Copies, as a mesh holds its own arrays: later edits show only once pushed.
+        // Copies, as a mesh holds its own arrays: later edits show only once pushed. Once the mesh has
+        // arrays of the map's size they are written over, so showing cells one by one allocates nothing.
         if (updateVerts)
         {
-            mapMesh.Vertices = (Vector3[])mapInfo.Vertices.Clone();
+            mapMesh.Vertices = Push(mapInfo.Vertices, mapMesh.Vertices);
         }
 
         if (updateNormals)
         {
-            mapMesh.Normals = (Vector3[])mapInfo.Normals.Clone();
+            mapMesh.Normals = Push(mapInfo.Normals, mapMesh.Normals);
         }
 
         if (updateUVs)
         {
-            mapMesh.Uv = (Vector2[])mapInfo.UV.Clone();
+            mapMesh.Uv = Push(mapInfo.UV, mapMesh.Uv);
         }
 
         if (updateTris)
         {
-            mapMesh.Triangles = (int[])mapInfo.Triangles.Clone();
+            mapMesh.Triangles = Push(mapInfo.Triangles, mapMesh.Triangles);
         }
 
         meshFilter.Mesh = mapMesh;
@@ -222,6 +223,17 @@ public sealed class TileMap : Component
         TileSizeToHalf = TileSize * 0.5f;
         meshFilter = GameObject.GetOrAddComponent<MeshFilter>();
         meshRenderer = GameObject.GetOrAddComponent<MeshRenderer>();
+    }
+
+    private static T[] Push<T>(T[] source, T[] target)
+    {
+        if (target.Length != source.Length)
+        {
+            return (T[])source.Clone();
+        }
+
+        source.CopyTo(target, 0);
+        return target;
     }
 
     private int Columns()

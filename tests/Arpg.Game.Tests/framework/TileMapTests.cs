@@ -129,6 +129,24 @@ public sealed class TileMapTests
     }
 
     [Fact]
+    public void Showing_cells_tile_by_tile_pushes_them_without_allocating()
+    {
+        using var host = new EngineHost();
+        var map = Make(host, m => m.TileColumns = 4);
+        map.MakeMap();
+        map.UpdateUV(0, 0, 1, shouldUpdateMesh: true);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++)
+        {
+            map.UpdateUV(i, i, i % 4, shouldUpdateMesh: true);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(new Vector2(0.75f, 1f), map.mapMesh!.Uv[6 * (49 + 49 * 50)]);
+    }
+
+    [Fact]
     public void The_built_map_draws_as_one_mesh()
     {
         using var host = new EngineHost();
