@@ -29,6 +29,23 @@ public class ErrorLogTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task El_masks_the_secrets_of_an_enciphered_reply_too()
+    {
+        // Outside the development regions the reported reply text is the cipher text as received; the
+        // passphrase is shared, so a token inside it is as good as plain.
+        var client = _server.Client(Arpg.Server.Hosting.ServerRegion.Global);
+        await client.LoginAsync("acct-el-global");
+        var raw = GameClient.Codec.Cipher.Encipher("{\"res\":{\"rs\":0,\"user\":{\"user_no\":1,\"token\":\"" + client.Token + "\"}}}");
+
+        Assert.Equal(0, (await client.SendAsync("el", ("errorAKey", "lgn"), ("errorMsg", "boom"), ("data", raw))).Rs());
+
+        var log = Assert.Single(_server.InStore(s => s.GetErrorLogs()));
+        Assert.False(GameClient.Codec.Cipher.TryDecipher(log.Data, out var plain) && plain.Contains(client.Token, StringComparison.Ordinal));
+        Assert.DoesNotContain(client.Token, log.Data, StringComparison.Ordinal);
+        Assert.Contains("\"token\":\"***\"", log.Data, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public async Task El_is_served_without_a_login_and_caps_each_field()
     {
         var client = _server.Client();

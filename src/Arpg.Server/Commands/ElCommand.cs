@@ -1,10 +1,11 @@
 using System.Text.RegularExpressions;
+using Arpg.Protocol;
 
 namespace Arpg.Server.Commands;
 
 /// <summary>
 /// "el": stores a client's error report. Each field is cut to its cap, and login secrets inside the
-/// reported reply text are masked before anything is written.
+/// reported reply text (deciphered first when it came enciphered) are masked before anything is written.
 /// </summary>
 public sealed partial class ElCommand : ICommandHandler
 {
@@ -32,12 +33,17 @@ public sealed partial class ElCommand : ICommandHandler
         ArgumentNullException.ThrowIfNull(context);
         var errorAKey = Cap(context.Request.Require("errorAKey"), MaxKeyLength);
         var errorMsg = Cap(Redact(context.Request.Require("errorMsg")), MaxMessageLength);
-        var data = Cap(Redact(context.Request.Require("data")), MaxDataLength);
+        var data = Cap(Redact(Readable(context, context.Request.Require("data"))), MaxDataLength);
         context.Store.AddErrorLog(context.LoggedInUser, context.Now, errorAKey, errorMsg, data, KeptPerUser);
     }
 
     /// <summary>The text with the values of "token", "ut" and "em" members masked.</summary>
     public static string Redact(string text) => SecretMember().Replace(text, "\"$1\":\"***\"");
+
+    // A reply from an enciphering region is reported as the cipher text received. The passphrase is
+    // shared, so it is kept deciphered: its secrets get masked like any others, and it can be read.
+    private static string Readable(CommandContext context, string data) =>
+        new FrameCipher(context.Settings.CipherPassphrase).TryDecipher(data, out var plain) ? plain : data;
 
     private static string Cap(string text, int max)
     {
