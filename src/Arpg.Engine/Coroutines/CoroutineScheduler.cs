@@ -111,15 +111,21 @@ internal sealed class CoroutineScheduler
         catch (Exception ex)
 #pragma warning restore CA1031
         {
-            _host.Log.Error($"Wait condition of a sequence on '{c.Owner.GameObject.Name}' threw: {ex}");
-            End(c);
-            if (_host.RethrowComponentExceptions)
+            if (!EndFailed(c, "Wait condition of a sequence", ex))
             {
                 throw;
             }
 
             return false;
         }
+    }
+
+    /// <summary>Logs the fault and ends the sequence; false when the host wants the fault rethrown.</summary>
+    private bool EndFailed(Coroutine c, string what, Exception ex)
+    {
+        _host.Log.Error($"{what} on '{c.Owner.GameObject.Name}' threw: {ex}");
+        End(c);
+        return !_host.RethrowComponentExceptions;
     }
 
     private void Advance(Coroutine c)
@@ -135,9 +141,7 @@ internal sealed class CoroutineScheduler
             catch (Exception ex)
 #pragma warning restore CA1031
             {
-                _host.Log.Error($"Sequence on '{c.Owner.GameObject.Name}' threw: {ex}");
-                End(c);
-                if (_host.RethrowComponentExceptions)
+                if (!EndFailed(c, "Sequence", ex))
                 {
                     throw;
                 }
