@@ -197,9 +197,11 @@ public sealed class EngineHost : IDisposable
             Services.Tick();
             MainThread.Drain(Log, RethrowComponentExceptions);
             RunNextFrameCalls();
-            foreach (var s in _systems)
+
+            // By index: a system's work (a touch handler, a trigger) may add the first system of a new kind.
+            for (var i = 0; i < _systems.Count; i++)
             {
-                s.OnFrameStart();
+                _systems[i].OnFrameStart();
             }
 
             RunFixedSteps();
@@ -208,9 +210,9 @@ public sealed class EngineHost : IDisposable
             Coroutines.TickFrame();
             Tweens.Update(Time.DeltaTime, Time.RealDeltaTime);
             Lifecycle.RunLateUpdates();
-            foreach (var s in _systems)
+            for (var i = 0; i < _systems.Count; i++)
             {
-                s.OnFrameLate();
+                _systems[i].OnFrameLate();
             }
 
             Coroutines.TickEndOfFrame();
@@ -299,9 +301,9 @@ public sealed class EngineHost : IDisposable
                 break;
             }
 
-            foreach (var s in _systems)
+            for (var i = 0; i < _systems.Count; i++)
             {
-                s.OnFixedStep(step);
+                _systems[i].OnFixedStep(step);
             }
 
             Coroutines.TickPhysics();

@@ -228,4 +228,56 @@ public sealed class LifecycleEdgeTests
             }
         }
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_subsystem_added_by_another_one_mid_frame_joins_without_breaking_the_frame(int phase)
+    {
+        using var host = new EngineHost();
+        var late = new CountingSystem();
+        host.AddSystem(new CountingSystem
+        {
+            // A touch handler, a trigger or a list row making the first object of a new kind does this.
+            OnPhase = p =>
+            {
+                if (p == phase && host.Time.FrameCount == 2 && !late.Added)
+                {
+                    late.Added = true;
+                    host.AddSystem(late);
+                }
+            },
+        });
+
+        host.RunFrames(4);
+
+        Assert.True(late.Added);
+        Assert.InRange(late.FrameStarts, 2, 3);
+    }
+
+    private sealed class CountingSystem : IEngineSystem
+    {
+        public Action<int>? OnPhase { get; init; }
+
+        public bool Added { get; set; }
+
+        public int FrameStarts { get; private set; }
+
+        public int RenderOrder => 0;
+
+        public void OnFrameStart()
+        {
+            FrameStarts++;
+            OnPhase?.Invoke(0);
+        }
+
+        public void OnFixedStep(float step) => OnPhase?.Invoke(1);
+
+        public void OnFrameLate() => OnPhase?.Invoke(2);
+
+        public void Render(RenderList list)
+        {
+        }
+    }
 }
