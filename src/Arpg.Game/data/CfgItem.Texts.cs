@@ -18,7 +18,7 @@ public sealed partial class CfgItem
         return itemType switch
         {
             ItemType.Event => string.Format(CultureInfo.InvariantCulture, "{0} ({1} : {2})",
-                MN_Local.Localize("CFG_ITEM_DESC_" + noText), MN_Local.Localize("uiCommonDelTime"), RemainTime.DayText(delTime - serverTime)),
+                MN_Local.Localize("CFG_ITEM_DESC_" + noText), MN_Local.Localize("uiCommonDelTime"), Util.ConvertSecondToStringDayAsRemainTime(delTime - serverTime)),
             ItemType.Material => MN_Local.Localize("CFG_ITEM_DESC_" + noText),
             _ => "Desc",
         };

@@ -69,10 +69,9 @@ public sealed class CfgProd
         : StaticSet.COLOR_LIGHT_WHITE;
 
     /// <summary>
-    /// The description. The limited gem pack's text is a pattern of how many were taken and how long the
-    /// offer lasts (its end date against the server time).
+    /// The description. The limited gem pack's text is a pattern of how many of the own player's packs were
+    /// taken and how long the offer lasts (its end date against the server time).
     /// </summary>
-    /// <summary>The description, with the own player's limited gem pack where the product is that pack.</summary>
     public string GetDescText() => GetDescText(MN_Data.Cfg.user?.purchaseChk ?? new PurchaseChk());
 
     /// <summary>The description, with the given purchase record's limited gem pack where the product is that pack.</summary>
@@ -82,7 +81,7 @@ public sealed class CfgProd
     {
         var key = "CFG_PROD_DESC_" + CfgRef.Num(no);
         return prodId == "qix_gem_limit"
-            ? MN_Local.Localize(key, gemLimitCnt, RemainTime.ClockText(gemLimitDate - serverTime))
+            ? MN_Local.Localize(key, gemLimitCnt, Util.ConvertSecondToStringDayAsRemainTime2(gemLimitDate - serverTime))
             : MN_Local.Localize(key);
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using ostrel;
 
 namespace Arpg.Game;
 
@@ -52,7 +53,7 @@ public sealed class RankInfo
 
         if (JsonRead.TryInt(root, "upd_date", out var upd))
         {
-            dateTime = RemainTime.AgoText(MN_Data.Cfg.serverTime - upd);
+            dateTime = Util.ConvertSecondToStringDayAsAgoTime(MN_Data.Cfg.serverTime - upd);
         }
     }
 }
