@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using ostrel;
 using static Arpg.Game.GameEnum;
 
 namespace Arpg.Game;
@@ -17,12 +16,7 @@ public sealed class CfgQuest
     /// <summary>Reads one row through a strict view (node tree or parsed document).</summary>
     public void Read<T>(T root)
         where T : struct, IJsonView<T>
-    {
-        no = root.Int("no");
-        questType = ReplaceQuestTypeFromString(root.Str("q_type"));
-        limitVal = root.Int("limit_val");
-        (rwd ??= new Rwd()).Read(root);
-    }
+        => QuestRows.Read(root, out no, out questType, out limitVal, ref rwd);
 
-    public string GetName() => MN_Local.Localize("CFG_QUEST_NAME_" + CfgRef.Num(no));
+    public string GetName() => QuestRows.GetName(no);
 }
