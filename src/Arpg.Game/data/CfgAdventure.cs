@@ -25,16 +25,8 @@ public sealed class CfgAdventure
     public void Read<T>(T root)
         where T : struct, IJsonView<T>
     {
-        no = root.Int("no");
-        act = root.Int("act");
-        stage = root.Int("stage");
-        mapNo = root.Int("map_no");
-        (cfgMonsterGroups ??= []).Clear();
-        (monsterNos ??= []).Clear();
-        StageRows.ReadGroups(root, cfgMonsterGroups, monsterNos);
-        bossNo = root.Int("boss_no");
-        dropInfo = StageRows.ReadDropInfo(root);
-        isFinal = root.Flag("is_final");
+        StageRows.ReadHead(root, out no, out act, out stage, out mapNo, ref cfgMonsterGroups, ref monsterNos);
+        StageRows.ReadTail(root, out bossNo, out dropInfo, out isFinal);
     }
 
     /// <summary>One of the stage's groups by weight, drawn from the engine's random source.</summary>

@@ -26,13 +26,7 @@ public sealed class CfgRifts
     public void Read<T>(T root)
         where T : struct, IJsonView<T>
     {
-        no = root.Int("no");
-        act = root.Int("act");
-        stage = root.Int("stage");
-        mapNo = root.Int("map_no");
-        (cfgMonsterGroups ??= []).Clear();
-        (monsterNos ??= []).Clear();
-        StageRows.ReadGroups(root, cfgMonsterGroups, monsterNos);
+        StageRows.ReadHead(root, out no, out act, out stage, out mapNo, ref cfgMonsterGroups, ref monsterNos);
         (finalMonsterNos ??= []).Clear();
         var finals = root.Arr("final_m_nos");
         for (var i = 0; i < finals.Count; i++)
@@ -40,9 +34,7 @@ public sealed class CfgRifts
             finalMonsterNos.Add(finals.IntAt(i, "final_m_nos"));
         }
 
-        bossNo = root.Int("boss_no");
-        dropInfo = StageRows.ReadDropInfo(root);
-        isFinal = root.Flag("is_final");
+        StageRows.ReadTail(root, out bossNo, out dropInfo, out isFinal);
     }
 
     /// <summary>One of the stage's groups by weight, drawn from the engine's random source.</summary>

@@ -7,8 +7,30 @@ namespace Arpg.Game;
 /// <summary>What Adventure and Rifts stage rows read alike: groups, derived monster counts, drops, group pick.</summary>
 internal static class StageRows
 {
+    /// <summary>The keys ahead of the Rifts final monsters: place, map, groups and the derived monster counts.</summary>
+    public static void ReadHead<T>(T root, out int no, out int act, out int stage, out int mapNo, ref List<CfgMonsterGroup> groups, ref Dictionary<int, int> monsterNos)
+        where T : struct, IJsonView<T>
+    {
+        no = root.Int("no");
+        act = root.Int("act");
+        stage = root.Int("stage");
+        mapNo = root.Int("map_no");
+        (groups ??= []).Clear();
+        (monsterNos ??= []).Clear();
+        ReadGroups(root, groups, monsterNos);
+    }
+
+    /// <summary>The keys after the Rifts final monsters: boss, drops and the final-stage flag.</summary>
+    public static void ReadTail<T>(T root, out int bossNo, out JsonObject? dropInfo, out bool isFinal)
+        where T : struct, IJsonView<T>
+    {
+        bossNo = root.Int("boss_no");
+        dropInfo = ReadDropInfo(root);
+        isFinal = root.Flag("is_final");
+    }
+
     public static void ReadGroups<T>(T root, List<CfgMonsterGroup> groups, Dictionary<int, int> monsterNos)
-    where T : struct, IJsonView<T>
+        where T : struct, IJsonView<T>
     {
         var table = MN_Data.Cfg.cfgMonsterGroups;
         var nos = root.Arr("m_group_nos");
