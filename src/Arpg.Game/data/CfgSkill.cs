@@ -177,12 +177,7 @@ public sealed partial class CfgSkill
 
                 break;
             case "COOL_DOWN":
-                coolDownBase = e.Float("base");
-                if (e.TryFloat("add", out var cdAdd))
-                {
-                    coolDownAdd = cdAdd;
-                }
-
+                ReadFloatPair(e, ref coolDownBase, ref coolDownAdd);
                 if (coolDownBase > 0f || coolDownAdd > 0f)
                 {
                     proptKeysForDesc.Add(key);
@@ -294,17 +289,8 @@ public sealed partial class CfgSkill
         }
 
         var t = buff.type;
-        var own = support
-            ? (t == BuffType.Protect ? "BUFF_PROTECT" : null)
-            : t switch
-            {
-                BuffType.Bleed => "BUFF_BLEED",
-                BuffType.Burn => "BUFF_BURN",
-                BuffType.Chill => "BUFF_CHILL",
-                BuffType.Shock => "BUFF_SHOCK",
-                BuffType.Poison => "BUFF_POISON",
-                _ => null,
-            };
+        var ailment = AilmentKeys(t);
+        var own = support ? (t == BuffType.Protect ? "BUFF_PROTECT" : null) : ailment?.Own;
         if (own is not null)
         {
             proptKeysForDesc.Add(own);
@@ -312,51 +298,25 @@ public sealed partial class CfgSkill
 
         if (Member(e, "RATE") is { } rate)
         {
+            // Chances travel as whole numbers and are kept as reals.
             buff.rateBase = rate.Int("base");
             if (rate.TryInt("add", out var a))
             {
                 buff.rateAdd = a;
             }
 
-            ListSupport(support, t switch
-            {
-                BuffType.Bleed => "BUFF_BLEED_RATE",
-                BuffType.Burn => "BUFF_BURN_RATE",
-                BuffType.Chill => "BUFF_CHILL_RATE",
-                BuffType.Shock => "BUFF_SHOCK_RATE",
-                BuffType.Poison => "BUFF_POISON_RATE",
-                _ => "BUFF_RATE",
-            });
+            ListSupport(support, ailment?.Rate ?? "BUFF_RATE");
         }
 
         if (Member(e, "DURATION") is { } dur)
         {
-            buff.durationBase = dur.Float("base");
-            if (dur.TryFloat("add", out var a))
-            {
-                buff.durationAdd = a;
-            }
-
-            ListSupport(support, t switch
-            {
-                BuffType.Bleed => "BUFF_BLEED_DURATION",
-                BuffType.Burn => "BUFF_BURN_DURATION",
-                BuffType.Chill => "BUFF_CHILL_DURATION",
-                BuffType.Shock => "BUFF_SHOCK_DURATION",
-                BuffType.Poison => "BUFF_POISON_DURATION",
-                BuffType.Protect => null,
-                _ => "BUFF_DURATION",
-            });
+            ReadFloatPair(dur, ref buff.durationBase, ref buff.durationAdd);
+            ListSupport(support, t == BuffType.Protect ? null : ailment?.Duration ?? "BUFF_DURATION");
         }
 
         if (Member(e, "DURATION_ADDPER") is { } durPer)
         {
-            buff.durationAddPerBase = durPer.Int("base");
-            if (durPer.TryInt("add", out var a))
-            {
-                buff.durationAddPerAdd = a;
-            }
-
+            ReadIntPair(durPer, ref buff.durationAddPerBase, ref buff.durationAddPerAdd);
             ListSupport(support, "BUFF_DURATION_ADDPER");
         }
 
@@ -385,12 +345,7 @@ public sealed partial class CfgSkill
 
         if (Member(e, "DMG") is { } dmg)
         {
-            buff.dmgBase = dmg.Int("base");
-            if (dmg.TryInt("add", out var a))
-            {
-                buff.dmgAdd = a;
-            }
-
+            ReadIntPair(dmg, ref buff.dmgBase, ref buff.dmgAdd);
             ListSupport(support, t switch
             {
                 BuffType.Bleed => "BUFF_BLEED_DMG",
@@ -408,13 +363,20 @@ public sealed partial class CfgSkill
 
         if (Member(e, "RDC_DMG") is { } rdc)
         {
-            buff.rdcDmgBase = rdc.Int("base");
-            if (rdc.TryInt("add", out var a))
-            {
-                buff.rdcDmgAdd = a;
-            }
+            ReadIntPair(rdc, ref buff.rdcDmgBase, ref buff.rdcDmgAdd);
         }
     }
+
+    // The description keys of the five ailments: a main skill's own key, and a support skill's chance and duration keys.
+    private static (string Own, string Rate, string Duration)? AilmentKeys(BuffType t) => t switch
+    {
+        BuffType.Bleed => ("BUFF_BLEED", "BUFF_BLEED_RATE", "BUFF_BLEED_DURATION"),
+        BuffType.Burn => ("BUFF_BURN", "BUFF_BURN_RATE", "BUFF_BURN_DURATION"),
+        BuffType.Chill => ("BUFF_CHILL", "BUFF_CHILL_RATE", "BUFF_CHILL_DURATION"),
+        BuffType.Shock => ("BUFF_SHOCK", "BUFF_SHOCK_RATE", "BUFF_SHOCK_DURATION"),
+        BuffType.Poison => ("BUFF_POISON", "BUFF_POISON_RATE", "BUFF_POISON_DURATION"),
+        _ => null,
+    };
 
     private static T? Member<T>(T e, string key)
         where T : struct, IJsonView<T> => e.ObjOrNull(key);
@@ -432,6 +394,16 @@ public sealed partial class CfgSkill
     {
         b = e.Int("base");
         if (e.TryInt("add", out var add))
+        {
+            a = add;
+        }
+    }
+
+    private static void ReadFloatPair<T>(T e, ref float b, ref float a)
+        where T : struct, IJsonView<T>
+    {
+        b = e.Float("base");
+        if (e.TryFloat("add", out var add))
         {
             a = add;
         }
