@@ -7,7 +7,7 @@ namespace Arpg.Game;
 public sealed partial class CfgMonsterGroup
 {
     /// <summary>One spawn entry: which monsters may come, with which weights, and how many (a value record).</summary>
-    public struct GroupData
+    public struct GroupData : IViewRecord
     {
         public List<int> monsterNos;
         public List<int> monsterRates;

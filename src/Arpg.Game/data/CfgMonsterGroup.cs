@@ -17,22 +17,7 @@ public sealed partial class CfgMonsterGroup
     {
         no = root.Int("no");
         (datas ??= []).Clear();
-        var arr = root.Arr("datas");
-        for (var i = 0; i < arr.Count; i++)
-        {
-            var entry = arr.ObjAt(i, "datas");
-            var d = default(GroupData);
-            try
-            {
-                d.Read(entry);
-            }
-            catch (CfgReadException e)
-            {
-                throw e.Under(CfgRef.Index("datas", i));
-            }
-
-            datas.Add(d);
-        }
+        ViewLists.ReadObjects(root.Arr("datas"), "datas", datas);
 
         groupRate = root.Int("rate");
     }

@@ -32,22 +32,7 @@ public sealed class CfgProd
         category = ReplaceProdCategoryFromString(root.Str("category"));
         order = root.Int("is_order");
         (rwds ??= []).Clear();
-        var arr = root.Arr("rwds");
-        for (var i = 0; i < arr.Count; i++)
-        {
-            var obj = arr.ObjAt(i, "rwds");
-            var r = new Rwd();
-            try
-            {
-                r.Read(obj);
-            }
-            catch (CfgReadException e)
-            {
-                throw e.Under(CfgRef.Index("rwds", i));
-            }
-
-            rwds.Add(r);
-        }
+        ViewLists.ReadObjects(root.Arr("rwds"), "rwds", rwds);
 
         limitCnt = root.Int("limit_cnt");
         priceType = ReplaceProdPriceTypeFromString(root.Str("p_price_type"));

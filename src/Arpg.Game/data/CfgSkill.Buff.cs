@@ -62,7 +62,7 @@ public sealed partial class CfgSkill
     }
 
     /// <summary>A bonus this skill gives another skill per level of its own (a value record).</summary>
-    public struct CfgSynergy
+    public struct CfgSynergy : IViewRecord
     {
         public int no;
         public int baseVal;

@@ -246,23 +246,7 @@ public sealed partial class CfgSkill
                 lifeStealPer = e.Int("base");
                 break;
             case "SYNERGY":
-                var vals = e.Arr("vals");
-                for (var i = 0; i < vals.Count; i++)
-                {
-                    var s = default(CfgSynergy);
-                    var obj = vals.ObjAt(i, "vals");
-                    try
-                    {
-                        s.Read(obj);
-                    }
-                    catch (CfgReadException ex)
-                    {
-                        throw ex.Under("vals[" + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + "]");
-                    }
-
-                    synergys.Add(s);
-                }
-
+                ViewLists.ReadObjects(e.Arr("vals"), "vals", synergys);
                 break;
             case "BUFF":
                 ReadBuff(e);

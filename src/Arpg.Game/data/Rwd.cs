@@ -5,7 +5,7 @@ using static Arpg.Game.GameEnum;
 namespace Arpg.Game;
 
 /// <summary>One reward entry of a reply, mail, quest, product or training result.</summary>
-public sealed class Rwd
+public sealed class Rwd : IViewRecord
 {
     public CfgRwd? cfg;
     public int idx;

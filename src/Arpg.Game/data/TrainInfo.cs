@@ -21,20 +21,7 @@ public sealed class TrainInfo
         var list = new List<Rwd>();
         if (JsonRead.ArrOrNull(root, "rwds") is { } arr)
         {
-            for (var i = 0; i < arr.Count; i++)
-            {
-                var r = new Rwd();
-                try
-                {
-                    r.SetJsonData(JsonRead.ObjAt(arr, i, "rwds"));
-                }
-                catch (CfgReadException e)
-                {
-                    throw e.Under(CfgRef.Index("rwds", i));
-                }
-
-                list.Add(r);
-            }
+            ViewLists.ReadObjects(new NodeView(arr), "rwds", list);
         }
 
         rwds = list;

@@ -4,7 +4,7 @@ using static Arpg.Game.GameEnum;
 namespace Arpg.Game;
 
 /// <summary>One property line of an item kind, an owned item or a rune: a property row and three whole values.</summary>
-public sealed partial class ItemPropt
+public sealed partial class ItemPropt : IViewRecord
 {
     public CfgItemPropt? cfg;
     public int val1;
@@ -97,21 +97,5 @@ public sealed partial class ItemPropt
     /// <summary>Reads an array of line objects into the list, in order; a failing line names its index.</summary>
     public static void ReadList<T>(T lines, string key, List<ItemPropt> into)
     where T : struct, IJsonView<T>
-    {
-        for (var i = 0; i < lines.Count; i++)
-        {
-            var obj = lines.ObjAt(i, key);
-            var line = new ItemPropt();
-            try
-            {
-                line.Read(obj);
-            }
-            catch (CfgReadException e)
-            {
-                throw e.Under(CfgRef.Index(key, i));
-            }
-
-            into.Add(line);
-        }
-    }
+        => ViewLists.ReadObjects(lines, key, into);
 }
