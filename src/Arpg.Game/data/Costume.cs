@@ -30,15 +30,8 @@ public sealed class Costume
         where T : struct, IJsonView<T>
     {
         InitData(root.Int("c_no"));
-        if (root.TryInt("cnt", out var c))
-        {
-            cnt = c;
-        }
-
-        if (root.TryFlag("is_equip", out var e))
-        {
-            isEquip = e;
-        }
+        root.Opt("cnt", ref cnt);
+        root.OptFlag("is_equip", ref isEquip);
     }
 
     /// <summary>Merges a delta; a count that rises marks the costume new.</summary>
@@ -54,9 +47,6 @@ public sealed class Costume
             cnt = c;
         }
 
-        if (root.TryFlag("is_equip", out var e))
-        {
-            isEquip = e;
-        }
+        new NodeView(root).OptFlag("is_equip", ref isEquip);
     }
 }

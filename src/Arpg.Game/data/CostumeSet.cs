@@ -37,14 +37,7 @@ public sealed class CostumeSet
     private void Update<T>(T root)
         where T : struct, IJsonView<T>
     {
-        if (root.TryInt("lv", out var l))
-        {
-            lv = l;
-        }
-
-        if (root.TryInt("cs_pos", out var p))
-        {
-            pos = p;
-        }
+        root.Opt("lv", ref lv);
+        root.Opt("cs_pos", ref pos);
     }
 }

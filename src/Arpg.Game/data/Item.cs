@@ -53,11 +53,11 @@ public sealed class Item
         where T : struct, IJsonView<T>
     {
         InitData(root.Int("i_no"));
-        Opt(root, "user_no", ref userNo);
-        Opt(root, "idx", ref idx);
-        Opt(root, "grade", ref grade);
-        Opt(root, "lv", ref lv);
-        Opt(root, "cnt", ref cnt);
+        root.Opt("user_no", ref userNo);
+        root.Opt("idx", ref idx);
+        root.Opt("grade", ref grade);
+        root.Opt("lv", ref lv);
+        root.Opt("cnt", ref cnt);
         if (root.ArrOrNull("base_propts") is { } b)
         {
             ItemPropt.ReadList(b, "base_propts", basePropts);
@@ -68,25 +68,25 @@ public sealed class Item
             ItemPropt.ReadList(a, "add_propts", addPropts);
         }
 
-        Opt(root, "i_pos", ref pos);
+        root.Opt("i_pos", ref pos);
         ReadPages(root);
-        Opt(root, "i_state", ref state);
-        OptFlag(root, "is_lock", ref isLock);
+        root.Opt("i_state", ref state);
+        root.OptFlag("is_lock", ref isLock);
         isNew = root.TryFlag("isNew", out var n) && n;
-        Opt(root, "del_date", ref delDate);
+        root.Opt("del_date", ref delDate);
     }
 
     /// <summary>Merges a delta into an item the player already has; number, owner, index and grade stay.</summary>
     public void UpdateJsonData(JsonObject node)
     {
         var root = new NodeView(node);
-        Opt(root, "lv", ref lv);
-        Opt(root, "cnt", ref cnt);
-        Opt(root, "i_pos", ref pos);
-        Opt(root, "i_state", ref state);
-        OptFlag(root, "is_lock", ref isLock);
-        OptFlag(root, "isNew", ref isNew);
-        Opt(root, "del_date", ref delDate);
+        root.Opt("lv", ref lv);
+        root.Opt("cnt", ref cnt);
+        root.Opt("i_pos", ref pos);
+        root.Opt("i_state", ref state);
+        root.OptFlag("is_lock", ref isLock);
+        root.OptFlag("isNew", ref isNew);
+        root.Opt("del_date", ref delDate);
         if (JsonRead.ArrOrNull(node, "base_propts") is { } b)
         {
             // Read into a fresh list first so a bad line leaves the item's lines as they were.
@@ -138,22 +138,4 @@ public sealed class Item
     private static int CheckPage(int page) => page is >= 1 and <= PageCount
         ? page - 1
         : throw new ArgumentOutOfRangeException(nameof(page), page, "item pages are 1 to 3");
-
-    private static void Opt<T>(T o, string key, ref int field)
-        where T : struct, IJsonView<T>
-    {
-        if (o.TryInt(key, out var v))
-        {
-            field = v;
-        }
-    }
-
-    private static void OptFlag<T>(T o, string key, ref bool field)
-        where T : struct, IJsonView<T>
-    {
-        if (o.TryFlag(key, out var v))
-        {
-            field = v;
-        }
-    }
 }

@@ -6,21 +6,9 @@ namespace Arpg.Game;
 /// <summary>What the three mode progress records read and compute alike.</summary>
 internal static class ModeProgress
 {
-    public static void Opt(JsonObject o, string key, ref int field)
-    {
-        if (JsonRead.TryInt(o, key, out var v))
-        {
-            field = v;
-        }
-    }
+    public static void Opt(JsonObject o, string key, ref int field) => new NodeView(o).Opt(key, ref field);
 
-    public static void OptFlag(JsonObject o, string key, ref bool field)
-    {
-        if (JsonRead.TryFlag(o, key, out var v))
-        {
-            field = v;
-        }
-    }
+    public static void OptFlag(JsonObject o, string key, ref bool field) => new NodeView(o).OptFlag(key, ref field);
 
     /// <summary>
     /// The current map level. A level of 0 or less names no stage; restarting on it would only fetch the

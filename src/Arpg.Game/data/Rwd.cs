@@ -31,15 +31,8 @@ public sealed class Rwd : IViewRecord
             }
         }
 
-        if (root.TryInt("rwd_idx", out var i))
-        {
-            idx = i;
-        }
-
-        if (root.TryInt("rwd_cnt", out var c))
-        {
-            cnt = c;
-        }
+        root.Opt("rwd_idx", ref idx);
+        root.Opt("rwd_cnt", ref cnt);
 
         if (root.ArrOrNull("rwd_lv") is { } lv)
         {
