@@ -53,7 +53,7 @@ if (options.ShowMissing)
 
 using var server = LocalServerBoot.Start(host, options);
 
-// The game's first scene goes here; until it exists, the title screen stands in.
+// The game starts in its start-up scene unless a developer switch asks for a tool.
 if (options.DebugWorld)
 {
     Arpg.Desktop.Debug.WorldDebugScene.Register(host);
@@ -72,8 +72,8 @@ else if (options.Bench)
 }
 else
 {
-    TitleScene.Register(host);
-    host.Scenes.Load(TitleScene.Name);
+    StartupScreens.RegisterGame(host);
+    host.Scenes.Load(InitScene.SceneName);
 }
 
 using var game = new DesktopGame(host, new DesktopGameOptions

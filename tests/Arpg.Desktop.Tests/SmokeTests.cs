@@ -32,25 +32,27 @@ public sealed class SmokeTests : IDisposable
     }
 
     [Fact]
-    public void Scripted_input_presses_the_start_button_and_back_quits()
+    public void Scripted_input_turns_the_story_pages_and_back_on_the_start_up_screen_quits()
     {
         var script = Path.Combine(_folder, "input.txt");
         File.WriteAllText(script, """
-            # tap the start button, then press back
-            5 tap 360 905
-            12 key Escape
+            # the story's three pages, back on the start-up screen, then its quit button
+            60 tap 360 500
+            80 tap 360 500
+            100 tap 360 500
+            240 key Escape
+            270 tap 495 770
             """);
 
-        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "600", "--input-script", script);
+        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "900", "--input-script", script);
 
         var output = string.Join('\n', lines);
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");
-        Assert.Contains(lines, l => l.Contains("Start pressed on the title screen.", StringComparison.Ordinal));
-        Assert.Contains(lines, l => l.Contains("Back on the title screen: quitting.", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, l => l.StartsWith("[Warning]", StringComparison.Ordinal) || l.StartsWith("[Error]", StringComparison.Ordinal));
 
-        // Back quit the run long before its 600 frames.
+        // The quit button ended the run long before its 900 frames.
         var ran = lines.Select(l => Regex.Match(l, @"^\[Info\] Ran (\d+) frames\.$")).Single(m => m.Success);
-        Assert.InRange(int.Parse(ran.Groups[1].Value, CultureInfo.InvariantCulture), 12, 60);
+        Assert.InRange(int.Parse(ran.Groups[1].Value, CultureInfo.InvariantCulture), 270, 320);
     }
 
     [Fact]

@@ -25,13 +25,13 @@ public sealed partial class InitLayer
         gaugeText.Wrap = false;
         var back = UiKit.Panel(gauge, "GaugeBack", new Vector2(0f, -18f), new Vector2(560f, 28f), "gauge_back");
         back.RaycastTarget = false;
-        var bar = UiKit.Child(gauge, "GaugeBar", new Vector2(-276f, -18f), new Vector2(552f, 20f));
+        var bar = UiKit.Child(back.GameObject, "GaugeBar", Vector2.Zero, Vector2.Zero);
         var barRect = (RectTransform)bar.Transform;
-        var half = new Vector2(0.5f, 0.5f);
-        barRect.Place(half, half, new Vector2(0f, 0.5f), new Vector2(-276f, -18f), new Vector2(552f, 20f));
+        barRect.Place(Vector2.Zero, new Vector2(0f, 1f), new Vector2(0f, 0.5f), new Vector2(3f, 0f), new Vector2(554f, -6f));
         var fill = bar.AddComponent<Image>();
         fill.Sprite = UiKit.Sprite(root, "gauge_fill");
         fill.Type = ImageType.Sliced;
+        fill.Color = StaticSet.COLOR_ITEM_GRADE_3;
         fill.RaycastTarget = false;
 
         var signin = UiKit.Child(root, "SigninFrame", new Vector2(0f, -400f), new Vector2(520f, 260f));

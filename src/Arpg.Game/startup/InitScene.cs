@@ -20,7 +20,6 @@ public sealed class InitScene : Component
         ArgumentNullException.ThrowIfNull(host);
         host.Scenes.Register(SceneName, static h => new SceneObject(h, SceneName).AddComponent<InitScene>());
         StartupScreens.Register(host);
-        StoryLayer.RegisterTemplate(host);
     }
 
     protected override void OnCreated()

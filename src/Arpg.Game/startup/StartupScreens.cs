@@ -21,11 +21,17 @@ public static class StartupScreens
     {
         ArgumentNullException.ThrowIfNull(host);
         Add(host, nameof(UIName.InitLayer), InitLayer.BuildTemplate);
+        Add(host, nameof(UIName.StoryLayer), StoryLayerTemplate.Build);
         Add(host, nameof(UIName.PolicyLayer), PolicyLayerTemplate.Build);
         Add(host, nameof(UIName.NickLayer), NickLayerTemplate.Build);
         Add(host, nameof(UIName.ServerLayer), PickerTemplates.BuildServerLayer);
         Add(host, nameof(UIName.LanguageLayer), PickerTemplates.BuildLanguageLayer);
         Add(host, nameof(UIName.GuideInfoLayer), PickerTemplates.BuildGuideInfoLayer);
+        foreach (var (name, indent, isTitle) in ProptCellTemplates.Rows)
+        {
+            Add(host, name, ProptCellTemplates.Build(indent, isTitle));
+        }
+
         MainScene.Register(host);
     }
 

@@ -60,6 +60,7 @@ public sealed partial class MainScene : Component
     {
         UpdateUI();
         step = MainStep.Default;
+        Host.Log.Info("MainScene >> the village is shown.");
         MN_Layer.Instance?.ShowChangeSceneLayer(ChangeSceneLayer.SceneType.None, 3);
     }
 

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Arpg.Desktop.Tests;
+
+/// <summary>The real executable plays a first run by script against its embedded local server.</summary>
+public sealed class FirstRunTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "arpg-firstrun-" + Guid.NewGuid().ToString("N"));
+
+    public FirstRunTests() => Directory.CreateDirectory(_folder);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void The_first_run_goes_from_the_story_through_sign_in_terms_and_nickname_to_the_village()
+    {
+        var script = Path.Combine(_folder, "first-run.txt");
+        File.WriteAllText(script, """
+            # the story's three pages
+            60 tap 360 500
+            80 tap 360 500
+            100 tap 360 500
+            # sign in (no account yet, so no touch to start)
+            250 tap 360 980
+            # agree to every term once the tables are in
+            430 tap 360 320
+            # a gender, the nickname, confirm
+            560 tap 230 490
+            575 tap 360 700
+            590 text Hero1
+            610 tap 360 860
+            """);
+        var shot = Path.Combine(_folder, "village.png");
+
+        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "780", "--screenshot", shot, "--input-script", script);
+
+        var output = string.Join('\n', lines);
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");
+        Assert.DoesNotContain(lines, l => l.StartsWith("[Warning]", StringComparison.Ordinal) || l.StartsWith("[Error]", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.Contains("MainScene >> the village is shown.", StringComparison.Ordinal));
+        using var png = SKBitmap.Decode(shot);
+        Assert.NotNull(png);
+
+        // The village backdrop's green hills fill the lower half once the curtain is lifted.
+        var hill = png.GetPixel(360, 1000);
+        Assert.True(hill.Green > hill.Red && hill.Green > hill.Blue, $"expected the village's hills, got {hill}");
+    }
+}
