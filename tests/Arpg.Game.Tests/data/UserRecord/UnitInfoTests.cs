@@ -185,4 +185,18 @@ public sealed class UnitInfoTests
         unit.unitData.ApplyStatsForQix(ui);
         Assert.Equal(0, unit.unitData.stats.FIRE_RESI);
     }
+
+    [Fact]
+    public void The_full_reading_ignores_the_level_cap_and_keeps_no_previous_values()
+    {
+        using var f = new DataFixture(loadTexts: false);
+        var ui = Character();
+        ui.SetJsonData(Obj("""{"qix":{"max_lv":150,"lv":20,"exp":3,"a_lv":2,"str":7},"skills":[]}"""));
+        Assert.Equal((100, 20, 0, 0), (ui.stats.MAX_LV, ui.stats.LV, ui.stats.BEFORE_LV, ui.stats.BEFORE_AWAKEN_LV));
+        Assert.Equal(7, ui.statsCalc.STR_BASE);
+        ui.ResetData();
+        Assert.Equal((20, 3, 7), (ui.stats.LV, ui.stats.EXP, ui.statsCalc.STR_BASE));
+        var e = Assert.Throws<CfgReadException>(() => ui.SetJsonData(Obj("""{"skills":[{"s_no":100,"user_no":1},{"s_no":100,"user_no":1}]}""")));
+        Assert.Equal("skills[1].s_no", e.Key);
+    }
 }
