@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arpg.Engine;
+using Arpg.Engine.Testing;
 using ostrel;
 
 namespace Arpg.Game.Tests.framework;
@@ -57,6 +58,23 @@ public sealed class BulletPatternTests
         Assert.All(first, e => Assert.True(e.IsDestroyed));
         Assert.Equal(2, p.emitters!.Count);
         Assert.Equal(2, p.Transform.ChildCount);
+    }
+
+    [Fact]
+    public void A_reset_passes_over_emitters_already_destroyed_elsewhere()
+    {
+        using var host = new EngineHost();
+        var p = Make(host, 3, 10f);
+        p.ResetEmitters();
+        p.emitters![1].GameObject.DestroyImmediate();
+        p.emitters[2].GameObject.Destroy();
+        host.RunFrames(1);
+
+        p.ResetEmitters();
+
+        Assert.Equal(3, p.emitters.Count);
+        Assert.Equal(3, p.Transform.ChildCount);
+        Assert.Equal([-10f, 0f, 10f], p.emitters.Select(e => e.Transform.LocalRotationZ));
     }
 
     [Fact]
