@@ -171,6 +171,9 @@ public sealed class NavAgent : Component, ISlotted
 
     private bool Replan(Navigation nav)
     {
+        // Moved off the ground by its transform (a push into a wall, say): the path starts from the
+        // nearest walkable point, so step there first rather than walk on through what is in the way.
+        SnapOnto(nav);
         var n = nav.Pathfinder.FindPath(nav.Mesh!, Position2D, Destination, ref _corners);
         if (n < 0)
         {

@@ -171,6 +171,27 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void An_agent_moved_into_a_wall_steps_out_to_the_nearest_ground_before_it_walks()
+    {
+        using var host = new EngineHost();
+        var mesh = Engine.Navigation.Of(host).Bake(Walled());
+        var agent = Agent(host, new Vector2(2f, 2f));
+
+        // Pushed inside the wall by game code, then sent round it: it never walks on through the wall.
+        agent.Transform.Position = new Vector3(9.9f, 4f, 3f);
+        Assert.True(agent.SetDestination(new Vector2(12f, 4f)));
+        Assert.True(mesh.IsWalkable(new Vector2(agent.Transform.Position.X, agent.Transform.Position.Y)));
+        for (var frame = 0; frame < 200 && agent.HasPath; frame++)
+        {
+            host.RunFrames(1, 1f / 30f);
+            var p = agent.Transform.Position;
+            Assert.True(mesh.IsWalkable(new Vector2(p.X, p.Y)), $"frame {frame}: the agent stands in the wall at {p}");
+        }
+
+        Assert.Equal(new Vector3(12f, 4f, 3f), agent.Transform.Position);
+    }
+
+    [Fact]
     public void An_agent_radius_keeps_paths_off_walls_and_the_edge()
     {
         using var host = new EngineHost();
