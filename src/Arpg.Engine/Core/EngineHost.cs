@@ -198,6 +198,9 @@ public sealed class EngineHost : IDisposable
             MainThread.Drain(Log, RethrowComponentExceptions);
             RunNextFrameCalls();
 
+            // What was made since the last frame starts before touches and triggers can reach it.
+            Lifecycle.RunPendingStarts();
+
             // By index: a system's work (a touch handler, a trigger) may add the first system of a new kind.
             for (var i = 0; i < _systems.Count; i++)
             {

@@ -280,4 +280,21 @@ public sealed class LifecycleEdgeTests
         {
         }
     }
+
+    [Fact]
+    public void A_component_starts_before_the_subsystems_of_its_first_frame_see_it()
+    {
+        // Touches and triggers are routed by subsystems at the start of a frame: they must find it started.
+        using var host = new EngineHost();
+        var order = new List<string>();
+        Hooks? made = null;
+        host.AddSystem(new CountingSystem { OnPhase = p => order.Add(p == 0 && made is not null ? "system sees it" : "system") });
+        host.Step();
+        made = new SceneObject("late").AddComponent(new Hooks(order, "late"));
+        order.Clear();
+
+        host.Step();
+
+        Assert.Equal(["start late", "system sees it"], order.Where(x => x != "system"));
+    }
 }
