@@ -39,6 +39,16 @@ public sealed class SampleContentTests
             d2.LoadCfgRows(name, File.ReadAllBytes(Path.Combine(DataFixture.ContentDir, "tables", name + ".json")), parser);
         }
 
+        // Every field of every record, as the forward key cursor of the text reader and the node reader see it.
+        foreach (var name in CfgTables.Ordered)
+        {
+            var field = typeof(MN_Data).GetFields().Single(x => x.FieldType.IsGenericType && x.FieldType.GetGenericArguments() is [_, var row] && row.Name == RecordName(name));
+            Assert.Equal(RecordDump.Of(field.GetValue(d)), RecordDump.Of(field.GetValue(d2)));
+        }
+
+        Assert.Contains("dmgBase=[", RecordDump.Of(d.cfgSkills[1]), StringComparison.Ordinal);
+        Assert.Contains("skills=[CfgSkill#", RecordDump.Of(d.cfgMonsters[101]), StringComparison.Ordinal);
+
         Assert.Equal(d.cfgSkills.Keys, d2.cfgSkills.Keys);
         Assert.Equal(d.cfgItems.Keys, d2.cfgItems.Keys);
         Assert.Equal(d.cfgRwds.Keys, d2.cfgRwds.Keys);
@@ -46,6 +56,10 @@ public sealed class SampleContentTests
         Assert.Equal(d.cfgSkills[303].proptKeysForDesc, d2.cfgSkills[303].proptKeysForDesc);
         Assert.Equal(0, host2.Log.ProblemCount);
     }
+
+    // "CFG_MONSTER_GROUP" is read into CfgMonsterGroup, "CFG_ITEM_PROPT" into CfgItemPropt, and so on.
+    private static string RecordName(string table) =>
+        "Cfg" + string.Concat(table["CFG_".Length..].Split('_').Select(w => w[0] + w[1..].ToLowerInvariant()));
 
     [Fact]
     public void Every_cross_table_reference_resolves()
