@@ -31,11 +31,7 @@ public sealed class InvasionInfo
     /// <summary>Stores each key that is present; absent keys keep their values.</summary>
     public void SetJsonData(JsonObject root)
     {
-        ModeProgress.Opt(root, "ticket", ref ticket);
-        ModeProgress.Opt(root, "ticket_date", ref ticketDate);
-        ModeProgress.Opt(root, "max_ticket", ref maxTicket);
-        ModeProgress.Opt(root, "charge_time", ref chargeTime);
-        ModeProgress.OptFlag(root, "is_enter", ref isEnter);
+        ModeProgress.Tickets(root, ref ticket, ref ticketDate, ref maxTicket, ref chargeTime, ref isEnter);
         ModeProgress.Opt(root, "i_page", ref itemPage);
         ModeProgress.Opt(root, "s_page", ref skillPage);
         ModeProgress.Opt(root, "guard_1", ref guard1);
