@@ -49,4 +49,26 @@ public sealed class NetCommandTests
         Assert.Equal("No advert left", f.TopAlert!.Message);
         Assert.Empty(f.Screens.Toasts);
     }
+
+    [Fact]
+    public void A_refusal_a_handler_cannot_get_past_shows_the_message_and_its_confirm_offers_the_way_on()
+    {
+        using var f = new NetFixture();
+        var retries = 0;
+        f.Send("gud", handler: root =>
+        {
+            if (MN_Net.ResultCode(root) != 0)
+            {
+                MN_Net.ShowServerMsg(root, _ => retries++);
+            }
+        });
+        f.Reply("{\"res\":{\"rs\":6,\"msg\":\"Busy, try again\"}}");
+
+        var alert = f.TopAlert!;
+        Assert.Equal((6, "Busy, try again"), (alert.res, alert.Message));
+        alert.OnClickConfirmBtn();
+
+        Assert.Equal(1, retries);
+        Assert.Null(f.TopAlert);
+    }
 }
