@@ -6,7 +6,7 @@ namespace Arpg.Engine;
 /// A trigger area moved by its transform. Every shape is kept in world space as a point, a chain or a
 /// polygon of vertices, rounded by a radius (a circle is a rounded point, a capsule a rounded segment).
 /// </summary>
-public abstract class Collider2D : Component
+public abstract class Collider2D : Component, ISlotted
 {
     private Vector2[] _world = new Vector2[4];
     private string? _layerName;
@@ -26,6 +26,8 @@ public abstract class Collider2D : Component
     internal int Id { get; set; } = -1;
 
     internal int Slot { get; set; } = -1;
+
+    int ISlotted.Slot { get => Slot; set => Slot = value; }
 
     internal int LayerIndex { get; private set; }
 

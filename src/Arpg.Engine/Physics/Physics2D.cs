@@ -13,7 +13,7 @@ public sealed class Physics2D : IEngineSystem
     private readonly Dictionary<string, int> _layers = new(StringComparer.Ordinal);
     private readonly string[] _layerNames = new string[PhysicsLayers.Max];
     private readonly uint[] _matrix = new uint[PhysicsLayers.Max];
-    private readonly List<Collider2D> _active = [];
+    private readonly SwapList<Collider2D> _active = new();
     private readonly Dictionary<int, Collider2D> _byId = [];
     private List<Collider2D> _leaving = [];
     private List<Collider2D> _left = [];
@@ -198,7 +198,7 @@ public sealed class Physics2D : IEngineSystem
 
     internal void Register(Collider2D c)
     {
-        if (c.Slot >= 0)
+        if (!_active.Add(c))
         {
             return;
         }
@@ -208,26 +208,17 @@ public sealed class Physics2D : IEngineSystem
             c.Id = _nextId++;
         }
 
-        c.Slot = _active.Count;
-        _active.Add(c);
         _byId[c.Id] = c;
         _sweepDirty = true;
     }
 
     internal void Unregister(Collider2D c)
     {
-        var slot = c.Slot;
-        if (slot < 0)
+        if (!_active.Remove(c))
         {
             return;
         }
 
-        var last = _active.Count - 1;
-        var moved = _active[last];
-        _active[slot] = moved;
-        moved.Slot = slot;
-        _active.RemoveAt(last);
-        c.Slot = -1;
         _sweepDirty = true;
 
         // Kept findable until the next step reported its exits.

@@ -6,7 +6,7 @@ namespace Arpg.Engine;
 /// Something the world draws: one sorting space for every world renderer, ordered by
 /// <see cref="SortingOrder"/> and then by the order renderers were first switched on.
 /// </summary>
-public abstract class Renderer2D : Component
+public abstract class Renderer2D : Component, ISlotted
 {
     /// <summary>Highest sorting order ("always in front").</summary>
     public const int MaxSortingOrder = short.MaxValue;
@@ -28,7 +28,7 @@ public abstract class Renderer2D : Component
 
     internal int Sequence { get; set; } = -1;
 
-    internal int Slot { get; set; } = -1;
+    int ISlotted.Slot { get; set; } = -1;
 
     /// <summary>Appends this renderer's drawing, given the world-to-screen mapping of the active camera.</summary>
     internal abstract void Draw(RenderList list, in Matrix3x2 worldToScreen, Vector2 screenSize);

@@ -7,7 +7,7 @@ namespace Arpg.Engine;
 public sealed class WorldRenderer : IEngineSystem
 {
     private readonly EngineHost _host;
-    private readonly List<Renderer2D> _renderers = [];
+    private readonly SwapList<Renderer2D> _renderers = new();
     private readonly List<Camera2D> _cameras = [];
     private long[] _keys = new long[256];
     private int[] _order = new int[256];
@@ -97,35 +97,13 @@ public sealed class WorldRenderer : IEngineSystem
 
     internal void Add(Renderer2D renderer)
     {
-        if (renderer.Slot >= 0)
-        {
-            return;
-        }
-
-        if (renderer.Sequence < 0)
+        if (_renderers.Add(renderer) && renderer.Sequence < 0)
         {
             renderer.Sequence = _nextSequence++;
         }
-
-        renderer.Slot = _renderers.Count;
-        _renderers.Add(renderer);
     }
 
-    internal void Remove(Renderer2D renderer)
-    {
-        var slot = renderer.Slot;
-        if (slot < 0)
-        {
-            return;
-        }
-
-        var last = _renderers.Count - 1;
-        var moved = _renderers[last];
-        _renderers[slot] = moved;
-        moved.Slot = slot;
-        _renderers.RemoveAt(last);
-        renderer.Slot = -1;
-    }
+    internal void Remove(Renderer2D renderer) => _renderers.Remove(renderer);
 
     internal void AddCamera(Camera2D camera)
     {
