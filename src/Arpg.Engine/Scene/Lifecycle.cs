@@ -204,7 +204,11 @@ internal sealed class Lifecycle
         obj.MarkDestroyed();
         for (var i = obj.Transform.ChildCount - 1; i >= 0; i--)
         {
-            DestroyNow(obj.Transform.GetChild(i).GameObject);
+            // A child's hooks may have destroyed siblings already: the list can be shorter than i.
+            if (i < obj.Transform.ChildCount)
+            {
+                DestroyNow(obj.Transform.GetChild(i).GameObject);
+            }
         }
 
         var comps = obj.Components;

@@ -297,4 +297,31 @@ public sealed class LifecycleEdgeTests
 
         Assert.Equal(["start late", "system sees it"], order.Where(x => x != "system"));
     }
+
+    [Fact]
+    public void A_child_that_destroys_a_sibling_while_its_parent_is_destroyed_leaves_nothing_behind()
+    {
+        using var host = new EngineHost();
+        var parent = new SceneObject("parent");
+        var children = new List<SceneObject>();
+        for (var i = 0; i < 3; i++)
+        {
+            var child = new SceneObject("child" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            child.Transform.SetParent(parent.Transform);
+            children.Add(child);
+        }
+
+        // The last child's farewell takes the first one with it (a linked effect, say).
+        children[2].AddComponent(new OnDestroyedCall(() => children[0].DestroyImmediate()));
+
+        parent.DestroyImmediate();
+
+        Assert.All(children, c => Assert.True(c.IsDestroyed));
+        Assert.DoesNotContain(parent, host.Scenes.Roots);
+    }
+
+    private sealed class OnDestroyedCall(Action call) : Component
+    {
+        protected override void OnDestroyed() => call();
+    }
 }
