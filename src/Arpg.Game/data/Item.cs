@@ -87,20 +87,8 @@ public sealed class Item
         root.OptFlag("is_lock", ref isLock);
         root.OptFlag("isNew", ref isNew);
         root.Opt("del_date", ref delDate);
-        if (JsonRead.ArrOrNull(node, "base_propts") is { } b)
-        {
-            // Read into a fresh list first so a bad line leaves the item's lines as they were.
-            var lines = new List<ItemPropt>(b.Count);
-            ItemPropt.ReadList(new NodeView(b), "base_propts", lines);
-            basePropts = lines;
-        }
-
-        if (JsonRead.ArrOrNull(node, "add_propts") is { } a)
-        {
-            var lines = new List<ItemPropt>(a.Count);
-            ItemPropt.ReadList(new NodeView(a), "add_propts", lines);
-            addPropts = lines;
-        }
+        RefillLines(root, "base_propts", basePropts);
+        RefillLines(root, "add_propts", addPropts);
 
         ReadPages(root);
     }
@@ -114,6 +102,21 @@ public sealed class Item
 
     public string GetNameWithLv() =>
         string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}(Lv.{2})</color>", StaticSet.GetGradeColorHex(grade), cfg.GetName(), lv);
+
+    // The list is emptied and refilled in place, so that whoever holds it sees the new lines; the lines are
+    // read aside first so that a bad one leaves the item's lines as they were.
+    private static void RefillLines(NodeView root, string key, List<ItemPropt> into)
+    {
+        if (root.ArrOrNull(key) is not { } array)
+        {
+            return;
+        }
+
+        var lines = new List<ItemPropt>(array.Count);
+        ItemPropt.ReadList(array, key, lines);
+        into.Clear();
+        into.AddRange(lines);
+    }
 
     private void ReadPages<T>(T root)
         where T : struct, IJsonView<T>

@@ -37,9 +37,11 @@ public sealed class OwnedThingTests
         using var f = new DataFixture();
         var item = new Item();
         item.SetJsonData(DataFixture.Obj(Full.Replace("\"del_date\":1234", "\"del_date\":1234,\"isNew\":1", StringComparison.Ordinal)));
+        var held = item.basePropts;
         item.UpdateJsonData(DataFixture.Obj("""{"lv":9,"base_propts":[{"no":2,"val1":1,"val2":0,"val3":0},{"no":3,"val1":1,"val2":0,"val3":0}],"i_no":2001,"idx":1,"grade":1}"""));
         Assert.Equal((9, 1003, 5001, 3, true, 2), (item.lv, item.cfg.no, item.idx, item.grade, item.isNew, item.pos));
         Assert.Equal([2, 3], item.basePropts.Select(p => p.cfg!.no));
+        Assert.Same(held, item.basePropts);
         Assert.Equal(2, item.addPropts.Count);
         item.UpdateJsonData(DataFixture.Obj("""{"isNew":0,"i_pages":[1]}"""));
         Assert.Equal((false, 1, 3), (item.isNew, item.GetPageEquiped(1), item.GetPageEquiped(2)));
