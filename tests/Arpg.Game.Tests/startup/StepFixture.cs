@@ -16,7 +16,7 @@ internal sealed class StepFixture : IDisposable
     public const string LgnKnown = """{"res":{"rs":0,"user":{"user_no":7,"token":"tok","is_policy":1,"nick":"Old"}}}""";
     public const string Ok = """{"res":{"rs":0}}""";
 
-    public StepFixture(string? savedAccount = null, string region = "DevLocal")
+    public StepFixture(string? savedAccount = null, string region = "DevLocal", bool devDevice = false, bool open = true)
     {
         Net = new NetFixture();
         InitScene.Register(Host);
@@ -28,15 +28,25 @@ internal sealed class StepFixture : IDisposable
             prefs.SetString(StaticSet.KEY_ID, savedAccount);
         }
 
-        Init = Net.Screens.Push<InitLayer>(UIName.InitLayer);
-        Host.RunFrames(3);
+        if (devDevice)
+        {
+            // The advertising id asked for when the state was made answers in the next frame; after it, this id stays.
+            Host.RunFrames(1);
+            Net.Data.deviceId = ostrel.Util.DEV_DEVICES[0];
+        }
+
+        if (open)
+        {
+            Init = Net.Screens.Push<InitLayer>(UIName.InitLayer);
+            Host.RunFrames(3);
+        }
     }
 
     public NetFixture Net { get; }
 
     public EngineHost Host => Net.Host;
 
-    public InitLayer Init { get; }
+    public InitLayer Init { get; } = null!;
 
     public MN_Layer Layers => Net.Screens.Layers;
 
