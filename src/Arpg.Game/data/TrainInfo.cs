@@ -14,7 +14,10 @@ public sealed class TrainInfo
         rwds.Clear();
     }
 
-    /// <summary>Reads the collection date when sent; the waiting rewards are always replaced by what was sent.</summary>
+    /// <summary>
+    /// Reads the collection date when sent; the waiting rewards are always replaced by what was sent (read
+    /// aside first, so a bad entry leaves them as they were).
+    /// </summary>
     public void SetJsonData(JsonObject root)
     {
         ModeProgress.Opt(root, "rwd_date", ref rwdDate);
@@ -24,6 +27,7 @@ public sealed class TrainInfo
             ViewLists.ReadObjects(new NodeView(arr), "rwds", list);
         }
 
-        rwds = list;
+        rwds.Clear();
+        rwds.AddRange(list);
     }
 }

@@ -154,7 +154,9 @@ public sealed class OwnedThingTests
         var train = new TrainInfo();
         train.SetJsonData(DataFixture.Obj("""{"rwd_date":5,"rwds":[{"rwd_no":1,"rwd_cnt":100},{"rwd_no":3,"rwd_cnt":40}]}"""));
         Assert.Equal(2, train.rwds.Count);
+        var held = train.rwds;
         train.SetJsonData(DataFixture.Obj("""{"rwd_date":6}"""));
         Assert.Equal((6, 0), (train.rwdDate, train.rwds.Count));
+        Assert.Same(held, train.rwds);
     }
 }
