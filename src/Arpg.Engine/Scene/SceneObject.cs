@@ -217,11 +217,20 @@ public sealed class SceneObject
 
         // Parent first: a parent's switch-on hook may configure children before they switch on.
         Host.Lifecycle.ObjectActiveChanged(this, now);
-        for (var i = 0; i < Transform.ChildCount; i++)
+
+        // A child's hooks may destroy or move children; then the walk goes again so none is skipped
+        // (children already brought in line hear nothing twice).
+        int version;
+        do
         {
-            var child = Transform.GetChild(i).GameObject;
-            var childWas = child.ActiveSelf && wasActive;
-            child.OnHierarchyActiveMaybeChanged(childWas);
+            version = Transform.ChildrenVersion;
+            for (var i = 0; i < Transform.ChildCount; i++)
+            {
+                var child = Transform.GetChild(i).GameObject;
+                var childWas = child.ActiveSelf && wasActive;
+                child.OnHierarchyActiveMaybeChanged(childWas);
+            }
         }
+        while (version != Transform.ChildrenVersion);
     }
 }

@@ -135,6 +135,7 @@ public class Transform
             var list = _parent._children;
             list.Remove(this);
             list.Insert(Math.Clamp(value, 0, list.Count), this);
+            _parent.ChildrenVersion++;
             _parent.OnChildrenChanged();
         }
     }
@@ -208,6 +209,7 @@ public class Transform
         else
         {
             _parent._children.Remove(this);
+            _parent.ChildrenVersion++;
             _parent.OnChildrenChanged();
         }
 
@@ -219,6 +221,7 @@ public class Transform
         else
         {
             parent._children.Add(this);
+            parent.ChildrenVersion++;
             parent.OnChildrenChanged();
         }
 
@@ -272,11 +275,15 @@ public class Transform
         }
     }
 
+    /// <summary>Changes whenever a child is added, removed or moved (a walk over the children can tell it was disturbed).</summary>
+    internal int ChildrenVersion { get; private set; }
+
     internal void DetachForDestroy()
     {
         if (_parent is not null)
         {
             _parent._children.Remove(this);
+            _parent.ChildrenVersion++;
             _parent.OnChildrenChanged();
             _parent = null;
         }

@@ -324,4 +324,31 @@ public sealed class LifecycleEdgeTests
     {
         protected override void OnDestroyed() => call();
     }
+
+    [Fact]
+    public void A_child_that_destroys_itself_while_switching_off_does_not_leave_its_next_sibling_on()
+    {
+        using var host = new EngineHost();
+        var parent = new SceneObject("parent");
+        var first = new SceneObject("first");
+        first.Transform.SetParent(parent.Transform);
+        var second = new SceneObject("second");
+        second.Transform.SetParent(parent.Transform);
+        first.AddComponent(new OnDisabledCall(() => first.DestroyImmediate()));
+        var r = second.AddComponent<Recorder>();
+
+        parent.SetActive(false);
+
+        Assert.True(first.IsDestroyed);
+        Assert.False(second.ActiveInHierarchy);
+        Assert.Equal("off", r.Calls[^1]);
+        parent.SetActive(true);
+        Assert.True(second.ActiveInHierarchy);
+        Assert.Equal("on", r.Calls[^1]);
+    }
+
+    private sealed class OnDisabledCall(Action call) : Component
+    {
+        protected override void OnDisabled() => call();
+    }
 }
