@@ -255,10 +255,11 @@ public static partial class Util
             return -1;
         }
 
+        // Index loops: a foreach over the interface would allocate an enumerator on every pick.
         long total = 1;
-        foreach (var w in weights)
+        for (var i = 0; i < weights.Count; i++)
         {
-            total += w;
+            total += weights[i];
         }
 
         var r = (long)random.Range(0, (int)Math.Clamp(total, 1, int.MaxValue));
