@@ -71,17 +71,24 @@ internal sealed class Lifecycle
 
     public void ObjectActiveChanged(SceneObject obj, bool active)
     {
+        // A hook may add or remove components; then the walk goes again (those in line hear nothing twice).
         var list = obj.Components;
-        for (var i = 0; i < list.Count; i++)
+        int version;
+        do
         {
-            var c = list[i];
-            if (_batchDepth > 0 && _batched.Contains(c))
+            version = obj.ComponentsVersion;
+            for (var i = 0; i < list.Count; i++)
             {
-                continue;
-            }
+                var c = list[i];
+                if (_batchDepth > 0 && _batched.Contains(c))
+                {
+                    continue;
+                }
 
-            RefreshComponent(c);
+                RefreshComponent(c);
+            }
         }
+        while (version != obj.ComponentsVersion);
     }
 
     /// <summary>Brings a component's on/off state in line with its object and flag.</summary>

@@ -86,6 +86,7 @@ public sealed class SceneObject
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         component.Attach(this);
         _components.Add(component);
+        ComponentsVersion++;
         Host.Lifecycle.ComponentAdded(component);
         return component;
     }
@@ -186,6 +187,7 @@ public sealed class SceneObject
     {
         if (_components.Remove(component))
         {
+            ComponentsVersion++;
             Host.Lifecycle.DestroyComponent(component);
         }
     }
@@ -202,6 +204,9 @@ public sealed class SceneObject
 
     /// <inheritdoc />
     public override string ToString() => Name;
+
+    /// <summary>Changes whenever a component is added or removed (a walk over them can tell it was disturbed).</summary>
+    internal int ComponentsVersion { get; private set; }
 
     internal void MarkDestroyed() => IsDestroyed = true;
 

@@ -351,4 +351,20 @@ public sealed class LifecycleEdgeTests
     {
         protected override void OnDisabled() => call();
     }
+
+    [Fact]
+    public void A_component_that_removes_itself_while_switching_off_does_not_leave_the_next_one_on()
+    {
+        using var host = new EngineHost();
+        var o = new SceneObject("o");
+        OnDisabledCall? self = null;
+        self = o.AddComponent(new OnDisabledCall(() => o.RemoveComponent(self!)));
+        var r = o.AddComponent<Recorder>();
+
+        o.SetActive(false);
+
+        Assert.True(self.IsDestroyed);
+        Assert.Equal("off", r.Calls[^1]);
+        Assert.False(r.IsActiveAndEnabled);
+    }
 }
