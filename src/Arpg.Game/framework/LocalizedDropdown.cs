@@ -3,32 +3,15 @@ using Arpg.Engine;
 namespace ostrel;
 
 /// <summary>Shows one localisation key's text per option of the drop-down on its object, again on a language change.</summary>
-public sealed class LocalizedDropdown : Component
+public sealed class LocalizedDropdown : LocalizedComponent
 {
     public List<string> LocalizationKeys = [];
 
     private Dropdown? _dropdown;
 
-    protected override void OnStarted()
-    {
-        _dropdown = GetComponent<Dropdown>();
-        Refresh();
-        MN_Local.LocalizationChanged += Refresh;
-        _subscribed = true;
-    }
+    protected override void Bind() => _dropdown = GetComponent<Dropdown>();
 
-    protected override void OnDestroyed()
-    {
-        if (_subscribed)
-        {
-            _subscribed = false;
-            MN_Local.LocalizationChanged -= Refresh;
-        }
-    }
-
-    private bool _subscribed;
-
-    private void Refresh()
+    protected override void Refresh()
     {
         if (_dropdown is null || IsDestroyed)
         {

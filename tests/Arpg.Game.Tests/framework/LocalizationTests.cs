@@ -71,15 +71,19 @@ public sealed class LocalizationTests
     }
 
     [Theory]
-    [InlineData("Lv.{0}", new object[] { 7 }, "Lv.7")]
-    [InlineData("{0} / {1}", new object[] { 1.5, 2 }, "1.5 / 2")]
-    [InlineData("{0} and {1}", new object[] { "only one" }, "{0} and {1}")]
-    public void Formatted_lookups_use_invariant_numbers_and_survive_missing_arguments(string text, object[] args, string expected)
+    [InlineData("Lv.{0}", new object[] { 7 }, "Lv.7", false)]
+    [InlineData("{0} / {1}", new object[] { 1.5, 2 }, "1.5 / 2", false)]
+    [InlineData("{0}", new object[] { 1, 2 }, "1", false)]
+    [InlineData("{0} and {1}", new object[] { "only one" }, "{0} and {1}", true)]
+    [InlineData("{0} of {2}", new object[] { 1, 2 }, "{0} of {2}", true)]
+    public void Formatted_lookups_use_invariant_numbers_and_a_text_asking_for_more_arguments_is_shown_unformatted_and_logged(
+        string text, object[] args, string expected, bool logged)
     {
         using var host = HostWith($"Key,English\nk,\"{text}\"\n");
         MN_Local.Read("01_UI/Localization");
 
         Assert.Equal(expected, MN_Local.Localize("k", args));
+        Assert.Equal(logged, host.Log.Contains(LogLevel.Error, "Text format does not fit its arguments: k"));
     }
 
     [Theory]
