@@ -143,27 +143,26 @@ public sealed class TouchController : Component
         var input = Host.Input;
         var down = input.TryGetTouch(0, out var mouse) && mouse.Phase is not (TouchPhase.Ended or TouchPhase.Cancelled);
         var pos = To3(input.PointerPosition);
-        if (down && !mouseWasDown)
+        var pressed = down && !mouseWasDown;
+        if (down || mouseWasDown)
         {
-            Mouse(pos, () => TouchBegan(pos, -1));
-        }
-        else if (down)
-        {
-            Mouse(pos, () =>
+            // Button activity on a collider forgets the touch instead.
+            if (IsTouchedUI(pos))
             {
-                if (isTouch)
-                {
-                    TouchMoved(pos, -1);
-                }
-                else
-                {
-                    TouchBegan(pos, -1);
-                }
-            });
-        }
-        else if (mouseWasDown)
-        {
-            Mouse(pos, () => TouchEnded(pos, -1));
+                InitializeData();
+            }
+            else if (!down)
+            {
+                TouchEnded(pos, -1);
+            }
+            else if (!pressed && isTouch)
+            {
+                TouchMoved(pos, -1);
+            }
+            else
+            {
+                TouchBegan(pos, -1);
+            }
         }
         else if (input.Wheel != 0f)
         {
@@ -250,18 +249,6 @@ public sealed class TouchController : Component
         }
 
         InitializeData();
-    }
-
-    private void Mouse(Vector3 pos, Action onFree)
-    {
-        if (IsTouchedUI(pos))
-        {
-            InitializeData();
-        }
-        else
-        {
-            onFree();
-        }
     }
 
     private static Vector3 To3(Vector2 p) => new(p.X, p.Y, 0f);

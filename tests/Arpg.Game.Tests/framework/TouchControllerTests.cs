@@ -96,4 +96,37 @@ public sealed class TouchControllerTests
         rig.Frame((0, TouchPhase.Moved, 30f));
         Assert.Equal(["began 30"], rig.Events);
     }
+
+    [Theory]
+    [InlineData(5.5f, new[] { "began 5", "moved 5>5.5", "click 5.5", "ended 5.5" })]
+    [InlineData(9f, new[] { "began 5", "moved 5>9", "ended 9" })]
+    public void The_mouse_variant_maps_the_left_button_to_a_touch_and_the_wheel_to_a_pinch(float releaseX, string[] expected)
+    {
+        using var rig = new Rig();
+        rig.Touch.Enabled = false;
+        rig.Touch.OnTouchMoved += (a, b) => rig.Events.Add($"moved {a.X}>{b.X}");
+
+        void Mouse(TouchPhase? phase, float x, float wheel = 0f)
+        {
+            if (phase is { } p)
+            {
+                rig.Host.NextInput.AddTouch(new TouchPoint(0, p, new Vector2(x, 0f), Vector2.Zero));
+            }
+
+            rig.Host.NextInput.PointerPosition = new Vector2(x, 0f);
+            rig.Host.NextInput.Wheel = wheel;
+            rig.Host.Step();
+            rig.Touch.ControllerToMouse();
+        }
+
+        Mouse(TouchPhase.Began, 5f);
+        Mouse(TouchPhase.Moved, releaseX);
+        Mouse(TouchPhase.Ended, releaseX);
+        Mouse(null, releaseX);
+        Assert.Equal(expected, rig.Events);
+
+        rig.Events.Clear();
+        Mouse(null, 0f, wheel: 0.1f);
+        Assert.Equal(["pinch 0.1 30"], rig.Events);
+    }
 }
