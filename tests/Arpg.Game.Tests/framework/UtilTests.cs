@@ -123,4 +123,43 @@ public sealed class UtilTests
         var firsts = Enumerable.Range(0, 3000).Count(_ => Util.WeightRandom([1, 1]) == 0);
         Assert.InRange(firsts, 1850, 2150);
     }
+
+    [Theory]
+    [InlineData(new[] { 2, 3 }, 0, 0)]
+    [InlineData(new[] { 2, 3 }, 2, 0)]
+    [InlineData(new[] { 2, 3 }, 3, 1)]
+    [InlineData(new[] { 2, 3 }, 5, 1)]
+    [InlineData(new[] { 0, 4, 0 }, 0, 0)]
+    [InlineData(new[] { 0, 4, 0 }, 1, 1)]
+    [InlineData(new[] { 0, 4, 0 }, 4, 1)]
+    public void Weighted_pick_draws_below_one_plus_the_total_and_takes_the_first_index_the_draw_runs_out_at(int[] weights, int draw, int expected)
+    {
+        var random = new Arpg.Game.Tests.Data.ScriptedRandom(draw);
+        Assert.Equal(expected, Util.WeightRandom(weights, random));
+        Assert.Equal([(0, 1 + weights.Sum())], random.Asked);
+    }
+
+    [Fact]
+    public void Number_and_time_texts_ignore_the_machine_culture()
+    {
+        var saved = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            Assert.Equal(",", System.Globalization.CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator);
+            using var host = new EngineHost();
+            host.Resources.Register("01_UI/Localization/t", new TextAsset("t", "Key,English\nk,{0} / {1}\n"));
+            MN_Local.Read("01_UI/Localization");
+
+            Assert.Equal("1,234,567", Util.ConvertThousandCommaTextFromNum(1234567L));
+            Assert.Equal("1.23A", Util.ConvertUnitFromNumForDamage(1234));
+            Assert.Equal("01:01", Util.ConvertSecondToString4(61.5f));
+            Assert.Equal("1.5 / 2", MN_Local.Localize("k", 1.5, 2));
+            Assert.True(Util.ChkAppVer("1.2", "1.10"));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = saved;
+        }
+    }
 }
