@@ -12,42 +12,12 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     // Immutable per closed type; the find-or-create step runs under it.
     private static readonly object LockObj = new();
 
+    // The object's name, "[ MN_Data ]" or "[ ostrel.MN_Pool ]", made once per manager class.
+    private static readonly string ManagerObjectName = $"[ {ObjectName(typeof(T))} ]";
+
     /// <summary>The manager of the current host, created on first use; none once the application quits.</summary>
-    public static T? Instance
-    {
-        get
-        {
-            var host = EngineHost.Current;
-            if (host.IsQuitting)
-            {
-                return null;
-            }
-
-            lock (LockObj)
-            {
-                var instance = host.State.Get<T>(typeof(T));
-                if (instance is not null && !instance.IsDestroyed)
-                {
-                    return instance;
-                }
-
-                var found = new List<T>();
-                host.Scenes.FindAll(found, includeInactive: true);
-                if (found.Count > 0)
-                {
-                    host.State.Set(typeof(T), found[0]);
-                    return found[0];
-                }
-
-                var obj = new SceneObject(host, $"[ {ObjectName(typeof(T))} ]");
-                instance = obj.AddComponent<T>();
-                host.State.Set(typeof(T), instance);
-                obj.MarkPersistent();
-                instance.Init();
-                return instance;
-            }
-        }
-    }
+    public static T? Instance =>
+        ManagerLookup.FindOrCreate<T>(LockObj, ManagerObjectName, static instance => instance.Init());
 
     /// <summary>The manager when one was made (never makes one); none once the application quits.</summary>
     public static T? Existing

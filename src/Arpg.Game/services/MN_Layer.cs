@@ -22,40 +22,7 @@ public sealed partial class MN_Layer : LayerController<UIName>
     public Coroutine? timerSequence;
 
     /// <summary>The screen manager of the current host, made on first use; none once the application quits.</summary>
-    public static MN_Layer? Instance
-    {
-        get
-        {
-            var host = EngineHost.Current;
-            if (host.IsQuitting)
-            {
-                return null;
-            }
-
-            lock (LockObj)
-            {
-                var instance = host.State.Get<MN_Layer>(typeof(MN_Layer));
-                if (instance is { IsDestroyed: false })
-                {
-                    return instance;
-                }
-
-                instance = host.Scenes.FindFirst<MN_Layer>(includeInactive: true);
-                if (instance is not null)
-                {
-                    host.State.Set(typeof(MN_Layer), instance);
-                    return instance;
-                }
-
-                var obj = new SceneObject(host, "[ MN_Layer ]");
-                instance = obj.AddComponent<MN_Layer>();
-                host.State.Set(typeof(MN_Layer), instance);
-                obj.MarkPersistent();
-                instance.Init();
-                return instance;
-            }
-        }
-    }
+    public static MN_Layer? Instance => ManagerLookup.FindOrCreate<MN_Layer>(LockObj, "[ MN_Layer ]", static m => m.Init());
 
     /// <summary>The manager when one was made (never makes one).</summary>
     public static MN_Layer? Existing
