@@ -11,9 +11,10 @@ public sealed partial class UIDropDown
     /// <summary>
     /// Builds a text drop-down under the parent: the button, the list frame that opens below it (its
     /// height set by <see cref="UpdateListViewFrame"/>), the hidden row sample and the blocker, which
-    /// moves under <paramref name="root"/> when the list opens.
+    /// moves under <paramref name="root"/> when the list opens. Near the bottom of a screen the list opens
+    /// upwards instead (<paramref name="opensUp"/>).
     /// </summary>
-    public static UIDropDown Build(SceneObject parent, string name, Vector2 position, Vector2 size, RectTransform? root)
+    public static UIDropDown Build(SceneObject parent, string name, Vector2 position, Vector2 size, RectTransform? root, bool opensUp = false)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var host = parent.Host;
@@ -43,7 +44,7 @@ public sealed partial class UIDropDown
             var rowHeight = size.Y;
             var frame = RectTransform.Create(rt, "ListViewFrame", Vector2.Zero, new Vector2(size.X, rowHeight * 3f + 20f));
             var half = new Vector2(0.5f, 0.5f);
-            frame.Place(half, half, new Vector2(0.5f, 1f), new Vector2(0f, -size.Y / 2f - 4f), frame.SizeDelta);
+            frame.Place(half, half, new Vector2(0.5f, opensUp ? 0f : 1f), new Vector2(0f, opensUp ? size.Y / 2f + 4f : -size.Y / 2f - 4f), frame.SizeDelta);
             var frameFace = frame.GameObject.AddComponent<Image>();
             frameFace.Sprite = Sprite(host, "panel_dark");
             frameFace.Type = ImageType.Sliced;

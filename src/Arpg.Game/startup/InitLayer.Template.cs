@@ -38,7 +38,7 @@ public sealed partial class InitLayer
         var (signinBtn, signinText) = UiKit.Button(signin, "SigninBtn", "yellow", new Vector2(0f, 60f), new Vector2(440f, 100f));
         ((RectTransform)signinText.Transform).AnchoredPosition = new Vector2(36f, 0f);
         var icon = UiKit.Picture(signinBtn.GameObject, "Icon", "icon_google", new Vector2(-170f, 0f), new Vector2(64f, 64f));
-        var dropDown = UIDropDown.Build(signin, "ServerDropDown", new Vector2(0f, -70f), new Vector2(320f, 64f), (RectTransform)root.Transform);
+        var dropDown = UIDropDown.Build(signin, "ServerDropDown", new Vector2(0f, -70f), new Vector2(320f, 64f), (RectTransform)root.Transform, opensUp: true);
 
         var touch = UiKit.Child(root, "TouchToStartFrame", new Vector2(0f, -420f), new Vector2(640f, 120f));
         var touchText = UiKit.Label(touch, "TouchToStartText", Vector2.Zero, new Vector2(640f, 80f), 44f, UiKit.TextGold);
