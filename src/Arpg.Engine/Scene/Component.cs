@@ -56,6 +56,8 @@ public abstract class Component
     /// <summary>True once the component or its object was destroyed.</summary>
     public bool IsDestroyed => Destroyed;
 
+    internal SceneObject? AttachedTo => _gameObject;
+
     internal void Attach(SceneObject owner) => _gameObject = owner;
 
     internal void InvokeCreated() => OnCreated();

@@ -83,7 +83,13 @@ public sealed class SceneObject
     /// <summary>Adds a constructed component.</summary>
     public T AddComponent<T>(T component) where T : Component
     {
+        ArgumentNullException.ThrowIfNull(component);
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
+        if (component.AttachedTo is { } other)
+        {
+            throw new InvalidOperationException($"{component.GetType().Name} is already on '{other.Name}'; make a new one for '{Name}'.");
+        }
+
         component.Attach(this);
         _components.Add(component);
         ComponentsVersion++;

@@ -367,4 +367,17 @@ public sealed class LifecycleEdgeTests
         Assert.Equal("off", r.Calls[^1]);
         Assert.False(r.IsActiveAndEnabled);
     }
+
+    [Fact]
+    public void A_component_cannot_be_added_to_a_second_object()
+    {
+        using var host = new EngineHost();
+        var r = new SceneObject("a").AddComponent<Recorder>();
+
+        var ex = Assert.Throws<InvalidOperationException>(() => new SceneObject("b").AddComponent(r));
+
+        Assert.Contains("'a'", ex.Message, StringComparison.Ordinal);
+        Assert.Equal("a", r.GameObject.Name);
+        Assert.Empty(host.Scenes.FindRoot("b")!.Components);
+    }
 }
