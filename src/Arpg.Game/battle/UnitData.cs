@@ -188,7 +188,8 @@ public sealed class UnitData
             ApplySkill(basic);
         }
 
-        var csPage = unitInfo.costumeSetPage;
+        // The same page the skill's level was granted on.
+        var csPage = unitInfo.CostumeSetSkillPage;
         foreach (var cs in unitInfo.equipedCostumeSetSkills)
         {
             cs.battleLv = cs.GetLv(csPage);

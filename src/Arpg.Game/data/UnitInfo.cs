@@ -432,9 +432,11 @@ public sealed class UnitInfo
         }
     }
 
-    // Another player's record carries no costume-set page (it stays 0); the set skill's level then lives on
-    // page 1 instead of outside the three pages.
-    private int CostumeSetSkillPage => costumeSetPage is >= 1 and <= Skill.PageCount ? costumeSetPage : 1;
+    /// <summary>
+    /// The page that holds a costume-set skill's level. A record read without its character object keeps the
+    /// costume-set page at 0; the level then lives on page 1 instead of outside the three pages.
+    /// </summary>
+    internal int CostumeSetSkillPage => costumeSetPage is >= 1 and <= Skill.PageCount ? costumeSetPage : 1;
 
     private static void Opt(JsonObject o, string key, ref int field)
     {

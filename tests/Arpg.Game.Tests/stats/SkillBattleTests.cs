@@ -93,6 +93,67 @@ public sealed class SkillBattleTests
         Assert.Equal(3f, Battle(205, u).CoolDown);
     }
 
+    private static readonly int[] LegendarySkills = [100, 101, 102, 103, 104, 105, 200, 201, 202, 203, 204, 205, 300, 301, 302, 303, 304, 305];
+
+    // Every row of the legendary table, with val1 20 and val2 10 on a skill of damage 100, area (2, 4), range 3,
+    // one projectile, duration 4 and cooldown 6: first with every other skill's line (nothing changes), then with its own.
+    [Theory]
+    [InlineData(100, 100, 1.2f, 13f, 1, 4f, 6f)]
+    [InlineData(101, 120, 1f, 13f, 1, 4f, 6f)]
+    [InlineData(102, 100, 1.2f, 13f, 1, 4f, 6f)]
+    [InlineData(103, 120, 1f, 3f, 1, 4f, 6f)]
+    [InlineData(104, 120, 1f, 13f, 1, 4f, 6f)]
+    [InlineData(105, 120, 1f, 13f, 1, 4f, 6f)]
+    [InlineData(200, 120, 1f, 3f, 11, 4f, 6f)]
+    [InlineData(201, 100, 1.2f, 13f, 1, 4f, 6f)]
+    [InlineData(202, 100, 1.2f, 13f, 1, 4f, 6f)]
+    [InlineData(203, 120, 1.1f, 3f, 1, 4f, 6f)]
+    [InlineData(204, 120, 1f, 3f, 1, 4f, 6f)]
+    [InlineData(205, 120, 1f, 3f, 1, 4f, 0f)]
+    [InlineData(300, 120, 1f, 3f, 11, 4f, 6f)]
+    [InlineData(301, 120, 1f, 3f, 1, 4.4f, 6f)]
+    [InlineData(302, 120, 1f, 3f, 1, 4.4f, 6f)]
+    [InlineData(303, 120, 1f, 3f, 1, 4f, 6f)]
+    [InlineData(304, 120, 1f, 3f, 1, 4f, 0f)]
+    [InlineData(305, 120, 1f, 3f, 1, 4f, 6f)]
+    public void Each_legendary_line_acts_only_on_its_own_skill(int no, int dmg, float aoeFactor, float range, int prjt, float duration, float coolDown)
+    {
+        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        Load(f, LegendarySkills.Select(n => Skill(n, "Fire", propts:
+            [Dmg(100, 100), Aoe(2f, 4f), PF("RANGE", 3f), P("PRJT_CNT", 1), PF("DURATION", 4f), PF("COOL_DOWN", 6f)])).ToArray());
+        var own = (CalcKey)Enum.Parse(typeof(CalcKey), "LEGENDARY_SKILL_" + no);
+        var u = Unit();
+        foreach (var key in Enum.GetValues<CalcKey>())
+        {
+            if (key is >= CalcKey.LEGENDARY_SKILL_100 and <= CalcKey.LEGENDARY_SKILL_305 && key != own && key != CalcKey.LEGENDARY_SKILL_303_2)
+            {
+                Legendary(u, key, 20, 10);
+            }
+        }
+
+        var plain = Battle(no, u);
+        Assert.Equal((100, 3f, 1, 4f, 6f), (plain.Dmg, plain.Range, plain.PrjtCnt, plain.Duration, plain.CoolDown));
+        Assert.Equal(new System.Numerics.Vector3(2f, 4f, 0f), plain.AOE);
+        Assert.False(Flag(plain));
+
+        Legendary(u, own, 20, 10);
+        var s = Battle(no, u);
+        Assert.Equal((dmg, range, prjt), (s.Dmg, s.Range, s.PrjtCnt));
+        Assert.Equal(duration, s.Duration, 0.0001f);
+        Assert.Equal(coolDown, s.CoolDown);
+        Assert.Equal(2f * aoeFactor, s.AOE.X, 0.0001f);
+        Assert.Equal(4f * aoeFactor, s.AOE.Y, 0.0001f);
+        Assert.Equal(no is 103 or 105 or 204 or 303 or 305, Flag(s));
+        Assert.Equal(no is 303 or 305, s.BattleAddSkill is not null);
+        if (no == 303)
+        {
+            Assert.Equal(301, s.BattleAddSkill!.cfg!.no);
+        }
+    }
+
+    private static bool Flag(Skill s) =>
+        s.IS_LEGENDARY_SKILL_103 || s.IS_LEGENDARY_SKILL_105 || s.IS_LEGENDARY_SKILL_204 || s.IS_LEGENDARY_SKILL_303 || s.IS_LEGENDARY_SKILL_305;
+
     [Fact]
     public void Skill_303_takes_one_legendary_line_and_gets_its_extra_skill_only_with_the_first()
     {

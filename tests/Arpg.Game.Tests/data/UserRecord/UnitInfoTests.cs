@@ -124,6 +124,22 @@ public sealed class UnitInfoTests
         Assert.Single(ui.equipedCostumeSetSkills);
     }
 
+    [Fact]
+    public void A_set_skill_worn_without_a_costume_set_page_takes_its_battle_level_from_where_it_was_granted()
+    {
+        // A user read without its character object keeps the pages at 0: the set skill's level lives on page 1.
+        using var f = new DataFixture(loadTexts: false);
+        var ui = Character();
+        ui.costumeSetPage = 0;
+        var set = new CostumeSet();
+        set.SetJsonData(Obj("""{"cs_no":1,"lv":2,"cs_pos":0}"""));
+        ui.EquipCostumeSet(set, true);
+        var unit = ui.MakeQix();
+        unit.unitData.ResetData();
+        unit.unitData.ApplySkills(ui);
+        Assert.Equal(2, Assert.Single(unit.unitData.costumeSetSkills).battleLv);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
