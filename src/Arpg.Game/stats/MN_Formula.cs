@@ -46,32 +46,8 @@ public static partial class MN_Formula
         var v = StatMath.Floor(a * l);
         v += FloorDiv(l - 1, 15f) * 20;
         v += FloorDiv(l - 1, 60f) * 80;
-        if (l > 480)
-        {
-            v += FloorDiv(l - 480, 3f) * 40;
-        }
-
-        if (l > 600)
-        {
-            v += FloorDiv(l - 600, 3f) * 120;
-        }
-
-        if (l > 720)
-        {
-            v += FloorDiv(l - 720, 3f) * 200;
-        }
-
-        if (l > 840)
-        {
-            v += FloorDiv(l - 840, 3f) * 800;
-        }
-
-        if (l > 1140)
-        {
-            v = StatMath.Floor((FloorDiv(l - 1140, 3f) * 0.15f + 1.15f) * v);
-        }
-
-        return v;
+        v += Band(l, 480, 40) + Band(l, 600, 120) + Band(l, 720, 200) + Band(l, 840, 800);
+        return Above1140(l, v, 0.15f, 1.15f);
     }
 
     public static int CalcMonsterLIFE(CfgMonster row, int lv, bool isFinal)
@@ -83,37 +59,13 @@ public static partial class MN_Formula
         v += FloorDiv(l - 1, 15f) * 10;
         v += FloorDiv(l - 1, 60f) * 50;
         v += 5;
-        if (l > 480)
-        {
-            v += FloorDiv(l - 480, 3f) * 30;
-        }
-
-        if (l > 600)
-        {
-            v += FloorDiv(l - 600, 3f) * 90;
-        }
-
-        if (l > 720)
-        {
-            v += FloorDiv(l - 720, 3f) * 150;
-        }
-
-        if (l > 840)
-        {
-            v += FloorDiv(l - 840, 3f) * 600;
-        }
-
+        v += Band(l, 480, 30) + Band(l, 600, 90) + Band(l, 720, 150) + Band(l, 840, 600);
         if (l < 540)
         {
             v = StatMath.Floor(v * 0.95f);
         }
 
-        if (l > 1140)
-        {
-            v = StatMath.Floor((FloorDiv(l - 1140, 3f) * 0.5f + 1.5f) * v);
-        }
-
-        return v;
+        return Above1140(l, v, 0.5f, 1.5f);
     }
 
     public static int CalcMonsterRESI(CfgMonster row, int lv, Elemental elemt)
@@ -127,28 +79,16 @@ public static partial class MN_Formula
         }
 
         v += FloorDiv(l - 1, 60f) * 10;
-        if (l > 600)
-        {
-            v += FloorDiv(l - 600, 3f) * 30;
-        }
-
-        if (l > 720)
-        {
-            v += FloorDiv(l - 720, 3f) * 60;
-        }
-
-        if (l > 840)
-        {
-            v += FloorDiv(l - 840, 3f) * 90;
-        }
-
-        if (l > 1140)
-        {
-            v = StatMath.Floor((FloorDiv(l - 1140, 3f) * 0.15f + 1.15f) * v);
-        }
-
-        return v;
+        v += Band(l, 600, 30) + Band(l, 720, 60) + Band(l, 840, 90);
+        return Above1140(l, v, 0.15f, 1.15f);
     }
+
+    /// <summary>What a level band adds: per for every three levels above its start, nothing at or below it.</summary>
+    private static int Band(int lv, int from, int per) => lv > from ? FloorDiv(lv - from, 3f) * per : 0;
+
+    /// <summary>Above level 1140 a stat grows by its step for every three levels on top of its start factor.</summary>
+    private static int Above1140(int lv, int v, float step, float start) =>
+        lv > 1140 ? StatMath.Floor((FloorDiv(lv - 1140, 3f) * step + start) * v) : v;
 
     public static int CalcMonsterDG(CfgMonster row, int lv) =>
         Math.Max(StatMath.Floor(row.dg * 0.01f * lv), 1) + FloorDiv(lv - 1, 3f) * 5;

@@ -30,6 +30,10 @@ public sealed class FormulaTests
     [InlineData(100, false, false, 300)]
     [InlineData(100, true, false, 250)]
     [InlineData(100, true, true, 312)]
+    // Worked by hand through the level bands: 541 = 541 + 36 × 20 + 9 × 80 + 20 × 40; from 1141 every band
+    // adds and the whole is raised by 1.15.
+    [InlineData(541, false, false, 2781)]
+    [InlineData(1141, false, false, 163968)]
     public void Monster_defence(int lv, bool boss, bool final, int expected) =>
         Assert.Equal(expected, MN_Formula.CalcMonsterDEF(Row(boss: boss), lv, final));
 
@@ -56,6 +60,10 @@ public sealed class FormulaTests
     [InlineData(100, false, false, 489)]
     [InlineData(100, true, false, 489)]
     [InlineData(100, true, true, 551)]
+    // Below 540 the life is lowered by 5 %, from 541 not; from 1141 it is raised by half.
+    [InlineData(539, false, false, 3306)]
+    [InlineData(541, false, false, 3579)]
+    [InlineData(1141, false, false, 165118)]
     public void Monster_life(int lv, bool boss, bool final, int expected) =>
         Assert.Equal(expected, MN_Formula.CalcMonsterLIFE(Row(boss: boss), lv, final));
 
@@ -63,6 +71,7 @@ public sealed class FormulaTests
     [InlineData(1, Elemental.Cold, 0)]
     [InlineData(100, Elemental.Cold, 25)]
     [InlineData(100, Elemental.Fire, 28)]
+    [InlineData(1141, Elemental.Cold, 26657)]
     public void Monster_resistance_favours_its_own_element(int lv, Elemental asked, int expected) =>
         Assert.Equal(expected, MN_Formula.CalcMonsterRESI(Row(), lv, asked));
 
