@@ -117,30 +117,13 @@ public sealed class UnitInfo
             s.GENDER = g;
         }
 
-        if (isDelta && JsonRead.TryInt(q, "max_lv", out var maxLv))
+        if (isDelta)
         {
-            s.MAX_LV = maxLv;
+            Opt(q, "max_lv", ref s.MAX_LV);
         }
 
-        if (JsonRead.TryInt(q, "lv", out var lv))
-        {
-            if (isDelta)
-            {
-                s.BEFORE_LV = s.LV;
-            }
-
-            s.LV = lv;
-        }
-
-        if (JsonRead.TryInt(q, "exp", out var exp))
-        {
-            if (isDelta)
-            {
-                s.BEFORE_EXP = s.EXP;
-            }
-
-            s.EXP = exp;
-        }
+        OptKeepingPrevious(q, "lv", isDelta, ref s.LV, ref s.BEFORE_LV);
+        OptKeepingPrevious(q, "exp", isDelta, ref s.EXP, ref s.BEFORE_EXP);
 
         Opt(q, "stats_point", ref s.STATS_POINT);
         Opt(q, "str", ref statsCalc.STR_BASE);
@@ -151,25 +134,8 @@ public sealed class UnitInfo
         Opt(q, "skill_point_2", ref s.SKILL_POINT[1]);
         Opt(q, "skill_point_3", ref s.SKILL_POINT[2]);
         Opt(q, "a_job", ref s.AWAKEN_JOB);
-        if (JsonRead.TryInt(q, "a_lv", out var aLv))
-        {
-            if (isDelta)
-            {
-                s.BEFORE_AWAKEN_LV = s.AWAKEN_LV;
-            }
-
-            s.AWAKEN_LV = aLv;
-        }
-
-        if (JsonRead.TryInt(q, "a_exp", out var aExp))
-        {
-            if (isDelta)
-            {
-                s.BEFORE_AWAKEN_EXP = s.AWAKEN_EXP;
-            }
-
-            s.AWAKEN_EXP = aExp;
-        }
+        OptKeepingPrevious(q, "a_lv", isDelta, ref s.AWAKEN_LV, ref s.BEFORE_AWAKEN_LV);
+        OptKeepingPrevious(q, "a_exp", isDelta, ref s.AWAKEN_EXP, ref s.BEFORE_AWAKEN_EXP);
 
         Opt(q, "a_point", ref s.AWAKEN_POINT);
         Opt(q, "a_str", ref s.AWAKEN_STR);
@@ -437,6 +403,20 @@ public sealed class UnitInfo
     /// costume-set page at 0; the level then lives on page 1 instead of outside the three pages.
     /// </summary>
     internal int CostumeSetSkillPage => costumeSetPage is >= 1 and <= Skill.PageCount ? costumeSetPage : 1;
+
+    /// <summary>Reads an optional value; a delta first keeps the value it replaces (the screens show the change).</summary>
+    private static void OptKeepingPrevious(JsonObject o, string key, bool isDelta, ref int field, ref int previous)
+    {
+        if (JsonRead.TryInt(o, key, out var v))
+        {
+            if (isDelta)
+            {
+                previous = field;
+            }
+
+            field = v;
+        }
+    }
 
     private static void Opt(JsonObject o, string key, ref int field)
     {
