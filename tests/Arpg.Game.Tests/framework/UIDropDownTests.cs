@@ -105,4 +105,19 @@ public sealed class UIDropDownTests
         dropDown.SetEnable(false);
         Assert.False(dropDown.btn!.Interactable);
     }
+
+    [Theory]
+    [InlineData(ListArrangement.BottomToTop, false)]
+    [InlineData(ListArrangement.LeftToRight, true)]
+    public void Other_arrangements_scroll_by_their_own_rule(ListArrangement arrangement, bool logged)
+    {
+        using var host = new EngineHost();
+        var (dropDown, _) = NewDropDown(host, 10, 6);
+        dropDown.listView!.Arrangement = arrangement;
+        dropDown.OnClickDropDownBtn();
+        host.RunSeconds(0.15f);
+        var expected = arrangement == ListArrangement.BottomToTop ? -(70f * 6 - dropDown.listViewFrame!.Height + 70f * 1.5f) : 0f;
+        Assert.Equal(expected, dropDown.listView.ContentPosition, 3);
+        Assert.Equal(logged, host.Log.Entries.Any(e => e.Message.Contains("UIDropDown >> UpdateListView()", StringComparison.Ordinal)));
+    }
 }

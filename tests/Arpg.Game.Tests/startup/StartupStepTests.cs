@@ -299,4 +299,32 @@ public sealed class StartupStepTests
         Assert.Equal("Global", f.Host.Services.Preferences.GetString(StaticSet.KEY_SERVER_RESION, ""));
         Assert.Equal("push-token", f.Host.Services.Preferences.GetString("KEY_PUSH", ""));
     }
+
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(1, true, false)]
+    [InlineData(4, true, false)]
+    [InlineData(0, true, true)]
+    public void A_table_is_downloaded_only_when_its_stored_version_is_lower_or_its_file_is_unusable(int stored, bool withFile, bool downloads)
+    {
+        using var f = new StepFixture();
+        var prefs = f.Host.Services.Preferences;
+        if (withFile)
+        {
+            var data = MN_Data.Instance!;
+            data.cfgNames[1] = "CFG_RWD";
+            data.cfgVers[1] = 1;
+            ConfigCache.ApplyGcdReply(1, System.Text.Json.Nodes.JsonNode.Parse(StepFixture.Gcd)!.AsObject());
+        }
+
+        prefs.SetInt("CFG_RWD", stored);
+        f.ToSignin();
+        f.Host.Tap(f.Init.signinBtn!);
+        f.Host.RunUntil(() => f.Sent.Contains("gcd") || f.Sent.Contains("lgn"), "a download or the login");
+        Assert.Equal(downloads, f.Sent.Contains("gcd"));
+        if (!downloads)
+        {
+            Assert.Equal("Load game data.. (1 / 1)", f.Init.gaugeText!.Value);
+        }
+    }
 }
