@@ -221,7 +221,6 @@ public static class ArtCatalog
 
         Add(UiImages + "icon_gem", 96, 96, 0f, Gem());
         Add(UiImages + "icon_ticket", 96, 96, 0f, Ticket());
-        Add(UiImages + "icon_signin", 96, 96, 0f, Badge(new SKColor(0xF2, 0xF2, 0xF2), "ID"));
         Add(UiImages + "icon_google", 96, 96, 0f, Badge(new SKColor(0xF2, 0xF2, 0xF2), "G"));
         Add(UiImages + "icon_lock", 96, 96, 0f, Lock(false));
         Add(UiImages + "icon_lock_2", 96, 96, 0f, Lock(true));
