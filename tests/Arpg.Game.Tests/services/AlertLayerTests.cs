@@ -342,4 +342,36 @@ public sealed class AlertLayerTests
         using var host = ScreenTesting.NewHost();
         Assert.Null(AlertLayer.Show("nobody"));
     }
+
+    [Theory]
+    [InlineData(Type.CancelConfirm, "CancelBtn", 0)]
+    [InlineData(Type.CancelConfirm, "ConfirmBtn", 1)]
+    [InlineData(Type.CancelBuy, "BuyBtn", 1)]
+    public void An_answer_that_opens_the_next_alert_leaves_just_that_one_drawn_above_its_place(Type type, string button, int answer)
+    {
+        using var f = new Fixture();
+        f.Layers.PushLayer(UIName.MainLayer, false);
+        var next = new List<int>();
+        var first = AlertLayer.Show(type, 0, "first", r =>
+        {
+            f.Answers.Add(r);
+            AlertLayer.Show(Type.CancelConfirm, 0, "next", next.Add);
+        })!;
+        f.Host.RunFrames(2);
+
+        f.Host.Tap(first.confirmBtn!.Parent!.Transform.Find(button)!.GameObject.GetComponent<Button>()!);
+        f.Host.RunFrames(2);
+
+        Assert.Equal([answer], f.Answers);
+        Assert.Equal([UIName.MainLayer, UIName.AlertLayer], f.Layers.Stack.Select(n => n.Id));
+        var second = f.Layers.TopLayer.GetComponent<AlertLayer>()!;
+        Assert.NotSame(first, second);
+        Assert.Equal("next", second.Message);
+        Assert.Equal(290, second.GetComponent<Canvas>()!.SortingOrder);
+
+        f.Host.Tap(second.cancelBtn!.GetComponent<Button>()!);
+        Assert.Equal([0], next);
+        Assert.Equal([answer], f.Answers);
+        Assert.Equal(0, f.Alerts);
+    }
 }
