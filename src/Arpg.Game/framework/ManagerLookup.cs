@@ -19,8 +19,8 @@ internal static class ManagerLookup
 
         lock (lockObj)
         {
-            var instance = host.State.Get<T>(typeof(T));
-            if (instance is { IsDestroyed: false })
+            var instance = Live<T>(host);
+            if (instance is not null)
             {
                 return instance;
             }
@@ -41,4 +41,15 @@ internal static class ManagerLookup
             return instance;
         }
     }
+
+    /// <summary>The manager recorded for the current host when it is still alive; never makes one, none once the application quits.</summary>
+    public static T? Existing<T>() where T : Component
+    {
+        var host = EngineHost.CurrentOrNull;
+        return host is null || host.IsQuitting ? null : Live<T>(host);
+    }
+
+    /// <summary>The manager recorded for the host when it is still alive.</summary>
+    public static T? Live<T>(EngineHost host) where T : Component =>
+        host.State.Get<T>(typeof(T)) is { IsDestroyed: false } instance ? instance : null;
 }

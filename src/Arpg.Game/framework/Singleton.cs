@@ -20,23 +20,10 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         ManagerLookup.FindOrCreate<T>(LockObj, ManagerObjectName, static instance => instance.Init());
 
     /// <summary>The manager when one was made (never makes one); none once the application quits.</summary>
-    public static T? Existing
-    {
-        get
-        {
-            var host = EngineHost.CurrentOrNull;
-            if (host is null || host.IsQuitting)
-            {
-                return null;
-            }
-
-            var instance = host.State.Get<T>(typeof(T));
-            return instance is { IsDestroyed: false } ? instance : null;
-        }
-    }
+    public static T? Existing => ManagerLookup.Existing<T>();
 
     /// <summary>The live manager of a given host, or none; never creates one (for per-hit paths that already hold the host).</summary>
-    public static T? InstanceOf(EngineHost host) => host.State.Get<T>(typeof(T)) is { IsDestroyed: false } instance ? instance : null;
+    public static T? InstanceOf(EngineHost host) => ManagerLookup.Live<T>(host);
 
     /// <summary>One-time set-up, right after the instance was created (not when it was found).</summary>
     protected virtual void Init()

@@ -25,14 +25,7 @@ public sealed partial class MN_Layer : LayerController<UIName>
     public static MN_Layer? Instance => ManagerLookup.FindOrCreate<MN_Layer>(LockObj, "[ MN_Layer ]", static m => m.Init());
 
     /// <summary>The manager when one was made (never makes one).</summary>
-    public static MN_Layer? Existing
-    {
-        get
-        {
-            var host = EngineHost.CurrentOrNull;
-            return host is null || host.IsQuitting ? null : host.State.Get<MN_Layer>(typeof(MN_Layer)) is { IsDestroyed: false } m ? m : null;
-        }
-    }
+    public static MN_Layer? Existing => ManagerLookup.Existing<MN_Layer>();
 
     /// <summary>The main screen while it exists.</summary>
     public MainLayer? mainLayer
