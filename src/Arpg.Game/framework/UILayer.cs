@@ -26,6 +26,9 @@ public sealed class UILayer : Component
     public bool isActDiable;
     public bool isAutoDestroy = true;
     public bool isBackKeyException;
+
+    // Real time for the timed sequences and the opening and closing tweens alike: a screen meant to work
+    // while the game clock is stopped (a paused battle) must not stay undimmed and shrunk until play resumes.
     public bool isIndependentUpdate;
 
     public Image? blindImg;
@@ -96,7 +99,7 @@ public sealed class UILayer : Component
 
         Host.Tweens.Kill(blindImg);
         blindImg.Color = blindStartColor;
-        blindImg.TweenColor(blindInColor, blindFadeInTime);
+        blindImg.TweenColor(blindInColor, blindFadeInTime).UseRealTime(isIndependentUpdate);
     }
 
     /// <summary>Frame from its start scale to its shown scale.</summary>
@@ -109,7 +112,7 @@ public sealed class UILayer : Component
 
         Host.Tweens.Kill(frameRectTr);
         frameRectTr.LocalScale = frameStartScale;
-        frameRectTr.TweenLocalScale(frameInScale, frameScaleInTime);
+        frameRectTr.TweenLocalScale(frameInScale, frameScaleInTime).UseRealTime(isIndependentUpdate);
     }
 
     /// <summary>Shows the touch guard and takes it away after its time.</summary>
@@ -126,10 +129,10 @@ public sealed class UILayer : Component
     }
 
     /// <summary>Backdrop to its hidden colour.</summary>
-    public void ActBlindFadeOut() => blindImg?.TweenColor(blindOutColor, blindFadeOutTime);
+    public void ActBlindFadeOut() => blindImg?.TweenColor(blindOutColor, blindFadeOutTime).UseRealTime(isIndependentUpdate);
 
     /// <summary>Frame to its hidden scale.</summary>
-    public void ActFrameScaleOut() => frameRectTr?.TweenLocalScale(frameOutScale, frameScaleOutTime);
+    public void ActFrameScaleOut() => frameRectTr?.TweenLocalScale(frameOutScale, frameScaleOutTime).UseRealTime(isIndependentUpdate);
 
     /// <summary>Raises the start event now and the end event after the delay (never inside this call).</summary>
     public void ActEnable(float delayTime)

@@ -17,6 +17,9 @@ public sealed partial class AlertLayer
     {
         UiKit.Root(root);
         var ui = root.AddComponent<UILayer>();
+
+        // Alerts also open over a paused battle (give up, errors, maintenance); they darken and settle then too.
+        ui.isIndependentUpdate = true;
         var alert = root.AddComponent<AlertLayer>();
         alert.uiLayer = ui;
 

@@ -85,6 +85,30 @@ public sealed class UILayerTests
         Assert.Equal(expectedEnds, ended);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_the_game_clock_stopped_only_an_independent_layer_opens_and_closes_its_backdrop_and_frame(bool independent)
+    {
+        using var host = new EngineHost();
+        host.Time.TimeScale = 0f;
+        var layer = NewLayer(host, l =>
+        {
+            l.isIndependentUpdate = independent;
+            l.isBlindFadeOut = true;
+            l.isFrameScaleOut = true;
+        });
+
+        host.RunFrames(30);
+        Assert.Equal(independent ? layer.blindInColor : layer.blindStartColor, layer.blindImg!.Color);
+        Assert.Equal(independent ? layer.frameInScale : layer.frameStartScale, layer.frameRectTr!.LocalScale);
+
+        layer.GameObject.SetActive(false);
+        host.RunFrames(30);
+        Assert.Equal(independent ? layer.blindOutColor : layer.blindStartColor, layer.blindImg.Color);
+        Assert.Equal(independent ? layer.frameOutScale : layer.frameStartScale, layer.frameRectTr.LocalScale);
+    }
+
     [Fact]
     public void Switching_on_fades_the_backdrop_scales_the_frame_and_guards_touches_for_a_while()
     {

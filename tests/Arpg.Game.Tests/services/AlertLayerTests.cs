@@ -374,4 +374,16 @@ public sealed class AlertLayerTests
         Assert.Equal([answer], f.Answers);
         Assert.Equal(0, f.Alerts);
     }
+
+    [Fact]
+    public void An_alert_over_a_stopped_game_clock_still_darkens_the_screen_and_settles_its_panel()
+    {
+        using var f = new Fixture();
+        f.Host.Time.TimeScale = 0f;
+        var ui = AlertLayer.Show("paused")!.uiLayer!;
+        f.Host.RunFrames(30);
+
+        Assert.Equal(ui.blindInColor, ui.blindImg!.Color);
+        Assert.Equal(ui.frameInScale, ui.frameRectTr!.LocalScale);
+    }
 }
