@@ -262,6 +262,43 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void Sums_beyond_the_whole_number_range_stay_at_its_largest_value()
+    {
+        using var f = new BattleFixture();
+        var d = f.Scene.data;
+        d.maxFinalSummonCnt = 30;
+        d.addExp = int.MaxValue - 50;
+        var q = f.Qix();
+        var s = q.unitData.stats;
+        s.IS_BOSSLEGENDARY_1 = true;
+        s.VAL1_BOSSLEGENDARY_1 = 0f;
+        var m = f.Monster(f.NormalNo, life: int.MaxValue, exp: 40);
+        // The doubling of the standing bonus, alone or after a protect raise, saturates instead of turning negative.
+        Assert.Equal(int.MaxValue, Hit(q, m, int.MaxValue / 2 + 1, Elemental.None));
+        Assert.Equal(int.MaxValue - 10, d.addExp);
+        BattleFixture.SetLife(m, int.MaxValue);
+        BattleFixture.Buff(m, BuffType.Protect, 1f);
+        Assert.Equal(int.MaxValue, Hit(q, m, int.MaxValue / 4 + 1, Elemental.None));
+        Assert.Equal(0, m.unitData.stats.LIFE);
+        // The experience gathered by the battle stops at the largest value.
+        Assert.Equal(int.MaxValue, d.addExp);
+    }
+
+    [Fact]
+    public void A_sheet_without_maximum_life_shows_an_empty_bar_instead_of_dividing_by_zero()
+    {
+        using var f = new BattleFixture();
+        var q = f.Qix();
+        var m = f.Monster(isFinal: true, life: 0);
+        m.gauge = new Gauge();
+        Hit(q, m, 10, Elemental.None);
+        Assert.Equal(0f, m.gauge.lifeRate);
+        Assert.Equal(0f, f.Layer.finalUnitLifeRate);
+        Assert.Equal(0, MN_Formula.ProcessLifeRecovery(2, null, m));
+        Assert.Equal(0f, m.gauge.lifeRate);
+    }
+
+    [Fact]
     public void Life_recovery_by_regeneration_bead_and_skill()
     {
         using var f = new BattleFixture();

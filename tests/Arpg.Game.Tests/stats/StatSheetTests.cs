@@ -323,5 +323,10 @@ public sealed class StatSheetTests
         Assert.Equal("Exp 50.0%", s.GetAwakenExpText2());
         s.SKILL_POINT[1] = 4;
         Assert.Equal("4", s.GetSkillPointText(2));
+
+        // A level whose curve needs nothing (below 0) shows 0 % rather than an infinite per cent.
+        s.LV = -1;
+        Assert.Equal(0, MN_Formula.GetPlayerNeedExp(-1));
+        Assert.Equal("Exp 0.0%", s.GetExpText2());
     }
 }
