@@ -93,10 +93,15 @@ public sealed partial class MN_Layer : LayerController<UIName>
             hidden.SetActive(false);
         }
 
+        // A failed push, or the top pushed again, must not leave the screen on top switched off.
         var obj = Push(id);
-        if (obj is null)
+        if (obj is null || ReferenceEquals(obj, hidden))
         {
             hidden?.SetActive(true);
+        }
+
+        if (obj is null)
+        {
             return null;
         }
 

@@ -139,6 +139,21 @@ public sealed class MN_LayerTests
         Assert.Equal([UIName.MainLayer], f.Stack);
     }
 
+    [Theory]
+    [InlineData(UIName.PostLayer, false)]
+    [InlineData(UIName.MainLayer, true)]
+    public void A_push_that_hides_the_screen_below_keeps_the_new_top_shown(UIName pushed, bool same)
+    {
+        using var f = new ScreenFixture();
+        var main = f.Layers.PushLayer(UIName.MainLayer, false)!;
+
+        var top = f.Layers.PushLayer(pushed, true)!;
+
+        Assert.Equal(same, ReferenceEquals(main, top));
+        Assert.True(top.ActiveSelf);
+        Assert.Equal(same, main.ActiveSelf);
+    }
+
     [Fact]
     public void The_curtain_is_switched_on_for_a_destination_but_not_for_a_lift()
     {
