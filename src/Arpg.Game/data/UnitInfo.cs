@@ -418,11 +418,5 @@ public sealed class UnitInfo
         }
     }
 
-    private static void Opt(JsonObject o, string key, ref int field)
-    {
-        if (JsonRead.TryInt(o, key, out var v))
-        {
-            field = v;
-        }
-    }
+    private static void Opt(JsonObject o, string key, ref int field) => ModeProgress.Opt(o, key, ref field);
 }

@@ -407,19 +407,7 @@ public sealed partial class User
         }
     }
 
-    private static void Opt(JsonObject o, string key, ref int field)
-    {
-        if (JsonRead.TryInt(o, key, out var v))
-        {
-            field = v;
-        }
-    }
+    private static void Opt(JsonObject o, string key, ref int field) => ModeProgress.Opt(o, key, ref field);
 
-    private static void OptFlag(JsonObject o, string key, ref bool field)
-    {
-        if (JsonRead.TryFlag(o, key, out var v))
-        {
-            field = v;
-        }
-    }
+    private static void OptFlag(JsonObject o, string key, ref bool field) => ModeProgress.OptFlag(o, key, ref field);
 }

@@ -18,11 +18,7 @@ public sealed class InEvent
 
     public void SetJsonData(JsonObject root)
     {
-        if (JsonRead.TryInt(root, "no", out var n))
-        {
-            no = n;
-        }
-
+        ModeProgress.Opt(root, "no", ref no);
         if (JsonRead.TryStr(root, "e_type", out var t))
         {
             eType = t switch
@@ -40,24 +36,12 @@ public sealed class InEvent
         }
 
         isBattle = JsonRead.TryFlag(root, "is_battle", out var b) && b;
-        if (JsonRead.TryInt(root, "start_date", out var s))
+        ModeProgress.Opt(root, "start_date", ref startDate);
+        ModeProgress.Opt(root, "end_date", ref endDate);
+        ModeProgress.Opt(root, "slot_idx", ref slotIdx);
+        if (JsonRead.ObjOrNull(root, "user") is { } user)
         {
-            startDate = s;
-        }
-
-        if (JsonRead.TryInt(root, "end_date", out var e))
-        {
-            endDate = e;
-        }
-
-        if (JsonRead.TryInt(root, "slot_idx", out var idx))
-        {
-            slotIdx = idx;
-        }
-
-        if (JsonRead.ObjOrNull(root, "user") is { } user && JsonRead.TryInt(user, "cnt", out var c))
-        {
-            cnt = c;
+            ModeProgress.Opt(user, "cnt", ref cnt);
         }
     }
 }
