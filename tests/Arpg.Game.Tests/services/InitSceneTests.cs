@@ -122,4 +122,16 @@ public sealed class InitSceneTests
         Assert.True(host.Services.Preferences.GetBool("KEY_STORY"));
         Assert.Equal([UIName.InitLayer], layers.Stack.Select(n => n.Id));
     }
+
+    [Fact]
+    public void The_back_key_during_the_story_leaves_it_playing_instead_of_leaving_no_screen()
+    {
+        using var host = NewHost(storySeen: false);
+        var layers = MN_Layer.Instance!;
+
+        host.NextInput.BackKeyDown = true;
+        host.Step();
+
+        Assert.Equal([UIName.StoryLayer], layers.Stack.Select(n => n.Id));
+    }
 }
