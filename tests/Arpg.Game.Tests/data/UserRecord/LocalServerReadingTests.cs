@@ -30,6 +30,8 @@ public sealed class LocalServerReadingTests
         Assert.False(ui.isEnemy);
         Assert.Equal((1, 1, 1), (ui.costumeSetPage, ui.itemPage, ui.skillPage));
         Assert.Equal(("F", 1), (ui.stats.GENDER, ui.stats.LV));
+        // A new character's attributes count at their full factor, as the stat sheet's defaults do.
+        Assert.Equal((1, 1, 1, 1), (ui.stats.AWAKEN_STR, ui.stats.AWAKEN_DEX, ui.stats.AWAKEN_INTEL, ui.stats.AWAKEN_VIT));
         Assert.Equal(1, ui.equipedAllSkills[11].cfg!.no);
         Assert.Equal(u.UserNo, ui.skills[1].userNo);
 
