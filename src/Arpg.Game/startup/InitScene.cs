@@ -42,7 +42,7 @@ public sealed class InitScene : Component
             return;
         }
 
-        if (Host.Services.Preferences.GetBool(StoryLayer.KeyStory, false))
+        if (Host.Services.Preferences.GetBool(MN_Data.KeyStory, false))
         {
             layers.PushLayer(UIName.InitLayer, false);
         }

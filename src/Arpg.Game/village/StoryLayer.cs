@@ -6,8 +6,6 @@ namespace Arpg.Game;
 /// <summary>The intro story: pages played in turn; when it ends or is skipped it is marked seen and the start-up screen opens.</summary>
 public sealed class StoryLayer : Component
 {
-    public const string KeyStory = "KEY_STORY";
-
     /// <summary>Number of pages of the intro story.</summary>
     public int pageCnt = 3;
 
@@ -50,7 +48,7 @@ public sealed class StoryLayer : Component
     private void EndStory()
     {
         var prefs = Host.Services.Preferences;
-        prefs.SetBool(KeyStory, true);
+        prefs.SetBool(MN_Data.KeyStory, true);
         prefs.Save();
         var layers = MN_Layer.Instance;
         if (layers is null)
