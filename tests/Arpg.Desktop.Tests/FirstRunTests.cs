@@ -15,24 +15,31 @@ public sealed class FirstRunTests : IDisposable
     public void The_first_run_goes_from_the_story_through_sign_in_terms_and_nickname_to_the_village()
     {
         var script = Path.Combine(_folder, "first-run.txt");
+        // Taps that aim at a screen come after a wait for the line that says the screen is there: the
+        // tables, the login and the user's pages arrive in real time, however loaded the machine.
         File.WriteAllText(script, """
             # the story's three pages
             60 tap 360 500
             80 tap 360 500
             100 tap 360 500
-            # sign in (no account yet, so no touch to start)
-            250 tap 360 980
-            # agree to every term once the tables are in
-            430 tap 360 320
+            # sign in (no account yet, so no touch to start) once the version check has led there
+            110 wait Analytics: INIT_PLATFORM_SIGNIN
+            130 tap 360 980
+            # agree to every term once the tables are in and the terms are open
+            140 wait Analytics: INIT_POLICY_AGREE
+            170 tap 360 320
             # a gender, the nickname, confirm
-            560 tap 230 490
-            575 tap 360 700
-            590 text Hero1
-            610 tap 360 860
+            180 wait Analytics: INIT_SET_NICK
+            210 tap 230 490
+            225 tap 360 700
+            240 text Hero1
+            260 tap 360 860
+            # the user's pages, then the curtain lifts over the village
+            270 wait MainScene >> the village is shown.
             """);
         var shot = Path.Combine(_folder, "village.png");
 
-        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "780", "--screenshot", shot, "--input-script", script);
+        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "360", "--screenshot", shot, "--input-script", script);
 
         var output = string.Join('\n', lines);
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");

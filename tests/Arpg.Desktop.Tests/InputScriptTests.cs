@@ -62,6 +62,112 @@ public sealed class InputScriptTests
         Assert.Equal([InputScriptVerb.Down, InputScriptVerb.Move, InputScriptVerb.Back], script.Events.Select(e => e.Verb));
     }
 
+    [Fact]
+    public void A_wait_holds_the_later_events_until_its_line_and_moves_their_frames_back_by_as_many()
+    {
+        var player = new ScriptedInput(InputScript.Parse("""
+            1 tap 10 10
+            3 wait Step B
+            4 tap 20 20
+            """));
+        var began = new List<int>();
+        for (var f = 1; f <= 12; f++)
+        {
+            var input = new InputSnapshot();
+            if (f == 4)
+            {
+                player.Observe("Step A");
+            }
+
+            if (f == 7)
+            {
+                player.Observe("[Info] Step B reached");
+            }
+
+            player.Fill(f, input);
+            if (input.TouchCount > 0 && input.GetTouch(0).Phase == TouchPhase.Began)
+            {
+                began.Add(f);
+            }
+        }
+
+        // Held on frames 3 to 6, met on 7: the tap written for frame 4 lands on frame 8.
+        Assert.Equal([1, 8], began);
+        Assert.Equal(4, player.HeldFrames);
+        Assert.True(player.IsDone);
+    }
+
+    [Fact]
+    public void A_line_written_before_its_wait_is_due_meets_it_without_holding()
+    {
+        var player = new ScriptedInput(InputScript.Parse("5 wait ready\n6 key F1\n"));
+        player.Observe("ready");
+
+        var frames = new InputSnapshot[7];
+        for (var f = 1; f <= 6; f++)
+        {
+            player.Fill(f, frames[f] = new InputSnapshot());
+        }
+
+        Assert.Equal(0, player.HeldFrames);
+        Assert.Equal(FunctionKey.F1, frames[6].FunctionKeysDown);
+    }
+
+    [Fact]
+    public void Each_wait_needs_a_line_after_the_previous_wait_was_met()
+    {
+        var player = new ScriptedInput(InputScript.Parse("1 wait go\n2 wait go\n3 key F2\n"));
+        player.Observe("go");
+        var f = 1;
+        for (; f <= 5; f++)
+        {
+            player.Fill(f, new InputSnapshot());
+        }
+
+        Assert.False(player.IsDone);
+        Assert.Equal(4, player.HeldFrames);
+
+        player.Observe("go");
+        var input = new InputSnapshot();
+        player.Fill(f++, input);
+        player.Fill(f, input = new InputSnapshot());
+        Assert.Equal(FunctionKey.F2, input.FunctionKeysDown);
+        Assert.True(player.IsDone);
+    }
+
+    [Fact]
+    public void A_wait_never_met_gives_up_with_an_error_line_and_plays_on()
+    {
+        using var host = new EngineHost();
+        var player = new ScriptedInput(InputScript.Parse("1 wait never\n2 key F3\n"), host.Log);
+        var sawKey = false;
+        for (var f = 1; f <= ScriptedInput.MaxWaitFrames + 3 && !sawKey; f++)
+        {
+            var input = new InputSnapshot();
+            player.Fill(f, input);
+            sawKey = input.FunctionKeysDown == FunctionKey.F3;
+        }
+
+        Assert.True(sawKey);
+        Assert.Equal(ScriptedInput.MaxWaitFrames, player.HeldFrames);
+        Assert.True(host.Log.Contains(LogLevel.Error, "was not met within 3600 frames"));
+    }
+
+    [Fact]
+    public void A_wait_is_met_by_a_line_of_the_hosts_log()
+    {
+        using var host = new EngineHost();
+        var player = new ScriptedInput(InputScript.Parse("1 wait the village is shown\n2 key F4\n"), host.Log);
+        player.Fill(1, new InputSnapshot());
+        host.Log.Info("MainScene >> the village is shown.");
+        player.Fill(2, new InputSnapshot());
+        var input = new InputSnapshot();
+        player.Fill(3, input);
+
+        Assert.Equal(1, player.HeldFrames);
+        Assert.Equal(FunctionKey.F4, input.FunctionKeysDown);
+    }
+
     [Theory]
     [InlineData("tap 1 2", 1, "the frame must be a whole number")]
     [InlineData("0 tap 1 2", 1, "the frame must be a whole number")]
@@ -70,6 +176,7 @@ public sealed class InputScriptTests
     [InlineData("4 down 1 NaN", 1, "expected two numbers")]
     [InlineData("4 key F13", 1, "unknown key 'F13'")]
     [InlineData("4 text", 1, "text needs characters")]
+    [InlineData("4 wait  ", 1, "wait needs the text of a log line")]
     [InlineData("4", 1, "expected a frame and a verb")]
     public void Faults_name_their_line(string text, int line, string reason)
     {

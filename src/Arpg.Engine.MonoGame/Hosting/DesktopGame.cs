@@ -32,7 +32,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         _host = host;
         _options = options;
-        _script = options.InputScript is null ? null : new ScriptedInput(options.InputScript);
+        _script = options.InputScript is null ? null : new ScriptedInput(options.InputScript, host.Log);
         _toLogical = p => _letterbox.ToLogical(p.X, p.Y);
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var (w, h) = Letterbox.WindowSize(options.LogicalWidth, options.LogicalHeight, display?.Width ?? 0, display?.Height ?? 0);
@@ -56,6 +56,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Deactivated += (_, _) => _host.NotifyAppPause(true);
         _host.QuitRequested += Exit;
     }
+
+    // A script's waits push its later frames back, and the end of the run with them.
+    private int? FrameLimit => _options.Frames + (_script?.HeldFrames ?? 0);
 
     /// <summary>The renderer (after start-up).</summary>
     public RenderListRenderer? Renderer => _renderer;
@@ -91,7 +94,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         // A run with a frame budget never steps past it, however far the fixed clock fell behind.
-        if (_finished || _host.Time.FrameCount >= _options.Frames)
+        if (_finished || _host.Time.FrameCount >= FrameLimit)
         {
             return;
         }
@@ -137,7 +140,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
         var frame = _host.Time.FrameCount;
         _options.FrameDrawn?.Invoke(frame);
-        if (_options.Frames is { } limit && frame >= limit)
+        if (FrameLimit is { } limit && frame >= limit)
         {
             Finish();
         }

@@ -15,7 +15,7 @@ public sealed class DesktopGameOptions
     /// <summary>Window title.</summary>
     public string Title { get; init; } = "Arpg";
 
-    /// <summary>Ends the run by itself after this many frames (null: runs until closed).</summary>
+    /// <summary>Ends the run by itself after this many frames, plus those an input script's waits held it (null: runs until closed).</summary>
     public int? Frames { get; init; }
 
     /// <summary>Writes the last frame here as a PNG at the logical size when the run ends.</summary>

@@ -7,7 +7,10 @@ namespace Arpg.Engine.MonoGame.Input;
 /// Scripted input for runs without a person: one event a line, "FRAME VERB ARGS", frames counted from 1
 /// (the first step), coordinates in logical pixels (720 x 1280, y down). Verbs:
 /// <c>down X Y</c>, <c>move X Y</c>, <c>up [X Y]</c> (touch 0), <c>tap X Y</c> (down, then up the next
-/// frame), <c>key NAME</c> (Escape/Back or F1..F12), <c>text CHARS</c> (the rest of the line).
+/// frame), <c>key NAME</c> (Escape/Back or F1..F12), <c>text CHARS</c> (the rest of the line),
+/// <c>wait TEXT</c> (hold every later event until a log line containing TEXT has been written since the
+/// previous wait was met; the frames of the later events, and the run's frame budget, then count on from
+/// the frame it was met, so a script stays in step with screens that wait on real replies).
 /// Blank lines and lines starting with '#' are skipped.
 /// </summary>
 public sealed class InputScript
@@ -88,6 +91,14 @@ public sealed class InputScript
                 }
 
                 events.Add(new InputScriptEvent(frame, InputScriptVerb.Text, null, FunctionKey.None, rest));
+                break;
+            case "wait":
+                if (rest.Trim().Length == 0)
+                {
+                    throw new FormatException("wait needs the text of a log line");
+                }
+
+                events.Add(new InputScriptEvent(frame, InputScriptVerb.Wait, null, FunctionKey.None, rest.Trim()));
                 break;
             default:
                 throw new FormatException($"unknown verb '{parts[1]}'");

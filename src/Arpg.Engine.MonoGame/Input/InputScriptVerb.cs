@@ -15,4 +15,6 @@ public enum InputScriptVerb
     Function,
     /// <summary>Typed characters.</summary>
     Text,
+    /// <summary>Holds the later events until a log line holding the text was written.</summary>
+    Wait,
 }
