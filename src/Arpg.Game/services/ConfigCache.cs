@@ -27,6 +27,21 @@ public static class ConfigCache
     }
 
     /// <summary>
+    /// The table loop's rule for table n: <see cref="CfgTableStep.Done"/> past the last announced table;
+    /// otherwise the table is built from its file when that is current and usable
+    /// (<see cref="CfgTableStep.Loaded"/>), else it is left to a download (<see cref="CfgTableStep.Download"/>).
+    /// </summary>
+    public static CfgTableStep Take(int n)
+    {
+        if (!MN_Data.Cfg.cfgVers.ContainsKey(n))
+        {
+            return CfgTableStep.Done;
+        }
+
+        return NeedsDownload(n) || !TryLoad(n) ? CfgTableStep.Download : CfgTableStep.Loaded;
+    }
+
+    /// <summary>
     /// Builds table n's records from its cache file. False, with nothing of the table kept, when the file
     /// is missing or does not decipher, parse or read: the table then counts as not cached and is downloaded.
     /// </summary>

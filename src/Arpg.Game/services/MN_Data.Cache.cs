@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using ostrel;
 
 namespace Arpg.Game;
@@ -17,6 +18,28 @@ public sealed partial class MN_Data
         var fileName = ConfigCache.FileNameOf(tName);
         var stored = Util.LoadFile(fileName) ?? throw new FileNotFoundException("The table has no cache file.", fileName);
         LoadCfgDataFromText(cfgStep, Encoding.UTF8.GetBytes(Util.Decrypt(stored, StaticSet.CFG_FILE_DATA_KEY)));
+    }
+
+    /// <summary>
+    /// Replaces the announced tables with the version check's list ("no", "t_name", "ver" per element, each
+    /// required) and answers how many there are.
+    /// </summary>
+    public int SetCfgVersions(JsonArray cfgVer)
+    {
+        ArgumentNullException.ThrowIfNull(cfgVer);
+        cfgNames.Clear();
+        cfgVers.Clear();
+        var count = 0;
+        foreach (var node in cfgVer)
+        {
+            var table = node!.AsObject();
+            var no = table["no"]!.GetValue<int>();
+            count++;
+            cfgNames[no] = table["t_name"]!.GetValue<string>();
+            cfgVers[no] = table["ver"]!.GetValue<int>();
+        }
+
+        return count;
     }
 
     /// <summary>Empties the records of one table (a table read half-way is read again from the start).</summary>

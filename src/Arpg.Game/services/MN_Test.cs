@@ -23,20 +23,18 @@ public sealed class MN_Test : Singleton<MN_Test>
 
     public void ReqGetCfgData(int n)
     {
-        var data = MN_Data.Cfg;
-        if (!data.cfgVers.ContainsKey(n))
+        switch (ConfigCache.Take(n))
         {
-            ToastLayer.Show("Load Cfg Close", new Color(1f, 0f, 0f, 1f));
-            return;
+            case CfgTableStep.Done:
+                ToastLayer.Show("Load Cfg Close", new Color(1f, 0f, 0f, 1f));
+                break;
+            case CfgTableStep.Download:
+                ReqGcd(n);
+                break;
+            default:
+                ReqGetCfgData(n + 1);
+                break;
         }
-
-        if (ConfigCache.NeedsDownload(n))
-        {
-            ReqGcd(n);
-            return;
-        }
-
-        LoadCfgData(n);
     }
 
     public void LoadCfgData(int n)
@@ -61,16 +59,7 @@ public sealed class MN_Test : Singleton<MN_Test>
             return;
         }
 
-        data.cfgNames.Clear();
-        data.cfgVers.Clear();
-        foreach (var node in res["cfgVer"]!.AsArray())
-        {
-            var table = node!.AsObject();
-            var no = table["no"]!.GetValue<int>();
-            data.cfgNames[no] = table["t_name"]!.GetValue<string>();
-            data.cfgVers[no] = table["ver"]!.GetValue<int>();
-        }
-
+        data.SetCfgVersions(res["cfgVer"]!.AsArray());
         ReqGetCfgData(1);
     }
 

@@ -10,19 +10,18 @@ public sealed partial class InitLayer
     /// <summary>Table n: from its cache file when that is current and readable, else downloaded; past the last announced table, the login.</summary>
     public void ReqGetCfgData(int n)
     {
-        if (!Data.cfgVers.ContainsKey(n))
+        switch (ConfigCache.Take(n))
         {
-            StepController(InitStep.GameLogin);
-            return;
+            case CfgTableStep.Done:
+                StepController(InitStep.GameLogin);
+                break;
+            case CfgTableStep.Download:
+                ReqGcd(n);
+                break;
+            default:
+                NextTable(n);
+                break;
         }
-
-        if (ConfigCache.NeedsDownload(n))
-        {
-            ReqGcd(n);
-            return;
-        }
-
-        LoadCfgData(n);
     }
 
     /// <summary>Builds table n from its file and moves on to table n + 1; an unusable file is downloaded again.</summary>
@@ -73,18 +72,7 @@ public sealed partial class InitLayer
             return;
         }
 
-        var tables = res["cfgVer"]!.AsArray();
-        maxLoadCnt = 0;
-        data.cfgNames.Clear();
-        data.cfgVers.Clear();
-        foreach (var node in tables)
-        {
-            var table = node!.AsObject();
-            var no = table["no"]!.GetValue<int>();
-            maxLoadCnt += 1;
-            data.cfgNames[no] = table["t_name"]!.GetValue<string>();
-            data.cfgVers[no] = table["ver"]!.GetValue<int>();
-        }
+        maxLoadCnt = data.SetCfgVersions(res["cfgVer"]!.AsArray());
 
         After(0.5f, () => StepController(InitStep.TouchToStart));
     }
