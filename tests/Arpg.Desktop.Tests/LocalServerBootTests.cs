@@ -54,6 +54,19 @@ public sealed class LocalServerBootTests
     }
 
     [Fact]
+    public void A_refused_address_is_logged_without_its_user_name_and_password()
+    {
+        using var host = new EngineHost();
+
+        Assert.Null(LocalServerBoot.Start(host, new CommandLine { Server = "http://player:hunter2@game.example.invalid/" }));
+
+        var line = Assert.Single(host.Log.Entries, e => e.Level == LogLevel.Error).Message;
+        Assert.Contains("http://game.example.invalid must be https", line, StringComparison.Ordinal);
+        Assert.DoesNotContain("hunter2", line, StringComparison.Ordinal);
+        Assert.DoesNotContain("player", line, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_tool_runs_start_no_server()
     {
         using var host = new EngineHost();

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Arpg.Engine;
 
 namespace Arpg.Game;
 
@@ -105,8 +106,9 @@ public sealed partial record BuildSettings
     {
         if (!IsAllowedServerAddress(url))
         {
-            // Plain http would carry the user's token readable over the network.
-            throw new JsonException($"The server address \"{url}\" must be https (plain http only to this machine).");
+            // Plain http would carry the user's token readable over the network. The message names only the
+            // scheme and host: it is logged, and a refused address may carry a user name and password.
+            throw new JsonException($"The server address {UrlPolicy.Describe(url)} must be https (plain http only to this machine), with no user name or password.");
         }
     }
 }
