@@ -29,10 +29,7 @@ internal static class PickerTemplates
 
     public static void BuildGuideInfoLayer(SceneObject root)
     {
-        UiKit.Root(root);
-        var blind = UiKit.Backdrop(root, new Color(0.098f, 0.098f, 0.098f, 0f));
-        var frameImage = UiKit.Panel(root, "Frame", Vector2.Zero, new Vector2(600f, 400f));
-        var frame = frameImage.GameObject;
+        var (blind, frame) = PopupTemplate.Begin(root, new Vector2(600f, 400f));
         var top = new Vector2(0.5f, 1f);
         var name = UiKit.Label(frame, "NameText", Vector2.Zero, new Vector2(520f, 60f), 34f, UiKit.TextGold);
         ((RectTransform)name.Transform).Place(top, top, top, new Vector2(0f, -40f), new Vector2(520f, 60f));
@@ -50,16 +47,12 @@ internal static class PickerTemplates
         layer.nameText = name;
         layer.descText = desc;
         layer.closeBtn = closeBtn;
-        var ui = root.AddComponent<UILayer>();
-        ui.blindImg = blind;
-        ui.frameRectTr = frame.Transform;
+        PopupTemplate.End(root, blind, frame);
     }
 
     private static (RectTransform Frame, ListView List, SceneObject Sample) Picker(SceneObject root, string cellName, Action<SceneObject> buildCell)
     {
-        UiKit.Root(root);
-        var blind = UiKit.Backdrop(root, new Color(0.098f, 0.098f, 0.098f, 0f));
-        var frame = UiKit.Panel(root, "Frame", Vector2.Zero, new Vector2(520f, PickerFrame.HeightFor(1))).GameObject;
+        var (blind, frame) = PopupTemplate.Begin(root, new Vector2(520f, PickerFrame.HeightFor(1)));
         var view = UiKit.Fill(frame, "ListView");
         ((RectTransform)view.Transform).Stretch(0f, 30f, 0f, 30f);
         view.AddComponent<RectMask>();
@@ -72,9 +65,7 @@ internal static class PickerTemplates
         list.DefaultRowSize = PickerFrame.RowHeight;
         list.AddTemplate(new Template(cellName, buildCell, rect: true));
         var sample = UiKit.Child(frame, "SampleCell", Vector2.Zero, CellSize);
-        var ui = root.AddComponent<UILayer>();
-        ui.blindImg = blind;
-        ui.frameRectTr = frame.Transform;
+        PopupTemplate.End(root, blind, frame);
         return ((RectTransform)frame.Transform, list, sample);
     }
 

@@ -9,9 +9,7 @@ internal static class NickLayerTemplate
 {
     public static void Build(SceneObject root)
     {
-        UiKit.Root(root);
-        var blind = UiKit.Backdrop(root, new Color(0.098f, 0.098f, 0.098f, 0f));
-        var frame = UiKit.Panel(root, "Frame", Vector2.Zero, new Vector2(620f, 640f)).GameObject;
+        var (blind, frame) = PopupTemplate.Begin(root, new Vector2(620f, 640f));
         var layer = root.AddComponent<NickLayer>();
 
         layer.genderTitleText = UiKit.Label(frame, "GenderTitle", new Vector2(0f, 250f), new Vector2(560f, 50f), 30f, UiKit.TextGold);
@@ -52,9 +50,6 @@ internal static class NickLayerTemplate
         layer.confirmBtn = confirm;
         layer.confirmBtnText = confirmText;
 
-        var ui = root.AddComponent<UILayer>();
-        ui.blindImg = blind;
-        ui.frameRectTr = frame.Transform;
-        ui.isBackKeyException = true;
+        PopupTemplate.End(root, blind, frame).isBackKeyException = true;
     }
 }

@@ -9,9 +9,7 @@ internal static class PolicyLayerTemplate
 {
     public static void Build(SceneObject root)
     {
-        UiKit.Root(root);
-        var blind = UiKit.Backdrop(root, new Color(0.098f, 0.098f, 0.098f, 0f));
-        var frame = UiKit.Panel(root, "Frame", Vector2.Zero, new Vector2(660f, 820f)).GameObject;
+        var (blind, frame) = PopupTemplate.Begin(root, new Vector2(660f, 820f));
         var layer = root.AddComponent<PolicyLayer>();
 
         var (allBtn, allText) = UiKit.Button(frame, "AllChkBtn", "yellow", new Vector2(0f, 320f), new Vector2(560f, 96f));
@@ -47,9 +45,6 @@ internal static class PolicyLayerTemplate
         startBtn.OnClick.AddListener(layer.OnClickStartBtn);
         layer.startText = startText;
 
-        var ui = root.AddComponent<UILayer>();
-        ui.blindImg = blind;
-        ui.frameRectTr = frame.Transform;
-        ui.isBackKeyException = true;
+        PopupTemplate.End(root, blind, frame).isBackKeyException = true;
     }
 }
