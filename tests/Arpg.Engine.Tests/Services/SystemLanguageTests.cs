@@ -19,8 +19,10 @@ public sealed class SystemLanguageTests
     [InlineData("iw", "Hebrew")]
     [InlineData("de_DE@euro", "German")]
     [InlineData("en-US", "English")]
-    [InlineData("sw-KE", "English")]
+    [InlineData("sw-KE", "Unknown")]
+    [InlineData("hi_IN.UTF-8", "Unknown")]
     [InlineData("C", "English")]
+    [InlineData("POSIX", "English")]
     [InlineData("", "English")]
     [InlineData(null, "English")]
     public void Culture_names_map_to_the_names_the_game_sends(string? culture, string expected)

@@ -3,8 +3,11 @@ namespace Arpg.Engine;
 /// <summary>The system-language names the game sends, and the mapping from culture names to them.</summary>
 public static class SystemLanguages
 {
-    /// <summary>The language used when the culture is unknown or neutral.</summary>
+    /// <summary>The language used when the culture names no language (neutral, empty or the C locale).</summary>
     public const string Default = "English";
+
+    /// <summary>The name sent for a language the device names that is none of the others.</summary>
+    public const string Unknown = "Unknown";
 
     /// <summary>Every name the device may report.</summary>
     public static IReadOnlyList<string> Names { get; } =
@@ -18,7 +21,7 @@ public static class SystemLanguages
 
     /// <summary>
     /// Maps a culture or locale name ("ko", "zh-TW", "pt_BR.UTF-8", "zh-Hant-HK") to a language name;
-    /// <see cref="Default"/> when the language is not one of the names.
+    /// "Unknown" for a language that is not one of the names, <see cref="Default"/> when no language is named.
     /// </summary>
     public static string FromCultureName(string? culture)
     {
@@ -41,6 +44,12 @@ public static class SystemLanguages
         }
 
         var language = parts[0].ToLowerInvariant();
+        if (language is "c" or "posix")
+        {
+            // The C locale names no language at all.
+            return Default;
+        }
+
         if (language == "zh")
         {
             return ChineseOf(parts);
@@ -87,7 +96,7 @@ public static class SystemLanguages
             "tr" => "Turkish",
             "uk" => "Ukrainian",
             "vi" => "Vietnamese",
-            _ => Default,
+            _ => Unknown,
         };
     }
 
