@@ -166,6 +166,7 @@ public sealed class InputScriptTests
 
         Assert.Equal(1, player.HeldFrames);
         Assert.Equal(FunctionKey.F4, input.FunctionKeysDown);
+        Assert.True(host.Log.Contains(LogLevel.Info, "Input script: the wait of frame 1 was met at frame 2 (1 frames held in all)."));
     }
 
     [Theory]

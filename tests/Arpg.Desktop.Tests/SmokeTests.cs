@@ -40,6 +40,8 @@ public sealed class SmokeTests : IDisposable
             60 tap 360 500
             80 tap 360 500
             100 tap 360 500
+            # the back key waits for the version check: a request in flight holds it
+            230 wait Analytics: INIT_PLATFORM_SIGNIN
             240 key Escape
             270 tap 495 770
             """);
@@ -50,9 +52,13 @@ public sealed class SmokeTests : IDisposable
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");
         Assert.DoesNotContain(lines, l => l.StartsWith("[Warning]", StringComparison.Ordinal) || l.StartsWith("[Error]", StringComparison.Ordinal));
 
-        // The quit button ended the run long before its 900 frames.
+        // The quit button ended the run long before its 900 frames (counted from where the wait let the script on).
         var ran = lines.Select(l => Regex.Match(l, @"^\[Info\] Ran (\d+) frames\.$")).Single(m => m.Success);
-        Assert.InRange(int.Parse(ran.Groups[1].Value, CultureInfo.InvariantCulture), 270, 320);
+        var held = lines.Select(l => Regex.Match(l, @"^\[Info\] Input script: the wait of frame 230 was met at frame \d+ \((\d+) frames held in all\)\.$")).Single(m => m.Success);
+        Assert.InRange(
+            int.Parse(ran.Groups[1].Value, CultureInfo.InvariantCulture) - int.Parse(held.Groups[1].Value, CultureInfo.InvariantCulture),
+            270,
+            320);
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class ScriptedInput
         while (_next < events.Count && events[_next].Frame <= frame - HeldFrames)
         {
             var e = events[_next];
-            if (e.Verb == InputScriptVerb.Wait && !PassWait(e))
+            if (e.Verb == InputScriptVerb.Wait && !PassWait(e, frame))
             {
                 HeldFrames++;
                 break;
@@ -80,9 +80,9 @@ public sealed class ScriptedInput
         _pointer.Sample(_pressed, _position, next);
     }
 
-    private bool PassWait(InputScriptEvent wait)
+    private bool PassWait(InputScriptEvent wait, int frame)
     {
-        string? gaveUp = null;
+        bool met;
         lock (_gate)
         {
             if (!_waitSeen && ++_waitedFrames <= MaxWaitFrames)
@@ -90,20 +90,20 @@ public sealed class ScriptedInput
                 return false;
             }
 
-            if (!_waitSeen)
-            {
-                gaveUp = string.Create(CultureInfo.InvariantCulture, $"Input script: the wait of frame {wait.Frame} was not met within {MaxWaitFrames} frames; playing on.");
-            }
-
+            met = _waitSeen;
             _waitedFrames = 0;
             _waitSeen = false;
             _waitText = NextWaitText(_next + 1);
         }
 
         // Written outside the gate: the log calls straight back into Observe.
-        if (gaveUp is not null)
+        if (met)
         {
-            _log?.Error(gaveUp);
+            _log?.Info(string.Create(CultureInfo.InvariantCulture, $"Input script: the wait of frame {wait.Frame} was met at frame {frame} ({HeldFrames} frames held in all)."));
+        }
+        else
+        {
+            _log?.Error(string.Create(CultureInfo.InvariantCulture, $"Input script: the wait of frame {wait.Frame} was not met within {MaxWaitFrames} frames; playing on."));
         }
 
         return true;
