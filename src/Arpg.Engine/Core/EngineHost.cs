@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.ExceptionServices;
 
 namespace Arpg.Engine;
 
@@ -228,6 +229,19 @@ public sealed class EngineHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Logs a fault of game code that an engine system caught ("{who} threw: ..."), and rethrows it when the
+    /// host is set to (tests), so one component's fault never stops the frame for the others in the game.
+    /// </summary>
+    public void ReportFault(string who, Exception exception)
+    {
+        Log.Error($"{who} threw: {exception}");
+        if (RethrowComponentExceptions)
+        {
+            ExceptionDispatchInfo.Capture(exception).Throw();
+        }
+    }
+
     /// <summary>Fills the list with this frame's drawing: every system in render order.</summary>
     public void Render(RenderList list)
     {
@@ -334,11 +348,7 @@ public sealed class EngineHost : IDisposable
                 catch (Exception ex)
 #pragma warning restore CA1031
                 {
-                    Log.Error($"A call for this frame threw: {ex}");
-                    if (RethrowComponentExceptions)
-                    {
-                        throw;
-                    }
+                    ReportFault("A call for this frame", ex);
                 }
             }
         }

@@ -545,11 +545,7 @@ public sealed class Physics2D : IEngineSystem
             catch (Exception ex)
 #pragma warning restore CA1031
             {
-                _host.Log.Error($"{h.GetType().Name} on '{self.GameObject.Name}' threw in a trigger event: {ex}");
-                if (_host.RethrowComponentExceptions)
-                {
-                    throw;
-                }
+                _host.ReportFault($"{h.GetType().Name} on '{self.GameObject.Name}' (trigger event)", ex);
             }
 
             if (!self.IsActiveAndEnabled)

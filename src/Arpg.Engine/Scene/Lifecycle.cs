@@ -391,11 +391,7 @@ internal sealed class Lifecycle
         catch (Exception ex)
 #pragma warning restore CA1031
         {
-            _host.Log.Error($"{c.GetType().Name} on '{c.GameObject.Name}' threw: {ex}");
-            if (_host.RethrowComponentExceptions)
-            {
-                throw;
-            }
+            _host.ReportFault($"{c.GetType().Name} on '{c.GameObject.Name}'", ex);
         }
     }
 }

@@ -214,10 +214,6 @@ internal sealed class PointerRouter
     private void Report(object handler, Exception ex)
     {
         var name = handler is Component c ? $"{c.GetType().Name} on '{c.Name}'" : handler.GetType().Name;
-        _host.Log.Error($"{name} threw while handling a touch: {ex}");
-        if (_host.RethrowComponentExceptions)
-        {
-            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(ex).Throw();
-        }
+        _host.ReportFault($"{name} (handling a touch)", ex);
     }
 }

@@ -297,11 +297,7 @@ public sealed class UiSystem : IEngineSystem
                 catch (Exception ex)
 #pragma warning restore CA1031
                 {
-                    _host.Log.Error($"{widget.GetType().Name} on '{widget.Name}' threw: {ex}");
-                    if (_host.RethrowComponentExceptions)
-                    {
-                        throw;
-                    }
+                    _host.ReportFault($"{widget.GetType().Name} on '{widget.Name}'", ex);
                 }
             }
         }

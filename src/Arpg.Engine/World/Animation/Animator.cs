@@ -334,11 +334,7 @@ public sealed class Animator : Component, ISlotted
             catch (Exception ex)
 #pragma warning restore CA1031
             {
-                Host.Log.Error($"{r.GetType().Name} on '{Name}' threw on animation event '{e.Name}': {ex}");
-                if (Host.RethrowComponentExceptions)
-                {
-                    throw;
-                }
+                Host.ReportFault($"{r.GetType().Name} on '{Name}' (animation event '{e.Name}')", ex);
             }
         }
     }
