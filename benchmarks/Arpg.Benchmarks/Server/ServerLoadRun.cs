@@ -34,6 +34,8 @@ public static class ServerLoadRun
                 SignatureKey = SignatureKey,
                 DatabasePath = ServerSettings.InMemory,
                 ContentPath = Path.Combine(AppContext.BaseDirectory, "content"),
+                // Every client signs up from 127.0.0.1.
+                NewAccountsPerHour = clients,
             },
         }, deadline.Token);
         using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = clients, UseProxy = false });
@@ -43,7 +45,7 @@ public static class ServerLoadRun
         var sessions = new Session[clients];
         for (var i = 0; i < clients; i++)
         {
-            sessions[i] = await Session.LoginAsync(http, endpoint, codec, plain, region, "load-" + i.ToString(CultureInfo.InvariantCulture), deadline.Token);
+            sessions[i] = await Session.LoginAsync(http, endpoint, codec, plain, region, Guid.NewGuid().ToString("D"), deadline.Token);
         }
 
         // Warm-up, not counted: JIT, connections, the first queries.

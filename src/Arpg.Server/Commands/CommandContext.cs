@@ -1,9 +1,11 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using Arpg.Server.Content;
 using Arpg.Server.Data;
 using Arpg.Server.Frame;
 using Arpg.Server.Hosting;
 using Arpg.Server.Rules;
+using Arpg.Server.Users;
 
 namespace Arpg.Server.Commands;
 
@@ -12,8 +14,10 @@ public sealed class CommandContext
 {
     private JsonObject? _updatedUser;
 
-    internal CommandContext(CommandRequest request, Store store, long now, long? userNo, ServerContent content, GameRules rules, ServerSettings settings)
+    internal CommandContext(CommandRequest request, Store store, long now, long? userNo, ServerContent content, GameRules rules, ServerSettings settings, IPAddress? remoteAddress, NewAccountLimit newAccounts)
     {
+        RemoteAddress = remoteAddress;
+        NewAccounts = newAccounts;
         Request = request;
         Store = store;
         Now = now;
@@ -46,6 +50,12 @@ public sealed class CommandContext
 
     /// <summary>The server settings.</summary>
     public ServerSettings Settings { get; }
+
+    /// <summary>The address the request came from, or null when it is not known.</summary>
+    public IPAddress? RemoteAddress { get; }
+
+    /// <summary>The server's limit on new accounts per address.</summary>
+    public NewAccountLimit NewAccounts { get; }
 
     /// <summary>The reply's "res" object, "rs" first; a refusal replaces it whole.</summary>
     public JsonObject Res { get; } = new() { ["rs"] = ResultCodes.Ok };

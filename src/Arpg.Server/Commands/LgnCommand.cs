@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Text;
 using Arpg.Server.Frame;
 using Arpg.Server.Users;
 
@@ -7,14 +6,12 @@ namespace Arpg.Server.Commands;
 
 /// <summary>
 /// "lgn": finds the account by its id, creating it with the starting user on first sight, and issues a
-/// new random token, which replaces the one before. Only the token's hash is stored. The e-mail
-/// parameter is not kept: nothing here needs it.
+/// new random token, which replaces the one before. The id is the account's credential: only ids of the
+/// sign-in's own form are taken, only their hashes are stored (as for the token), and one address may
+/// create only so many accounts an hour. The e-mail parameter is not kept: nothing here needs it.
 /// </summary>
 public sealed class LgnCommand : ICommandHandler
 {
-    /// <summary>Longest accepted account id.</summary>
-    public const int MaxAccountIdLength = 128;
-
     /// <inheritdoc/>
     public string Key => "lgn";
 
@@ -26,16 +23,22 @@ public sealed class LgnCommand : ICommandHandler
     {
         ArgumentNullException.ThrowIfNull(context);
         var accountId = context.Request.Require("id");
-        if (accountId.Length == 0 || accountId.Length > MaxAccountIdLength || accountId.Any(char.IsControl))
+        if (!AccountIds.IsWellFormed(accountId))
         {
-            throw new CommandFault("The account id is not valid.");
+            throw new CommandFault(ResultCodes.Restart, MessageNumbers.AccountIdNotValid, "The account id is not valid.");
         }
 
         var store = context.Store;
-        var userNo = store.FindUserByAccount(accountId);
+        var accountHash = SecretHash.Of(accountId);
+        var userNo = store.FindUserByAccount(accountHash);
         if (userNo is null)
         {
-            userNo = store.CreateUser(accountId, context.Now);
+            if (!context.NewAccounts.TryTake(context.RemoteAddress, context.Now))
+            {
+                throw new CommandFault(ResultCodes.Restart, MessageNumbers.TooManyNewAccounts, "Too many new accounts from this address; try again later.");
+            }
+
+            userNo = store.CreateUser(accountHash, context.Now);
             NewUserFactory.Create(store, userNo.Value, context.Content.NewUser(), context.Now, context.Rules);
         }
 
@@ -46,7 +49,7 @@ public sealed class LgnCommand : ICommandHandler
     }
 
     /// <summary>The stored form of a token.</summary>
-    public static byte[] HashToken(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
+    public static byte[] HashToken(string token) => SecretHash.Of(token);
 
     private static string NewToken() =>
         Convert.ToBase64String(RandomNumberGenerator.GetBytes(32)).TrimEnd('=').Replace('+', '-').Replace('/', '_');

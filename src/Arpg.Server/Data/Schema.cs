@@ -1,26 +1,35 @@
 namespace Arpg.Server.Data;
 
-/// <summary>The tables of the player store. Created when missing; never altered by a running server.</summary>
+/// <summary>
+/// The tables of the player store. Created when missing; an older file is brought up to <see cref="Version"/>
+/// when it is opened, never while the server runs.
+/// </summary>
 internal static class Schema
 {
-    public const string FilePragmas = "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL; PRAGMA foreign_keys=ON;";
+    /// <summary>The layout these tables have (the file's user_version). 1: account ids are stored hashed.</summary>
+    public const int Version = 1;
+
+    // FULL syncs the WAL on every commit: an acknowledged write must survive the machine losing power,
+    // not only the process dying.
+    public const string FilePragmas = "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; PRAGMA foreign_keys=ON;";
 
     public const string MemoryPragmas = "PRAGMA foreign_keys=ON;";
 
-    // users: identity and login. records: one JSON object per named part of a player's data (the
-    // scalar counters, the advert allowances, the mode progress...). things: one row per owned thing
-    // (skill, costume, costume set, item), keyed the way the client keys it, so pages never repeat one.
+    // users: identity and login; the account id and the token are kept only as hashes. records: one JSON
+    // object per named part of a player's data (the scalar counters, the advert allowances, the mode
+    // progress...). things: one row per owned thing (skill, costume, costume set, item), keyed the way the
+    // client keys it, so pages never repeat one.
     public const string Tables = """
         CREATE TABLE IF NOT EXISTS users (
-            user_no     INTEGER PRIMARY KEY AUTOINCREMENT,
-            account_id  TEXT NOT NULL UNIQUE,
-            token_hash  BLOB,
-            nick        TEXT NOT NULL DEFAULT '',
-            nick_key    TEXT UNIQUE,
-            is_policy   INTEGER NOT NULL DEFAULT 0,
-            is_push     INTEGER NOT NULL DEFAULT 0,
-            push_key    TEXT NOT NULL DEFAULT '',
-            created_at  INTEGER NOT NULL
+            user_no      INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_hash BLOB NOT NULL UNIQUE,
+            token_hash   BLOB,
+            nick         TEXT NOT NULL DEFAULT '',
+            nick_key     TEXT UNIQUE,
+            is_policy    INTEGER NOT NULL DEFAULT 0,
+            is_push      INTEGER NOT NULL DEFAULT 0,
+            push_key     TEXT NOT NULL DEFAULT '',
+            created_at   INTEGER NOT NULL
         );
         CREATE TABLE IF NOT EXISTS records (
             user_no  INTEGER NOT NULL REFERENCES users(user_no),
@@ -48,4 +57,10 @@ internal static class Schema
             data         TEXT NOT NULL
         );
         """;
+
+    // Version 0 kept the account id as it came. The column keeps its place and its unique index; each
+    // stored id is replaced by its hash in the same transaction, so its player signs in as before.
+    public const string RenameAccountColumn = "ALTER TABLE users RENAME COLUMN account_id TO account_hash";
+
+    public const string HasPlainAccountColumn = "SELECT COUNT(*) FROM pragma_table_info('users') WHERE name = 'account_id'";
 }

@@ -20,15 +20,15 @@ public sealed class Store
         _prepared = prepared;
     }
 
-    /// <summary>The user number of an account, or null when it has none yet.</summary>
-    public long? FindUserByAccount(string accountId) =>
-        Scalar<long?>("SELECT user_no FROM users WHERE account_id = $a", ("$a", accountId));
+    /// <summary>The user number of the account whose id hashes to <paramref name="accountHash"/>, or null when it has none yet.</summary>
+    public long? FindUserByAccount(byte[] accountHash) =>
+        Scalar<long?>("SELECT user_no FROM users WHERE account_hash = $a", ("$a", accountHash));
 
-    /// <summary>Creates the account's user and answers its number.</summary>
-    public long CreateUser(string accountId, long now) =>
+    /// <summary>Creates the account's user, keyed by the hash of its id, and answers its number.</summary>
+    public long CreateUser(byte[] accountHash, long now) =>
         Scalar<long>(
-            "INSERT INTO users (account_id, created_at) VALUES ($a, $t) RETURNING user_no",
-            ("$a", accountId), ("$t", now));
+            "INSERT INTO users (account_hash, created_at) VALUES ($a, $t) RETURNING user_no",
+            ("$a", accountHash), ("$t", now));
 
     /// <summary>Replaces the hash of the user's login token.</summary>
     public void SetTokenHash(long userNo, byte[] hash) =>

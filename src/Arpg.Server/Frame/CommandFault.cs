@@ -13,6 +13,17 @@ public sealed class CommandFault : Exception
         Code = code;
     }
 
+    /// <summary>
+    /// Creates a fault whose reply names a message number instead of a text: the client shows its own
+    /// localised text of that number. <paramref name="message"/> says the same for logs and tests.
+    /// </summary>
+    public CommandFault(int code, int messageNo, string message)
+        : base(message)
+    {
+        Code = code;
+        MessageNo = messageNo;
+    }
+
     /// <summary>Creates a fault with <see cref="ResultCodes.Restart"/>.</summary>
     public CommandFault()
         : this(ResultCodes.Restart, "The request could not be served.")
@@ -34,4 +45,7 @@ public sealed class CommandFault : Exception
 
     /// <summary>The result code of the reply.</summary>
     public int Code { get; }
+
+    /// <summary>The message number the reply carries ("mn"), or null to send the message text ("msg").</summary>
+    public int? MessageNo { get; }
 }

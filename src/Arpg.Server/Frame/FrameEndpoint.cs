@@ -8,6 +8,7 @@ using Arpg.Server.Data;
 using Arpg.Server.Hosting;
 using Arpg.Server.Json;
 using Arpg.Server.Rules;
+using Arpg.Server.Users;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
 
@@ -28,10 +29,11 @@ public sealed class FrameEndpoint
     private readonly GameRules _rules;
     private readonly ServerSettings _settings;
     private readonly TimeProvider _clock;
+    private readonly NewAccountLimit _newAccounts;
     private readonly ILogger _log;
 
     /// <summary>Creates the endpoint over the server's services.</summary>
-    public FrameEndpoint(ServerSettings settings, CommandRegistry registry, GameDatabase database, ServerContent content, GameRules rules, TimeProvider clock, ILogger<FrameEndpoint> log)
+    public FrameEndpoint(ServerSettings settings, CommandRegistry registry, GameDatabase database, ServerContent content, GameRules rules, TimeProvider clock, NewAccountLimit newAccounts, ILogger<FrameEndpoint> log)
     {
         ArgumentNullException.ThrowIfNull(settings);
         _settings = settings;
@@ -41,6 +43,7 @@ public sealed class FrameEndpoint
         _content = content;
         _rules = rules;
         _clock = clock;
+        _newAccounts = newAccounts;
         _log = log;
     }
 
@@ -52,8 +55,20 @@ public sealed class FrameEndpoint
         JsonObject res;
         try
         {
-            var body = await ReadBodyAsync(http.Request, _settings.MaxBodyBytes, http.RequestAborted);
-            res = await ServeAsync(body, http.Request.Headers[FrameHeaders.Signature].ToString(), now, http.RequestAborted);
+            byte[] body;
+            try
+            {
+                body = await ReadBodyAsync(http.Request, _settings.MaxBodyBytes, http.RequestAborted);
+            }
+            catch (Exception e) when (e is BadHttpRequestException or IOException)
+            {
+                // A client too slow or gone mid-body: Kestrel answers it and closes the connection. It is
+                // the client's doing, not the server's, and one line says all there is to say.
+                _log.LogWarning("A request body could not be read from {Address}: {Reason}", http.Connection.RemoteIpAddress, e.Message);
+                return;
+            }
+
+            res = await ServeAsync(body, http.Request.Headers[FrameHeaders.Signature].ToString(), now, http.Connection.RemoteIpAddress, http.RequestAborted);
         }
         catch (CommandFault fault)
         {
@@ -76,7 +91,7 @@ public sealed class FrameEndpoint
         await http.Response.WriteAsync(plain ? reply : _codec.Cipher.Encipher(reply), http.RequestAborted);
     }
 
-    private Task<JsonObject> ServeAsync(byte[] body, string signature, long now, CancellationToken cancel)
+    private Task<JsonObject> ServeAsync(byte[] body, string signature, long now, System.Net.IPAddress? remote, CancellationToken cancel)
     {
         if (!_codec.Signature.Verify(body, signature))
         {
@@ -103,7 +118,7 @@ public sealed class FrameEndpoint
                 throw new CommandFault(ResultCodes.LoginRequired, "Please sign in again.");
             }
 
-            var context = new CommandContext(request, store, now, userNo, _content, _rules, _settings);
+            var context = new CommandContext(request, store, now, userNo, _content, _rules, _settings, remote, _newAccounts);
             handler.Handle(context);
             return context.Res;
         }, cancel);
@@ -125,7 +140,9 @@ public sealed class FrameEndpoint
     }
 
     private static JsonObject Refusal(CommandFault fault) =>
-        new() { ["rs"] = fault.Code, ["msg"] = fault.Message };
+        fault.MessageNo is { } messageNo
+            ? new JsonObject { ["rs"] = fault.Code, ["mn"] = messageNo }
+            : new JsonObject { ["rs"] = fault.Code, ["msg"] = fault.Message };
 
     private static async Task<byte[]> ReadBodyAsync(HttpRequest request, int cap, CancellationToken cancel)
     {

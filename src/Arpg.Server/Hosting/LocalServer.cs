@@ -1,4 +1,5 @@
 using System.Globalization;
+using Arpg.Server.Data;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -27,6 +28,12 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>The services of the running server (its database, for tools and tests).</summary>
     public IServiceProvider Services => _app.Services;
 
+    /// <summary>
+    /// Set when the database file could not be read at start: where it was kept and why. The server then
+    /// runs on a fresh database, so its players start over.
+    /// </summary>
+    public DatabaseRecovery? DatabaseRecovery => _app.Services.GetRequiredService<GameDatabase>().Recovery;
+
     /// <summary>The endpoint address of <paramref name="region"/>.</summary>
     public Uri AddressOf(ServerRegion region) => new(BaseAddress, ServerRegions.PathOf(region));
 
@@ -41,11 +48,11 @@ public sealed class LocalServer : IAsyncDisposable
         });
         builder.Logging.ClearProviders();
         builder.WebHost.UseUrls(string.Create(CultureInfo.InvariantCulture, $"http://127.0.0.1:{options.Port}"));
-        ServerApp.AddServices(builder.Services, options.Settings, options.Clock, options.Rules);
+        ServerApp.AddServices(builder.Services, options.Settings, options.Clock, options.Rules, ServerApp.LoopbackHosts);
         var app = builder.Build();
-        ServerApp.MapEndpoints(app);
         try
         {
+            ServerApp.MapEndpoints(app);
             await app.StartAsync(cancel);
         }
         catch

@@ -24,20 +24,42 @@ public sealed class ServerSettings
     /// <summary>Requests with a larger body are refused without being read further.</summary>
     public int MaxBodyBytes { get; set; } = 64 * 1024;
 
+    /// <summary>How many accounts one network address may create per hour; logins to existing accounts are never limited.</summary>
+    public int NewAccountsPerHour { get; set; } = 10;
+
+    /// <summary>
+    /// Whether the standalone server may listen on an address other than loopback. Off, it refuses to start
+    /// on one: whoever reaches the server and knows an account's id plays as that account.
+    /// </summary>
+    public bool AllowNonLoopback { get; set; }
+
     /// <summary>Memory database marker for <see cref="DatabasePath"/>.</summary>
     public const string InMemory = ":memory:";
 
-    /// <summary>Throws when a key is missing, so a server never runs with an empty key.</summary>
+    /// <summary>
+    /// Throws <see cref="InvalidOperationException"/> naming the first setting that is missing or out of
+    /// range, so a server never runs with an empty key.
+    /// </summary>
     public void Validate()
     {
-        if (string.IsNullOrEmpty(CipherPassphrase) || string.IsNullOrEmpty(SignatureKey))
+        if (string.IsNullOrEmpty(CipherPassphrase))
         {
-            throw new InvalidOperationException("Server:CipherPassphrase and Server:SignatureKey must be set.");
+            throw new InvalidOperationException("the setting Server:CipherPassphrase is missing.");
+        }
+
+        if (string.IsNullOrEmpty(SignatureKey))
+        {
+            throw new InvalidOperationException("the setting Server:SignatureKey is missing.");
         }
 
         if (MaxBodyBytes < 1024)
         {
-            throw new InvalidOperationException("Server:MaxBodyBytes must be at least 1024.");
+            throw new InvalidOperationException("the setting Server:MaxBodyBytes must be at least 1024.");
+        }
+
+        if (NewAccountsPerHour < 1)
+        {
+            throw new InvalidOperationException("the setting Server:NewAccountsPerHour must be at least 1.");
         }
     }
 

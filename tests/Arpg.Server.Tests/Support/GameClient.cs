@@ -78,9 +78,14 @@ public sealed class GameClient
     public Task<JsonElement> PostSignedTextAsync(string bodyText) =>
         PostAsync(Encoding.UTF8.GetBytes(bodyText), Codec.Signature.Sign(bodyText));
 
-    public async Task<JsonElement> LoginAsync(string accountId)
+    /// <summary>A stable account id of the sign-in's form for a readable test name.</summary>
+    public static string AccountId(string name) =>
+        new Guid(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(name)).AsSpan(0, 16)).ToString("D");
+
+    /// <summary>Signs in as the account the test names (see <see cref="AccountId"/>).</summary>
+    public async Task<JsonElement> LoginAsync(string name)
     {
-        var root = await SendAsync("lgn", ("id", accountId), ("em", ""));
+        var root = await SendAsync("lgn", ("id", AccountId(name)), ("em", ""));
         var user = root.GetProperty("res").GetProperty("user");
         UserNo = user.GetProperty("user_no").GetInt64();
         Token = user.GetProperty("token").GetString()!;

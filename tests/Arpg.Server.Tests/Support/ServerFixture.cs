@@ -22,6 +22,8 @@ public sealed class ServerFixture : IAsyncLifetime
         DatabasePath = databasePath,
         ContentPath = Path.Combine(AppContext.BaseDirectory, "fixture-content"),
         MaxBodyBytes = 8 * 1024,
+        // Every test signs in from 127.0.0.1; the limit itself is tested on a server of its own.
+        NewAccountsPerHour = 1000,
     };
 
     public async Task InitializeAsync() =>

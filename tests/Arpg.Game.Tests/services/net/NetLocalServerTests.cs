@@ -58,7 +58,7 @@ public sealed class NetLocalServerTests(LocalServerFixture server) : IClassFixtu
     public void A_login_gives_the_token_that_later_commands_carry()
     {
         using var f = server.Game(GameEnum.ServerResion.Global);
-        var id = "local-" + Guid.NewGuid().ToString("N");
+        var id = Guid.NewGuid().ToString("D");
         var lgn = Send(f, "lgn", d =>
         {
             MN_Net.AddParam(d, "id", id);
