@@ -11,6 +11,9 @@ internal static class ReplyExtensions
     public static string? Msg(this JsonElement root) =>
         root.Res().TryGetProperty("msg", out var msg) ? msg.GetString() : null;
 
+    public static int? Mn(this JsonElement root) =>
+        root.Res().TryGetProperty("mn", out var mn) ? mn.GetInt32() : null;
+
     public static JsonElement UpdatedUser(this JsonElement root) =>
         root.Res().GetProperty("@upds").GetProperty("user");
 }
