@@ -12,6 +12,12 @@ public sealed class DesktopServiceOptions : ServiceOptions
     /// <summary>The network's own connect limit, a cap behind the per-request time-outs.</summary>
     public TimeSpan HttpHardConnectTimeout { get; init; } = TimeSpan.FromSeconds(60);
 
+    /// <summary>
+    /// The preference that holds a copy of the install id (the game's record of the signed-in local
+    /// account), from which a lost or damaged install-id file is restored; null for none.
+    /// </summary>
+    public string? InstallIdCopyKey { get; init; }
+
     /// <summary>Real seconds the local advert stand-in takes to load.</summary>
     public double AdvertLoadSeconds { get; init; } = 1d;
 }

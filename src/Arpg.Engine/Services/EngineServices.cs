@@ -124,11 +124,13 @@ public sealed class EngineServices : IDisposable
         var language = options.SystemLanguage ?? SystemLanguages.FromCultureName(CultureInfo.CurrentUICulture.Name is { Length: > 0 } n
             ? n
             : Environment.GetEnvironmentVariable("LANG"));
+        var preferences = new FilePreferences(Path.Combine(folder, PreferencesFile), host.Log);
+        var installIdCopy = options.InstallIdCopyKey is { } key ? preferences.GetString(key, string.Empty) : null;
         var parts = new Parts
         {
-            Preferences = new FilePreferences(Path.Combine(folder, PreferencesFile), host.Log),
+            Preferences = preferences,
             Files = new DiskFileStore(Path.Combine(folder, FilesFolder), host.Log),
-            Device = new LocalDeviceInfo(host, language, options.AppVersion ?? EntryVersion(), InstallId.LoadOrCreate(Path.Combine(folder, InstallIdFile), host.Log)),
+            Device = new LocalDeviceInfo(host, language, options.AppVersion ?? EntryVersion(), InstallId.LoadOrCreate(Path.Combine(folder, InstallIdFile), host.Log, installIdCopy)),
             Audio = new SilentAudioService(host),
             Http = new HttpService(host, options.HttpHardConnectTimeout, allowCleartext: options.AllowCleartextHttp),
             Urls = new DesktopUrlOpener(host.Log),

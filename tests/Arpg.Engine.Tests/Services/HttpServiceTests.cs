@@ -56,6 +56,28 @@ public sealed class HttpServiceTests : IDisposable
         Assert.Equal(body, result.Text);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reply_up_to_the_cap_is_read_whole_and_a_larger_one_is_an_error(bool declareLength)
+    {
+        var fits = new string('a', HttpService.DefaultMaxReplyBytes - 2) + "\u00e9";
+        using var server = new LoopbackServer(r => (200, r.Body.Length == 0 ? fits : new string('b', 20 * 1024 * 1024)), declareLength);
+        HttpResult? whole = null;
+        HttpResult? over = null;
+
+        _host.Services.Http.Post(new HttpPostRequest(server.Url, []), r => whole = r);
+        _host.Services.Http.Post(new HttpPostRequest(server.Url, [1]), r => over = r);
+        _host.PumpIo();
+
+        Assert.Equal(HttpResultState.Finished, whole!.State);
+        Assert.Equal(fits, whole.Text);
+        Assert.Equal(HttpResultState.Error, over!.State);
+        Assert.Equal(string.Empty, over.Text);
+        Assert.Contains("larger than the 4194304 bytes", over.ErrorMessage, StringComparison.Ordinal);
+        Assert.True(_host.Log.Contains(LogLevel.Warning, "larger than"));
+    }
+
     [Fact]
     public void Several_requests_are_in_flight_at_once_and_each_gets_its_own_reply()
     {

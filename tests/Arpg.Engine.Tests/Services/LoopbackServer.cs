@@ -8,6 +8,7 @@ namespace Arpg.Engine.Tests.Services;
 /// <summary>
 /// A tiny HTTP/1.1 server on 127.0.0.1 for the client's tests: records each request's header lines
 /// and body, and answers with what the reply function gives (null: hold the connection, never answer).
+/// Without a declared length the body is sent until the connection closes, as a streaming server would.
 /// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
@@ -16,10 +17,12 @@ internal sealed class LoopbackServer : IDisposable
     private readonly CancellationTokenSource _stop = new();
     private readonly List<TcpClient> _held = [];
     private readonly SemaphoreSlim _received = new(0);
+    private readonly bool _declareLength;
 
-    public LoopbackServer(Func<Received, (int Status, string Body)?> reply)
+    public LoopbackServer(Func<Received, (int Status, string Body)?> reply, bool declareLength = true)
     {
         _reply = reply;
+        _declareLength = declareLength;
         _listener.Start();
         _ = Task.Run(AcceptLoop);
     }
@@ -108,8 +111,9 @@ internal sealed class LoopbackServer : IDisposable
             }
 
             var payload = Encoding.UTF8.GetBytes(a.Body);
+            var declared = _declareLength ? $"Content-Length: {payload.Length}\r\n" : "";
             var header = Encoding.ASCII.GetBytes(
-                $"HTTP/1.1 {a.Status} X\r\nContent-Type: text/plain; charset=utf-8\r\nContent-Length: {payload.Length}\r\nConnection: close\r\n\r\n");
+                $"HTTP/1.1 {a.Status} X\r\nContent-Type: text/plain; charset=utf-8\r\n{declared}Connection: close\r\n\r\n");
             await stream.WriteAsync(header, _stop.Token);
             await stream.WriteAsync(payload, _stop.Token);
             client.Dispose();

@@ -195,6 +195,20 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_file_is_kept_as_bad_once_and_saves_work_again()
+    {
+        Directory.CreateDirectory(Path.Combine(PrefsPath, "inner"));
+
+        var p = new FilePreferences(PrefsPath, _host.Log);
+        p.SetString("KEY_ID", "kept");
+
+        Assert.True(p.Save());
+        Assert.True(Directory.Exists(Path.Combine(PrefsPath + FilePreferences.BadSuffix, "inner")));
+        Assert.Single(_host.Log.Entries, e => e.Level == LogLevel.Error);
+        Assert.Equal("kept", new FilePreferences(PrefsPath, _host.Log).GetString("KEY_ID"));
+    }
+
+    [Fact]
     public void An_unreadable_entry_is_dropped_and_the_rest_kept()
     {
         File.WriteAllText(PrefsPath, """

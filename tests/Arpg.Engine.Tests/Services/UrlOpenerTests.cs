@@ -39,4 +39,46 @@ public sealed class UrlOpenerTests
         Assert.True(host.Log.Contains(LogLevel.Warning, "ftp://files.example.com"));
         Assert.DoesNotContain(host.Log.Entries, e => e.Message.Contains("token=abc", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData("terms.txt", true)]
+    [InlineData("privacy.HTML", true)]
+    [InlineData("guide.pdf", true)]
+    [InlineData("run.sh", false)]
+    [InlineData("setup.exe", false)]
+    [InlineData("missing.txt", false)]
+    public void Only_existing_documents_are_opened_as_files(string name, bool allowed)
+    {
+        using var dir = new TempFolder();
+        var path = dir.Combine(name);
+        if (!name.StartsWith("missing", StringComparison.Ordinal))
+        {
+            File.WriteAllText(path, "text");
+        }
+
+        using var host = new EngineHost();
+        var urls = Assert.IsType<RecordingUrlOpener>(host.Services.Urls);
+
+        Assert.Equal(allowed, urls.OpenFile(path));
+        Assert.Equal(allowed ? [path] : Array.Empty<string>(), urls.OpenedFiles);
+        Assert.False(urls.OpenFile("relative/terms.txt"));
+        Assert.False(urls.OpenFile(path + "\n"));
+    }
+
+    [Fact]
+    public void Without_an_opener_a_document_is_not_opened_and_the_caller_hears_it()
+    {
+        using var dir = new TempFolder();
+        var path = dir.Combine("terms.txt");
+        File.WriteAllText(path, "text");
+        using var host = new EngineHost();
+
+        Assert.False(new DesktopUrlOpener(host.Log, opener: null).OpenFile(OperatingSystem.IsWindows() ? dir.Combine("missing.txt") : path));
+
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.True(host.Log.Contains(LogLevel.Info, "No opener on this desktop; would open terms.txt"));
+            Assert.True(new DesktopUrlOpener(host.Log, "/bin/true").OpenFile(path));
+        }
+    }
 }

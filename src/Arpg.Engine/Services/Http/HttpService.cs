@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 
 namespace Arpg.Engine;
@@ -6,14 +7,22 @@ namespace Arpg.Engine;
 /// POST over System.Net.Http. The time-outs run on the host's real-time clock and are checked at the
 /// start of every frame, so a test's manual clock drives them; the network's own connect limit is only
 /// a hard cap for a host that stops stepping. Outcomes go through the main-thread queue. Like the
-/// mobile platforms' cleartext rules, plain http goes only to this machine unless allowed.
+/// mobile platforms' cleartext rules, plain http goes only to this machine unless allowed. A reply larger
+/// than the cap is not read further and ends as an error, as a broken connection would.
 /// </summary>
 public sealed class HttpService : IHttpService, IFrameTickedService, IDisposable
 {
+    /// <summary>
+    /// The largest reply read by default, 4 MiB: the largest config table, enciphered, is about a tenth of
+    /// a megabyte, and nothing else the game asks for comes near it.
+    /// </summary>
+    public const int DefaultMaxReplyBytes = 4 * 1024 * 1024;
+
     private readonly EngineHost _host;
     private readonly List<HttpRequestHandle> _inFlight = [];
     private readonly Func<HttpMessageHandler> _makeHandler;
     private readonly bool _allowCleartext;
+    private readonly int _maxReplyBytes;
     private HttpClient? _client;
     private bool _disposed;
 
@@ -22,10 +31,13 @@ public sealed class HttpService : IHttpService, IFrameTickedService, IDisposable
     /// <param name="hardConnectTimeout">The network's own connect limit (default 60 s).</param>
     /// <param name="handler">A handler to send through instead of the sockets one (tests, proxies).</param>
     /// <param name="allowCleartext">Whether plain http may go to other machines (tokens would travel readable).</param>
-    public HttpService(EngineHost host, TimeSpan? hardConnectTimeout = null, Func<HttpMessageHandler>? handler = null, bool allowCleartext = false)
+    /// <param name="maxReplyBytes">The largest reply body read (default <see cref="DefaultMaxReplyBytes"/>).</param>
+    public HttpService(EngineHost host, TimeSpan? hardConnectTimeout = null, Func<HttpMessageHandler>? handler = null, bool allowCleartext = false, int maxReplyBytes = DefaultMaxReplyBytes)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(maxReplyBytes);
         _host = host;
         _allowCleartext = allowCleartext;
+        _maxReplyBytes = maxReplyBytes;
         var cap = hardConnectTimeout ?? TimeSpan.FromSeconds(60);
         _makeHandler = handler ?? (() => new SocketsHttpHandler
         {
@@ -176,7 +188,7 @@ public sealed class HttpService : IHttpService, IFrameTickedService, IDisposable
             using (message)
             using (var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, handle.Cancel.Token).ConfigureAwait(false))
             {
-                var text = await response.Content.ReadAsStringAsync(handle.Cancel.Token).ConfigureAwait(false);
+                var text = await ReadCappedAsync(response.Content, _maxReplyBytes, handle.Cancel.Token).ConfigureAwait(false);
                 result = new HttpResult(HttpResultState.Finished, (int)response.StatusCode, text, null);
             }
         }
@@ -198,6 +210,40 @@ public sealed class HttpService : IHttpService, IFrameTickedService, IDisposable
 
         Settle(handle, result);
     }
+
+    // Read whole as the client's own reader would (its charset rules, its byte order marks), but never more
+    // than the cap: a server that sends without end must not fill the game's memory.
+    private static async Task<string> ReadCappedAsync(HttpContent content, int cap, CancellationToken cancel)
+    {
+        if (content.Headers.ContentLength > cap)
+        {
+            throw TooLarge(cap);
+        }
+
+        using var body = new MemoryStream();
+        var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        await using (stream.ConfigureAwait(false))
+        {
+            var chunk = new byte[16 * 1024];
+            int read;
+            while ((read = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0)
+            {
+                if (body.Length + read > cap)
+                {
+                    throw TooLarge(cap);
+                }
+
+                body.Write(chunk, 0, read);
+            }
+        }
+
+        using var buffered = new ByteArrayContent(body.GetBuffer(), 0, (int)body.Length);
+        buffered.Headers.ContentType = content.Headers.ContentType;
+        return await buffered.ReadAsStringAsync(cancel).ConfigureAwait(false);
+    }
+
+    private static HttpRequestException TooLarge(int cap) =>
+        new(string.Create(CultureInfo.InvariantCulture, $"The reply is larger than the {cap} bytes a reply may have."));
 
     private void Deliver(HttpRequestHandle handle, HttpResult result)
     {

@@ -5,8 +5,8 @@ namespace Arpg.Engine;
 
 /// <summary>
 /// Preferences kept in one JSON file, each value tagged with its type so it reads back exactly.
-/// The file is replaced atomically on save. A file that cannot be parsed is moved aside as
-/// "&lt;name&gt;.bad" (logged) and the game starts from defaults.
+/// The file is replaced atomically on save. A file that cannot be parsed, or a folder in its place, is
+/// moved aside as "&lt;name&gt;.bad" (logged) and the game starts from defaults.
 /// </summary>
 public sealed class FilePreferences : PreferenceStore
 {
@@ -33,6 +33,14 @@ public sealed class FilePreferences : PreferenceStore
         byte[] bytes;
         try
         {
+            if (Directory.Exists(FilePath))
+            {
+                // Nothing could ever be saved over a folder: move it out of the way as a corrupt file would be.
+                MoveAside("a folder is in its place");
+                Load([]);
+                return;
+            }
+
             if (!File.Exists(FilePath))
             {
                 Load([]);
@@ -175,7 +183,15 @@ public sealed class FilePreferences : PreferenceStore
         var bad = FilePath + BadSuffix;
         try
         {
-            File.Move(FilePath, bad, overwrite: true);
+            if (Directory.Exists(FilePath))
+            {
+                Directory.Move(FilePath, bad);
+            }
+            else
+            {
+                File.Move(FilePath, bad, overwrite: true);
+            }
+
             _log.Error($"The preferences file was corrupt ({reason}); kept it as \"{Path.GetFileName(bad)}\" and started from defaults.");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

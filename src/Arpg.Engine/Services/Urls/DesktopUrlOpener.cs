@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Arpg.Engine;
 
 /// <summary>
-/// Opens addresses with the desktop's opener (xdg-open on Linux, open on macOS, the shell on Windows);
-/// without one it only writes a log line.
+/// Opens addresses and documents with the desktop's opener (xdg-open on Linux, open on macOS, the shell
+/// on Windows); without one it only writes a log line.
 /// </summary>
 public sealed class DesktopUrlOpener : IUrlOpener
 {
@@ -13,16 +13,15 @@ public sealed class DesktopUrlOpener : IUrlOpener
 
     /// <summary>Creates the opener, finding the desktop's opener program once.</summary>
     public DesktopUrlOpener(EngineLog log)
+        : this(log, DefaultOpener())
+    {
+    }
+
+    /// <summary>Creates the opener with the given opener program (null: none; tests).</summary>
+    internal DesktopUrlOpener(EngineLog log, string? opener)
     {
         _log = log;
-        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
-        {
-            _opener = FindOnPath("xdg-open");
-        }
-        else if (OperatingSystem.IsMacOS())
-        {
-            _opener = "/usr/bin/open";
-        }
+        _opener = opener;
     }
 
     /// <inheritdoc />
@@ -34,37 +33,59 @@ public sealed class DesktopUrlOpener : IUrlOpener
             return false;
         }
 
+        return Start(uri!.AbsoluteUri, $"{UrlPolicy.Describe(url)} in the browser");
+    }
+
+    /// <inheritdoc />
+    public bool OpenFile(string? path)
+    {
+        if (!UrlPolicy.IsAllowedDocument(path))
+        {
+            _log.Warning("Refused to open a file that is not an existing text, HTML or PDF document.");
+            return false;
+        }
+
+        return Start(path!, Path.GetFileName(path!));
+    }
+
+    private bool Start(string target, string described)
+    {
         try
         {
             ProcessStartInfo start;
             if (OperatingSystem.IsWindows())
             {
-                start = new ProcessStartInfo(uri!.AbsoluteUri) { UseShellExecute = true };
+                start = new ProcessStartInfo(target) { UseShellExecute = true };
             }
             else if (_opener is not null)
             {
-                // An argument list, not a command line: the address is never parsed by a shell.
+                // An argument list, not a command line: the target is never parsed by a shell.
                 start = new ProcessStartInfo(_opener) { UseShellExecute = false };
-                start.ArgumentList.Add(uri!.AbsoluteUri);
+                start.ArgumentList.Add(target);
             }
             else
             {
-                _log.Info($"No browser opener on this desktop; would open {UrlPolicy.Describe(url)}.");
+                _log.Info($"No opener on this desktop; would open {described}.");
                 return false;
             }
 
             using var process = Process.Start(start);
-            _log.Info($"Opened {UrlPolicy.Describe(url)} in the browser.");
+            _log.Info($"Opened {described}.");
             return true;
         }
 #pragma warning disable CA1031 // opening a page must never take the game down
         catch (Exception ex)
 #pragma warning restore CA1031
         {
-            _log.Warning($"Could not open {UrlPolicy.Describe(url)}: {ex.Message}");
+            _log.Warning($"Could not open {described}: {ex.Message}");
             return false;
         }
     }
+
+    private static string? DefaultOpener() =>
+        OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD() ? FindOnPath("xdg-open")
+        : OperatingSystem.IsMacOS() ? "/usr/bin/open"
+        : null;
 
     private static string? FindOnPath(string program)
     {

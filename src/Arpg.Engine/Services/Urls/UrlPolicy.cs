@@ -1,8 +1,11 @@
 namespace Arpg.Engine;
 
-/// <summary>Which addresses may reach the system browser.</summary>
+/// <summary>Which addresses may reach the system browser, and which local files its opener.</summary>
 public static class UrlPolicy
 {
+    // Documents a viewer shows; never a type the system would run.
+    private static readonly string[] DocumentExtensions = [".txt", ".html", ".htm", ".pdf"];
+
     /// <summary>True for an absolute http or https address with a host and no blanks or control characters.</summary>
     public static bool IsAllowed(string? url, out Uri? uri)
     {
@@ -30,6 +33,25 @@ public static class UrlPolicy
 
         uri = parsed;
         return true;
+    }
+
+    /// <summary>True for an absolute path, free of control characters, of an existing text, HTML or PDF file.</summary>
+    public static bool IsAllowedDocument(string? path)
+    {
+        if (string.IsNullOrEmpty(path) || path.Length > 4096 || !Path.IsPathFullyQualified(path))
+        {
+            return false;
+        }
+
+        foreach (var c in path)
+        {
+            if (char.IsControl(c))
+            {
+                return false;
+            }
+        }
+
+        return Array.IndexOf(DocumentExtensions, Path.GetExtension(path).ToLowerInvariant()) >= 0 && File.Exists(path);
     }
 
     /// <summary>What a log line may show of an address: scheme and host, never the path or query.</summary>
