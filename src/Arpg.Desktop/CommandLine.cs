@@ -1,4 +1,6 @@
 using System.Globalization;
+using Arpg.Engine;
+using Arpg.Game;
 
 namespace Arpg.Desktop;
 
@@ -10,7 +12,8 @@ internal sealed record CommandLine
         Usage: Arpg.Desktop [options]
           --frames N            end the run by itself after N frames
           --screenshot FILE     with --frames: write the last frame as a PNG (720 x 1280)
-          --input-script FILE   play scripted touches and keys (see InputScript) instead of the mouse
+          --input-script FILE   play scripted touches and keys (one "FRAME VERB ARGS" a line, see the
+                                README) instead of the mouse and keyboard
           --show-missing        draw pictures nobody registered as labelled boxes (development)
           --bench               draw 1,000 sprites and 100 text strings as fast as possible and print fps
           --render-check        draw the renderer's test pattern instead of the game (for tests)
@@ -81,7 +84,7 @@ internal sealed record CommandLine
                 "--bench" => result with { Bench = true },
                 "--render-check" => result with { RenderCheck = true },
                 "--debug-world" => result with { DebugWorld = true },
-                "--server" => result with { Server = Value() },
+                "--server" => result with { Server = ServerAddress(a, Value()) },
                 "--gallery" => result with { Gallery = true },
                 "--gallery-page" => result with { Gallery = true, GalleryPage = Value() },
                 "--help" or "-h" => result with { Help = true },
@@ -96,6 +99,14 @@ internal sealed record CommandLine
 
         return result;
     }
+
+    // Refused here, before anything starts, rather than played on into the network alert. The message names
+    // only the scheme and host: a refused address may carry a user name and password.
+    private static string ServerAddress(string option, string text) =>
+        BuildSettings.IsAllowedServerAddress(text)
+            ? text
+            : throw new ArgumentException(
+                $"{option} needs an absolute https address (plain http only to this machine) with no user name or password, not {UrlPolicy.Describe(text)}.");
 
     private static int PositiveInt(string option, string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0

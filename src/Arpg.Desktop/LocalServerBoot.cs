@@ -64,9 +64,15 @@ internal static class LocalServerBoot
             }).GetAwaiter().GetResult();
             BuildSettings.Use(host, settings.WithServer(server.BaseAddress));
             host.Log.Info($"Local server listening on {server.BaseAddress}.");
+            if (server.DatabaseRecovery is { } recovery)
+            {
+                host.Log.Warning($"The local progress could not be read ({recovery.Reason}); kept the file as {recovery.KeptAs} and started a new one.");
+                StartupNotices.Post(host, "uiLocalProgressLost");
+            }
+
             return new Running(server);
         }
-        catch (Exception e) when (e is IOException or InvalidOperationException or UnauthorizedAccessException or System.Net.Sockets.SocketException)
+        catch (Exception e) when (e is IOException or InvalidOperationException or UnauthorizedAccessException or System.Net.Sockets.SocketException or System.Data.Common.DbException)
         {
             // The game still starts; its first request then ends in the network alert.
             host.Log.Error($"The local server did not start: {e.Message}");

@@ -18,8 +18,8 @@ try
 }
 catch (Exception e) when (e is ArgumentException or FormatException or IOException or UnauthorizedAccessException)
 {
-    Console.Error.WriteLine(e.Message);
-    Console.Error.WriteLine(CommandLine.Usage);
+    // One line says what is wrong; the switches are a --help away.
+    Console.Error.WriteLine($"{e.Message} (--help lists the switches)");
     return 2;
 }
 
@@ -33,7 +33,9 @@ using var host = new EngineHost(new EngineHostOptions
 {
     Headless = false,
     RethrowComponentExceptions = false,
-    Services = h => EngineServices.CreateDesktop(h, new DesktopServiceOptions { Audio = MonoGameAudio.Open }),
+    // The local sign-in's account id is the install id, and the game keeps a copy of it: a damaged
+    // install-id file is restored from that copy instead of starting a new account.
+    Services = h => EngineServices.CreateDesktop(h, new DesktopServiceOptions { Audio = MonoGameAudio.Open, InstallIdCopyKey = StaticSet.KEY_ID }),
 });
 static void Print(LogEntry e) => Console.WriteLine($"[{e.Level}] {e.Message}");
 

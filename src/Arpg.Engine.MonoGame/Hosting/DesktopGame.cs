@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Arpg.Engine.MonoGame.Graphics;
 using Arpg.Engine.MonoGame.Input;
 using Microsoft.Xna.Framework;
@@ -9,7 +10,8 @@ namespace Arpg.Engine.MonoGame.Hosting;
 /// <summary>
 /// The game's window: steps the engine host once per update with the elapsed time, draws its render
 /// list into a canvas of the logical size and shows that canvas scaled into the window. Without a
-/// display the same canvas is drawn offscreen, so screenshots are the same either way.
+/// display the same canvas is drawn offscreen, so screenshots are the same either way. Ctrl+C and SIGTERM
+/// quit it as closing the window does; a second one while it quits ends the process at once.
 /// </summary>
 public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
@@ -24,8 +26,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private RenderTarget2D? _canvas;
     private SpriteBatch? _blit;
     private Letterbox _letterbox;
+    private readonly PosixSignalRegistration[] _signals;
     private bool _resizing;
     private bool _finished;
+
+    // Set on the signal's thread, acted on by the next update on the game's own.
+    private volatile string? _quitSignal;
 
     /// <summary>Creates the window for the host (call <see cref="Microsoft.Xna.Framework.Game.Run()"/> next).</summary>
     public DesktopGame(EngineHost host, DesktopGameOptions options)
@@ -55,6 +61,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Activated += (_, _) => _host.NotifyAppPause(false);
         Deactivated += (_, _) => _host.NotifyAppPause(true);
         _host.QuitRequested += Exit;
+        _signals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnQuitSignal), PosixSignalRegistration.Create(PosixSignal.SIGINT, OnQuitSignal)];
     }
 
     // A script's waits push its later frames back, and the end of the run with them.
@@ -93,6 +100,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <inheritdoc />
     protected override void Update(GameTime gameTime)
     {
+        if (_quitSignal is { } signal && !_host.IsQuitting)
+        {
+            _host.Log.Info($"{signal} received: quitting as closing the window does.");
+            Exit();
+            return;
+        }
+
         // A run with a frame budget never steps past it, however far the fixed clock fell behind.
         if (_finished || _host.Time.FrameCount >= FrameLimit)
         {
@@ -155,6 +169,33 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         base.OnExiting(sender, args);
+    }
+
+    /// <inheritdoc />
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            foreach (var registration in _signals)
+            {
+                registration.Dispose();
+            }
+        }
+
+        base.Dispose(disposing);
+    }
+
+    // The first signal is taken over so the game can save and close in order; a second one while that is
+    // under way is left to end the process.
+    private void OnQuitSignal(PosixSignalContext context)
+    {
+        if (_quitSignal is not null)
+        {
+            return;
+        }
+
+        _quitSignal = context.Signal == PosixSignal.SIGINT ? "Ctrl+C" : "SIGTERM";
+        context.Cancel = true;
     }
 
     private void Finish()

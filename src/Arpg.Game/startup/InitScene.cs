@@ -50,6 +50,8 @@ public sealed class InitScene : Component
         {
             layers.PushLayer(UIName.StoryLayer, false)?.GetComponent<StoryLayer>()?.UpdateUI();
         }
+
+        StartupNotices.ShowPending(Host);
     }
 
     protected override void OnDestroyed()

@@ -24,19 +24,30 @@ public sealed class PolicyLayer : Component
         }
     }
 
+    /// <summary>The folder of the terms and privacy texts the game ships, beside the program.</summary>
+    public static string LegalFolder => Path.Combine(AppContext.BaseDirectory, "legal");
+
+    // The texts ship with the game and open in the system's viewer; on a desktop without one the player
+    // is told where the file is, so the text can always be read before agreeing to it.
     public void OnClickViewBtn(int idx)
     {
         MN_Sound.Instance?.PlayBtn();
-        var korean = Host.Services.Device.SystemLanguage == "Korean";
-        var url = idx switch
+        var name = idx switch
         {
-            0 => StaticSet.POLICY_URL + (korean ? "?id=qix" : "?id=qix&en"),
-            1 => StaticSet.PRIVARY_URL + (korean ? "?id=qix&kr" : "?id=qix&en"),
+            0 => "terms",
+            1 => "privacy",
             _ => null,
         };
-        if (url is not null)
+        if (name is null)
         {
-            Host.Services.Urls.Open(url);
+            return;
+        }
+
+        var korean = Host.Services.Device.SystemLanguage == "Korean";
+        var path = Path.Combine(LegalFolder, name + (korean ? ".ko.txt" : ".txt"));
+        if (!Host.Services.Urls.OpenFile(path))
+        {
+            AlertLayer.Show(MN_Local.Localize("uiPolicyFile", path));
         }
     }
 

@@ -10,7 +10,7 @@ namespace Arpg.Game.Tests.services;
 /// </summary>
 internal sealed class ScreenFixture : IDisposable
 {
-    public const string Sheet = "Key,English\nuiServerMsg1,Maintenance\nuiServerMsg30,Quit?\nuiServerMsg54,Not now\nuiServerMsg81,Skip tutorial?\nuiServerMsg82,Maintenance in {0}\nuiServerMsg100,Busy\nuiReviewText,Review?\nuiServerMsg68,Skip story?\n";
+    public const string Sheet = "Key,English\nuiServerMsg1,Maintenance\nuiServerMsg30,Quit?\nuiServerMsg54,Not now\nuiServerMsg81,Skip tutorial?\nuiServerMsg82,Maintenance in {0}\nuiServerMsg100,Busy\nuiReviewText,Review?\nuiServerMsg68,Skip story?\nuiPolicyFile,The text is in: {0}\n";
 
     public ScreenFixture(Action<UIName, SceneObject>? dress = null, EngineHostOptions? options = null)
     {

@@ -78,7 +78,7 @@ public sealed class StartupStepTests
     }
 
     [Fact]
-    public void Without_both_consents_nothing_is_sent_and_the_terms_open_in_the_browser()
+    public void Without_both_consents_nothing_is_sent_and_the_shipped_terms_open_in_the_systems_viewer()
     {
         using var f = new StepFixture();
         f.ToLogin(StepFixture.LgnNew);
@@ -91,8 +91,29 @@ public sealed class StartupStepTests
         policy.OnClickViewBtn(0);
         policy.OnClickViewBtn(1);
         policy.OnClickViewBtn(2);
-        var urls = ((RecordingUrlOpener)f.Host.Services.Urls).Opened;
-        Assert.Equal([StaticSet.POLICY_URL + "?id=qix&en", StaticSet.PRIVARY_URL + "?id=qix&en"], urls);
+        var urls = (RecordingUrlOpener)f.Host.Services.Urls;
+        Assert.Equal([Path.Combine(PolicyLayer.LegalFolder, "terms.txt"), Path.Combine(PolicyLayer.LegalFolder, "privacy.txt")], urls.OpenedFiles);
+        Assert.Empty(urls.Opened);
+    }
+
+    [Theory]
+    [InlineData("English", "terms.txt", "Terms of Service")]
+    [InlineData("Korean", "terms.ko.txt", "이용약관")]
+    public void Without_an_opener_the_terms_screen_says_where_the_shipped_text_is(string language, string file, string heading)
+    {
+        using var f = new StepFixture();
+        ((LocalDeviceInfo)f.Host.Services.Device).SystemLanguage = language;
+        f.ToLogin(StepFixture.LgnNew);
+        var policy = f.Screen<PolicyLayer>(UIName.PolicyLayer);
+        ((RecordingUrlOpener)f.Host.Services.Urls).HasFileOpener = false;
+
+        policy.OnClickViewBtn(0);
+
+        var path = Path.Combine(PolicyLayer.LegalFolder, file);
+        Assert.StartsWith(heading, File.ReadAllText(path), StringComparison.Ordinal);
+        Assert.Equal(MN_Local.Localize("uiPolicyFile", path), f.Alert().Message);
+        Assert.EndsWith(path, f.Alert().Message, StringComparison.Ordinal);
+        Assert.Equal(UIName.AlertLayer, f.Top);
     }
 
     [Theory]
