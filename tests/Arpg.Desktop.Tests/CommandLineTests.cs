@@ -35,6 +35,10 @@ public sealed class CommandLineTests
     [InlineData("--frames", null, "--frames needs a value")]
     [InlineData("--screenshot", "a.png", "--screenshot needs --frames")]
     [InlineData("--fullscreen", null, "Unknown option '--fullscreen'")]
+    [InlineData("--server", "not an address", "--server needs an absolute https address")]
+    [InlineData("--server", "http://game.example.invalid/", "not http://game.example.invalid.")]
+    [InlineData("--server", "ftp://game.example.invalid/", "--server needs an absolute https address")]
+    [InlineData("--server", "https://player:hunter2@game.example.invalid/", "not https://game.example.invalid.")]
     public void Faulty_switches_are_refused_with_a_reason(string first, string? second, string reason)
     {
         string[] args = second is null ? [first] : [first, second];
@@ -42,5 +46,13 @@ public sealed class CommandLineTests
         var e = Assert.Throws<ArgumentException>(() => CommandLine.Parse(args));
 
         Assert.Contains(reason, e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_usage_names_switches_and_formats_but_no_code()
+    {
+        Assert.DoesNotContain("InputScript", CommandLine.Usage, StringComparison.Ordinal);
+        Assert.Contains("--input-script FILE", CommandLine.Usage, StringComparison.Ordinal);
+        Assert.Equal("http://127.0.0.1:5080/", CommandLine.Parse(["--server", "http://127.0.0.1:5080/"]).Server);
     }
 }

@@ -11,7 +11,17 @@ internal static class DesktopRun
     public static string OutputFolder =>
         typeof(DesktopRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopOutput").Value!;
 
-    public static (int ExitCode, List<string> Lines) Run(string dataHome, params string[] args)
+    public static (int ExitCode, List<string> Lines) Run(string dataHome, params string[] args) =>
+        Run(dataHome, null, args);
+
+    /// <summary>
+    /// Runs the game until a line containing <paramref name="waitFor"/> is written, then sends it
+    /// <paramref name="signal"/> ("TERM", "INT") as a user's kill or Ctrl+C would, and collects the rest.
+    /// </summary>
+    public static (int ExitCode, List<string> Lines) RunAndSignal(string dataHome, string waitFor, string signal, params string[] args) =>
+        Run(dataHome, (waitFor, signal), args);
+
+    private static (int ExitCode, List<string> Lines) Run(string dataHome, (string WaitFor, string Signal)? then, string[] args)
     {
         var dll = Path.Combine(OutputFolder, "Arpg.Desktop.dll");
         Assert.True(File.Exists(dll), $"Build the executable first: {dll} is missing.");
@@ -36,12 +46,19 @@ internal static class DesktopRun
         // Preferences and files go to the test's own folder, not the user's.
         psi.Environment["XDG_DATA_HOME"] = dataHome;
         var lines = new List<string>();
+        using var added = new SemaphoreSlim(0);
         using var process = new Process { StartInfo = psi };
-        process.OutputDataReceived += (_, e) => Add(lines, e.Data);
-        process.ErrorDataReceived += (_, e) => Add(lines, e.Data);
+        process.OutputDataReceived += (_, e) => Add(lines, e.Data, added);
+        process.ErrorDataReceived += (_, e) => Add(lines, e.Data, added);
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
+        if (then is { } t)
+        {
+            WaitForLine(process, lines, added, t.WaitFor);
+            Signal(process.Id, t.Signal);
+        }
+
         if (!process.WaitForExit(Timeout))
         {
             process.Kill(entireProcessTree: true);
@@ -53,7 +70,7 @@ internal static class DesktopRun
         return (process.ExitCode, Snapshot(lines));
     }
 
-    private static void Add(List<string> lines, string? line)
+    private static void Add(List<string> lines, string? line, SemaphoreSlim added)
     {
         if (line is null)
         {
@@ -64,6 +81,35 @@ internal static class DesktopRun
         {
             lines.Add(line);
         }
+
+        added.Release();
+    }
+
+    private static void WaitForLine(Process process, List<string> lines, SemaphoreSlim added, string text)
+    {
+        var deadline = Environment.TickCount64 + (long)Timeout.TotalMilliseconds;
+        while (!Snapshot(lines).Any(l => l.Contains(text, StringComparison.Ordinal)))
+        {
+            if (process.HasExited || Environment.TickCount64 > deadline)
+            {
+                if (!process.HasExited)
+                {
+                    process.Kill(entireProcessTree: true);
+                }
+
+                Assert.Fail($"The game never wrote \"{text}\". Output:\n{string.Join('\n', Snapshot(lines))}");
+            }
+
+            added.Wait(TimeSpan.FromSeconds(1));
+        }
+    }
+
+    // The signal goes to the game's own process id, as "kill PID" would send it.
+    private static void Signal(int pid, string signal)
+    {
+        using var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-s", signal, pid.ToString(System.Globalization.CultureInfo.InvariantCulture) }, UseShellExecute = false })!;
+        Assert.True(kill.WaitForExit(Timeout), "kill did not return.");
+        Assert.Equal(0, kill.ExitCode);
     }
 
     private static List<string> Snapshot(List<string> lines)

@@ -39,6 +39,32 @@ public sealed class LocalServerBootTests
         }
     }
 
+    [Fact]
+    public void A_database_that_cannot_be_read_is_replaced_and_the_player_is_told_at_start()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "arpg-boot-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            var database = Path.Combine(folder, LocalServerBoot.DatabaseFile);
+            File.WriteAllBytes(database, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7))]);
+            using var host = new EngineHost();
+
+            using (var server = LocalServerBoot.Start(host, new CommandLine(), folder))
+            {
+                Assert.NotNull(server);
+            }
+
+            Assert.True(File.Exists(database + ".bad"));
+            Assert.True(host.Log.Contains(LogLevel.Warning, "The local progress could not be read"));
+            Assert.Equal(["uiLocalProgressLost"], host.State.Get<List<string>>(typeof(StartupNotices)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("https://game.example.invalid", "https://game.example.invalid/Global", false)]
     [InlineData("http://game.example.invalid", "", true)]

@@ -61,14 +61,18 @@ public sealed class SmokeTests : IDisposable
             320);
     }
 
-    [Fact]
-    public void A_bad_switch_fails_with_usage_and_no_window()
+    [Theory]
+    [InlineData("--frames", "zero", "--frames needs a whole number")]
+    [InlineData("--server", "http://game.example.invalid/", "--server needs an absolute https address")]
+    [InlineData("--server", "not an address", "not (not an absolute address)")]
+    public void A_bad_switch_fails_with_one_line_and_no_window(string option, string value, string reason)
     {
-        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "zero");
+        var (exitCode, lines) = DesktopRun.Run(_folder, option, value);
 
         Assert.Equal(2, exitCode);
-        Assert.Contains(lines, l => l.Contains("--frames needs a whole number", StringComparison.Ordinal));
-        Assert.Contains(lines, l => l.StartsWith("Usage:", StringComparison.Ordinal));
+        var line = Assert.Single(lines);
+        Assert.Contains(reason, line, StringComparison.Ordinal);
+        Assert.EndsWith("(--help lists the switches)", line, StringComparison.Ordinal);
     }
 
     private static void AssertDrawn(SKBitmap png)
