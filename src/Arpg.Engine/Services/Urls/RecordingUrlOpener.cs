@@ -40,7 +40,7 @@ public sealed class RecordingUrlOpener : IUrlOpener
     {
         if (!UrlPolicy.IsAllowedDocument(path))
         {
-            _log.Warning("Refused to open a file that is not a document the app ships.");
+            _log.Warning("Refused to open a file that is not an existing text, HTML or PDF document.");
             return false;
         }
 
