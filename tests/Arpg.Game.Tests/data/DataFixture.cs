@@ -11,6 +11,8 @@ internal sealed class DataFixture : IDisposable
     {
         Host = new EngineHost();
         Data = MN_Data.Instance!;
+        BattleScreens.Register(Host);
+        VillageScreens.Register(Host);
         if (loadTexts)
         {
             foreach (var sheet in Directory.GetFiles(Path.Combine(RepoRoot, "src/Arpg.Game/resources/Localization"), "*.csv"))
