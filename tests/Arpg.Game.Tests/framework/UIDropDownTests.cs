@@ -27,11 +27,53 @@ public sealed class UIDropDownTests
         return (dropDown, picks);
     }
 
+    // The framework asks the services only through the hook: with a hook of the test's own it gets that hook's answers,
+    // with none bound it works without sound or sprites.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_drop_down_asks_the_services_only_through_the_hook(bool bound)
+    {
+        using var host = new EngineHost();
+        var hook = new RecordingHook();
+        if (bound)
+        {
+            IServiceHook.Bind(host, hook);
+        }
+
+        var (dropDown, picks) = NewDropDown(host, 2, 1);
+        host.Tap(dropDown.btn!);
+        var cell = dropDown.listView!.GetShownRow(0)!.GetComponent<UIDropDownCell>()!;
+        host.Tap(cell);
+        Assert.Equal([0], picks);
+        Assert.Equal(bound ? ["button", "sprite button_1_blue", "sprite button_1_yellow", "button"] : [], hook.Calls);
+        Assert.Equal(bound ? ["dev-x"] : [], Util.DEV_DEVICES);
+    }
+
+    private sealed class RecordingHook : IServiceHook
+    {
+        public List<string> Calls { get; } = [];
+
+        public IReadOnlyList<string> DevDevices => ["dev-x"];
+
+        public TextAsset? LoadText(string path) => null;
+
+        public bool TryGetUISprite(string name, out Sprite? sprite)
+        {
+            Calls.Add("sprite " + name);
+            sprite = null;
+            return true;
+        }
+
+        public void PlayBtn() => Calls.Add("button");
+    }
+
     [Fact]
     public void Opening_shows_the_rows_with_the_picked_one_lit_and_a_pick_selects_closes_and_calls_back()
     {
         using var host = new EngineHost();
         ArtCatalog.RegisterAll(host);
+        ServiceHook.Register(host);
         var (dropDown, picks) = NewDropDown(host, 3, 0);
         Assert.False(dropDown.IsOpen);
         Assert.Equal("Row 0", dropDown.text!.Value);

@@ -27,6 +27,7 @@ public sealed class BuildSettingsTests
         using var other = new EngineHost();
         var shipped = BuildSettings.Current;
         using var host = new EngineHost();
+        ServiceHook.Register(host);
         BuildSettings.Use(host, shipped with { DevDevices = ["dev-a"] });
 
         Assert.True(Util.IsDevDevice("dev-a"));

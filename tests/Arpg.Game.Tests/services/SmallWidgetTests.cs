@@ -95,6 +95,7 @@ public sealed class SmallWidgetTests
     public void The_sheet_component_reads_its_sheets_and_answers_none_for_what_it_lacks()
     {
         using var host = new EngineHost();
+        ServiceHook.Register(host);
         MN_Res.Instance!.InitData();
         host.Resources.Register("01_UI/Sheet/Units", new TextAsset("Units", "id,name\nu1,Knight\n"));
         MN_Sheet sheet = null!;
