@@ -1,14 +1,13 @@
-using Arpg.Game.Tests.Data;
 using static Arpg.Game.GameEnum;
 
-namespace Arpg.Game.Tests.Stats;
+namespace Arpg.Game.Tests;
 
 /// <summary>Hits and the user record's deltas with no scene or screen loaded: what they tell the screens goes through the seam, in order.</summary>
 public sealed class NoScreenTests
 {
-    private static BattleFixture Battle(SceneState state, BattleMode mode, RecordingScreens screens)
+    private static TestGame Battle(SceneState state, BattleMode mode, RecordingScreens screens)
     {
-        var f = new BattleFixture(state, mode);
+        var f = TestGame.Create().Tables().Battle(state, mode).Build();
         BattleScene.Instance = null;
         BattleLayer.Instance = null;
         IBattleScreens.Bind(f.Host, screens);
@@ -45,15 +44,15 @@ public sealed class NoScreenTests
     [Fact]
     public void With_nothing_bound_a_hit_still_takes_life_and_kills()
     {
-        using var f = new BattleFixture();
+        using var f = TestGame.Create().Tables().Battle().Build();
         IBattleScreens.Bind(f.Host, null);
         var q = f.Qix();
         var m = f.Monster(f.NormalNo, life: 10, exp: 7);
         Assert.Equal(10, MN_Formula.ProcessDamage(Elemental.None, 10, false, 0f, false, q, m));
         Assert.Equal((0, 1), (m.unitData.stats.LIFE, m.actDieCnt));
-        Assert.Equal(0, f.Layer.expCnt);
-        Assert.Equal(0, f.Scene.data.monsterDieCnt);
-        Assert.Equal(0, f.Layer.unitInfoPanel.updateCnt);
+        Assert.Equal(0, f.BattleLayer.expCnt);
+        Assert.Equal(0, f.BattleScene.data.monsterDieCnt);
+        Assert.Equal(0, f.BattleLayer.unitInfoPanel.updateCnt);
         var s = q.unitData.stats;
         s.LIFE = 5;
         s.LIFE_BEAD = 3;
@@ -76,19 +75,19 @@ public sealed class NoScreenTests
     [Fact]
     public void A_delta_tells_the_village_and_reapplies_the_live_unit_through_the_seam()
     {
-        using var f = new DataFixture(loadTexts: false);
+        using var f = TestGame.Create().Tables().User().Build();
         var screens = new RecordingScreens();
         IBattleScreens.Bind(f.Host, screens);
         IVillageScreens.Bind(f.Host, screens);
-        var u = Data.UserRecord.UserPagesFixture.ReadOwn(f);
-        u.UpdateJsonData(DataFixture.Obj("""{"gem":12,"postCnt":5,"items":[{"i_type":"Material","i_no":20010,"cnt":3}]}"""));
+        var u = f.User;
+        u.UpdateJsonData(TestGame.Obj("""{"gem":12,"postCnt":5,"items":[{"i_type":"Material","i_no":20010,"cnt":3}]}"""));
         Assert.Equal("gem|post|top", string.Join('|', screens.Calls));
 
         f.Data.sceneState = SceneState.Battle;
         var qix = u.unitInfo.MakeQix();
         qix.unitData.ResetData();
         screens.Qix = qix;
-        u.UpdateJsonData(DataFixture.Obj("""{"costumes":[]}"""));
+        u.UpdateJsonData(TestGame.Obj("""{"costumes":[]}"""));
         // In a battle the village's unit is not dressed; the battle's is re-applied.
         Assert.Equal((0, 1), (qix.unitModel.dressCnt, qix.applyBattleDataCnt));
         Assert.Equal(u.unitInfo.stats.LIFE_MAX, qix.unitData.stats.LIFE_MAX);

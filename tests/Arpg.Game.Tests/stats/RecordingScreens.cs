@@ -1,4 +1,4 @@
-namespace Arpg.Game.Tests.Stats;
+namespace Arpg.Game.Tests;
 
 /// <summary>Both sides of the logic seam with no screen behind them: every call is written down in order.</summary>
 internal sealed class RecordingScreens : IBattleScreens, IVillageScreens

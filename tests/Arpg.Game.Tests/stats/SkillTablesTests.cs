@@ -1,9 +1,8 @@
 using System.Text.Json.Nodes;
-using Arpg.Game.Tests.Data;
 using static Arpg.Game.GameEnum;
-using static Arpg.Game.Tests.Stats.SkillRows;
+using static Arpg.Game.Tests.SkillRows;
 
-namespace Arpg.Game.Tests.Stats;
+namespace Arpg.Game.Tests;
 
 /// <summary>
 /// One table-driven test per skill table: each row is a skill number and what its decision gives, with at least
@@ -17,9 +16,9 @@ public sealed class SkillTablesTests
         [Dmg(100, 100), Aoe(2f, 4f), PF("RANGE", 3f), P("PRJT_CNT", 1), PF("DURATION", 4f), PF("COOL_DOWN", 10f), P("CONSEC_USE_CNT", 3),
             Buff("Burn", 10, 20, 4f)]);
 
-    private static DataFixture Rows(params int[] nos)
+    private static TestGame Rows(params int[] nos)
     {
-        var f = new DataFixture(loadTables: false, loadTexts: false);
+        var f = TestGame.Create().Data().Build();
         Load(f, nos.Select(n => Row(n)).ToArray());
         return f;
     }
@@ -160,7 +159,7 @@ public sealed class SkillTablesTests
     [InlineData(301, false, 11, false, 0f, 10f)]
     public void CoolDown_starts_and_clears_by_skill(int no, bool monster, int slot, bool boss, float start, float coolDown)
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f, Row(no, unit: monster ? "Monster" : "Qix"));
         var u = monster
             ? Unit(UnitType.Monster, new CfgMonster { no = 5, coolDown = 2f, isBoss = boss, skills = [] })
@@ -175,7 +174,7 @@ public sealed class SkillTablesTests
     [InlineData(70, 10f, 4f, Elemental.Fire)]
     public void Buff_keeps_or_departs_from_the_row(int no, float rate, float duration, Elemental elemt)
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f, Row(no, "Cold"), Row(300));
         var b = Battle(no, Unit()).BattleBuff;
         Assert.Equal((BuffType.Burn, rate, duration, elemt), (b.type, b.rate, b.duration, b.elemt));

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 using Arpg.Engine;
 using ostrel;
 
-namespace Arpg.Game.Tests.Localization;
+namespace Arpg.Game.Tests;
 
 public sealed partial class SheetContentTests
 {
@@ -22,7 +22,7 @@ public sealed partial class SheetContentTests
     public void The_game_ships_sheets_and_reads_all_of_them_under_the_localisation_folder()
     {
         Assert.NotEmpty(ShippedSheets.Sheets);
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         LocalizationResources.Register(host);
 
         MN_Local.Read("01_UI/Localization");

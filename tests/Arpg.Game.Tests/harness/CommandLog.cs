@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 using Arpg.Engine;
 using Arpg.Protocol;
 
-namespace Arpg.Game.Tests.startup;
+namespace Arpg.Game.Tests;
 
 /// <summary>The real HTTP service with a record of the command keys the game sent, read from the deciphered bodies.</summary>
 internal sealed class CommandLog(IHttpService inner, string passphrase) : IHttpService

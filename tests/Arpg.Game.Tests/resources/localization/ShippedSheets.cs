@@ -1,7 +1,7 @@
 using System.Reflection;
 using ostrel;
 
-namespace Arpg.Game.Tests.Localization;
+namespace Arpg.Game.Tests;
 
 /// <summary>The localisation sheets as the game ships them (embedded in the game assembly), each read on its own.</summary>
 internal static class ShippedSheets

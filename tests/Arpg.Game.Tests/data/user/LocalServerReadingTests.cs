@@ -1,7 +1,6 @@
-using Arpg.Game.Tests.startup;
 using static Arpg.Game.GameEnum;
 
-namespace Arpg.Game.Tests.Data.UserRecord;
+namespace Arpg.Game.Tests;
 
 /// <summary>The own player as the local server's login and user pages actually fill it, through the whole start-up.</summary>
 public sealed class LocalServerReadingTests
@@ -9,8 +8,8 @@ public sealed class LocalServerReadingTests
     [Fact]
     public async Task The_login_and_the_five_pages_of_the_local_server_fill_the_own_player_and_what_it_wears()
     {
-        await using var server = await StartupFixture.StartAsync();
-        var run = server.Launch();
+        await using var server = await TestServer.StartAsync();
+        var run = TestGame.Create().AppStart(server).Build();
         run.FirstRun("Reader");
         var u = run.Data.user!;
 
@@ -50,8 +49,8 @@ public sealed class LocalServerReadingTests
     [Fact]
     public async Task The_local_servers_delta_of_a_ticket_charge_replaces_the_gems_and_merges_the_adventure_record()
     {
-        await using var server = await StartupFixture.StartAsync();
-        var run = server.Launch();
+        await using var server = await TestServer.StartAsync();
+        var run = TestGame.Create().AppStart(server).Build();
         run.FirstRun("Charger");
         var u = run.Data.user!;
         var wornBefore = u.unitInfo.equipedItems.Values.Single();

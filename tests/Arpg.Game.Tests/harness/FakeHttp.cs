@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 using Arpg.Engine;
 using Arpg.Protocol;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 /// <summary>An HTTP service that keeps what was posted and answers only when a test says so.</summary>
 internal sealed class FakeHttp : IHttpService

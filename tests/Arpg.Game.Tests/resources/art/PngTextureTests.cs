@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Arpg.Game.Tests.Art;
+namespace Arpg.Game.Tests;
 
 public sealed class PngTextureTests
 {

@@ -2,7 +2,7 @@ using System.Globalization;
 using Arpg.Engine;
 using ostrel;
 
-namespace Arpg.Game.Tests.Localization;
+namespace Arpg.Game.Tests;
 
 /// <summary>
 /// The keys the screens look up, with the number of arguments each caller passes, kept in expected-keys.txt
@@ -11,7 +11,7 @@ namespace Arpg.Game.Tests.Localization;
 /// </summary>
 public sealed class ExpectedKeysTests
 {
-    private const string ListFile = "tests/Arpg.Game.Tests/Localization/expected-keys.txt";
+    private const string ListFile = "tests/Arpg.Game.Tests/resources/localization/expected-keys.txt";
 
     private static readonly Lazy<IReadOnlyList<(string Key, int Args)>> Expected = new(ReadList);
 
@@ -29,7 +29,7 @@ public sealed class ExpectedKeysTests
     [InlineData("ChineseTraditional")]
     public void Every_listed_key_has_a_text_in_the_language(string language)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         LocalizationResources.Register(host);
         MN_Local.Read("01_UI/Localization");
         MN_Local.Language = language;
@@ -46,7 +46,7 @@ public sealed class ExpectedKeysTests
     [Fact]
     public void No_text_asks_for_more_arguments_than_its_caller_passes()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         LocalizationResources.Register(host);
         MN_Local.Read("01_UI/Localization");
 

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Arpg.Game.Tests.Sound;
+namespace Arpg.Game.Tests;
 
 public sealed class WavReaderTests
 {

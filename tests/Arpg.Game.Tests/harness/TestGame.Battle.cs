@@ -1,35 +1,24 @@
 using Arpg.Engine;
-using Arpg.Game.Tests.Data;
 using static Arpg.Game.GameEnum;
 
-namespace Arpg.Game.Tests.Stats;
+namespace Arpg.Game.Tests;
 
-/// <summary>A headless host with the sample tables, a running battle scene and screen, and units to hit.</summary>
-internal sealed class BattleFixture : IDisposable
+internal sealed partial class TestGame
 {
-    private readonly DataFixture _data;
+    /// <summary>The running battle scene the builder set up.</summary>
+    public BattleScene BattleScene { get; } = new();
 
-    public BattleFixture(SceneState state = SceneState.Battle, BattleMode mode = BattleMode.Adventure, bool loadTexts = false)
-    {
-        _data = new DataFixture(loadTexts: loadTexts);
-        Data.sceneState = state;
-        Data.battleMode = mode;
-        BattleScene.Instance = Scene;
-        BattleLayer.Instance = Layer;
-    }
+    /// <summary>The battle screen the builder set up.</summary>
+    public BattleLayer BattleLayer { get; } = new();
 
-    public EngineHost Host => _data.Host;
+    public int ChampionNo => Data.cfgMonsters.Values.First(m => m.isBoss).no;
 
-    public MN_Data Data => _data.Data;
-
-    public BattleScene Scene { get; } = new();
-
-    public BattleLayer Layer { get; } = new();
+    public int NormalNo => Data.cfgMonsters.Values.First(m => !m.isBoss && m.no is < 80000 or > 80004).no;
 
     /// <summary>The player's character with a level-1 sheet, or the given life.</summary>
     public Unit Qix(int life = 1000, bool isEnemy = false)
     {
-        var u = Make("qix");
+        var u = MakeUnit("qix");
         u.unitData.InitData(1, UnitType.Qix, 0, isEnemy, isEnemy, false);
         u.unitData.ResetData();
         SetLife(u, life);
@@ -39,7 +28,7 @@ internal sealed class BattleFixture : IDisposable
     /// <summary>A monster of a sample row with its sheet at a level, or the given life.</summary>
     public Unit Monster(int no = 2, int lv = 10, bool isFinal = false, bool isEvent = false, int? life = null, int exp = 0)
     {
-        var u = Make("m" + no);
+        var u = MakeUnit("m" + no);
         u.unitData.InitData(2, UnitType.Monster, no, true, isFinal, isEvent);
         u.unitData.ResetData();
         u.unitData.ApplyStatsForMonster(lv);
@@ -52,10 +41,6 @@ internal sealed class BattleFixture : IDisposable
         return u;
     }
 
-    public int ChampionNo => Data.cfgMonsters.Values.First(m => m.isBoss).no;
-
-    public int NormalNo => Data.cfgMonsters.Values.First(m => !m.isBoss && m.no is < 80000 or > 80004).no;
-
     public static void SetLife(Unit u, int life)
     {
         u.unitData.stats.LIFE_MAX = life;
@@ -64,7 +49,7 @@ internal sealed class BattleFixture : IDisposable
 
     public static void Buff(Unit u, BuffType type, float val) => u.buffs[type] = new EffectBuff { buffVal = val };
 
-    private Unit Make(string name)
+    private Unit MakeUnit(string name)
     {
         var o = new SceneObject(Host, name);
         var u = o.AddComponent<Unit>();
@@ -72,6 +57,4 @@ internal sealed class BattleFixture : IDisposable
         u.unitData.stats.InitData();
         return u;
     }
-
-    public void Dispose() => _data.Dispose();
 }

@@ -1,14 +1,14 @@
 using System.Buffers.Binary;
 using Arpg.Engine;
 
-namespace Arpg.Game.Tests.Sound;
+namespace Arpg.Game.Tests;
 
 public sealed class SoundCatalogTests
 {
     [Fact]
     public void Every_named_sound_is_audible_without_clipping_hard()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         SoundCatalog.RegisterAll(host);
 
         foreach (var path in SoundCatalog.Paths)
@@ -36,7 +36,7 @@ public sealed class SoundCatalogTests
     [InlineData("04_Sounds/BGM/bgm_battle_lose", 1f, 4f)]
     public void Effects_are_short_and_music_is_long(string path, float min, float max)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         SoundCatalog.RegisterAll(host);
 
         Assert.InRange(host.Resources.Load<AudioClip>(path)!.Length, min, max);
@@ -45,8 +45,8 @@ public sealed class SoundCatalogTests
     [Fact]
     public void The_same_name_gives_the_same_samples_in_every_host()
     {
-        using var a = new EngineHost();
-        using var b = new EngineHost();
+        using var a = TestGame.Create().Build().Host;
+        using var b = TestGame.Create().Build().Host;
         SoundCatalog.RegisterAll(a);
         SoundCatalog.RegisterAll(b);
 

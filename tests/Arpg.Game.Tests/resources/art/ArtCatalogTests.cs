@@ -1,6 +1,6 @@
 using Arpg.Engine;
 
-namespace Arpg.Game.Tests.Art;
+namespace Arpg.Game.Tests;
 
 public sealed class ArtCatalogTests
 {
@@ -13,7 +13,7 @@ public sealed class ArtCatalogTests
     [InlineData("01_UI/Thums/Item/item_7", 128, 128)]
     public void A_registered_picture_loads_as_a_sprite_of_its_table_size(string path, int width, int height)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         ArtCatalog.RegisterAll(host);
 
         var sprite = host.Resources.Load<Sprite>(path);
@@ -27,7 +27,7 @@ public sealed class ArtCatalogTests
     [Fact]
     public void Every_picture_is_painted_with_something_visible_and_sliced_ones_fit_their_borders()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         ArtCatalog.RegisterAll(host);
 
         foreach (var path in ArtCatalog.Paths)
@@ -63,7 +63,7 @@ public sealed class ArtCatalogTests
     [Fact]
     public void Registration_paints_nothing_until_a_picture_is_loaded()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
 
         ArtCatalog.RegisterAll(host);
 
@@ -76,7 +76,7 @@ public sealed class ArtCatalogTests
     [Fact]
     public void A_path_nobody_registered_stays_a_miss_and_is_logged()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         ArtCatalog.RegisterAll(host);
 
         Assert.Null(host.Resources.Load<Sprite>("01_UI/Images/icon_nobody_drew"));
@@ -86,7 +86,7 @@ public sealed class ArtCatalogTests
     [Fact]
     public void The_development_switch_answers_a_miss_with_a_labelled_box_and_still_logs_it()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         ArtCatalog.RegisterAll(host);
         ArtCatalog.ShowMisses(host);
 
@@ -103,7 +103,7 @@ public sealed class ArtCatalogTests
     [Fact]
     public void Numbered_thumbnails_register_for_the_paths_the_tables_name_and_keep_catalogue_pictures()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         ArtCatalog.RegisterAll(host);
         var tier = host.Resources.Load<Sprite>("01_UI/Thums/Tier/tier_3");
 
@@ -122,8 +122,8 @@ public sealed class ArtCatalogTests
     [Fact]
     public void Painting_is_the_same_pixels_in_every_host()
     {
-        using var a = new EngineHost();
-        using var b = new EngineHost();
+        using var a = TestGame.Create().Build().Host;
+        using var b = TestGame.Create().Build().Host;
         ArtCatalog.RegisterAll(a);
         ArtCatalog.RegisterAll(b);
 

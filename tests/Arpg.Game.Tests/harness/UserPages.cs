@@ -1,10 +1,7 @@
-using System.Text.Json.Nodes;
-using Arpg.Game.Tests.Data;
-
-namespace Arpg.Game.Tests.Data.UserRecord;
+namespace Arpg.Game.Tests;
 
 /// <summary>User objects shaped as the local server sends them: the login part and the four user-data pages with a user part.</summary>
-internal static class UserPagesFixture
+internal static class UserPages
 {
     public const string Login = """{"user_no":42,"token":"tok-42","nick":"Ann","is_policy":1,"is_push":0,"is_guest":0,"is_open_skill":1,"is_open_item":0}""";
 
@@ -45,20 +42,4 @@ internal static class UserPagesFixture
           {"i_no":20001,"i_type":"Material","user_no":42,"cnt":7},
           {"i_no":20015,"i_type":"Event","user_no":42,"cnt":2}]}
         """;
-
-    public static JsonObject Obj(string json) => DataFixture.Obj(json);
-
-    /// <summary>The start-up's reading of the own player: login, the pages, then what is worn.</summary>
-    public static User ReadOwn(DataFixture f)
-    {
-        var user = f.Data.user ??= new User();
-        user.ResetData(true);
-        foreach (var page in new[] { Login, Page1, Page2, Page3, Page4 })
-        {
-            user.SetJsonData(Obj(page), GameEnum.BattleMode.Village, false);
-        }
-
-        user.unitInfo.SetData(user);
-        return user;
-    }
 }

@@ -1,8 +1,9 @@
 using System.Text.Json.Nodes;
 using static Arpg.Game.GameEnum;
-using static Arpg.Game.Tests.Data.UserRecord.UserPagesFixture;
+using static Arpg.Game.Tests.TestGame;
+using static Arpg.Game.Tests.UserPages;
 
-namespace Arpg.Game.Tests.Data.UserRecord;
+namespace Arpg.Game.Tests;
 
 /// <summary>The full, delta and reward readings of the user record.</summary>
 public sealed class UserReadingTests
@@ -10,8 +11,8 @@ public sealed class UserReadingTests
     [Fact]
     public void Full_reading_of_the_login_and_pages_fills_the_own_player()
     {
-        using var f = new DataFixture(loadTexts: false);
-        var u = ReadOwn(f);
+        using var f = TestGame.Create().Tables().User().Build();
+        var u = f.User;
         var prefs = f.Host.Services.Preferences;
         Assert.Equal((42, "tok-42", "Ann"), (u.UserNo, u.UserToken, u.nick));
         Assert.Equal(42, prefs.GetInt("KEY_USER_NO"));
@@ -43,8 +44,8 @@ public sealed class UserReadingTests
     [Fact]
     public void What_is_worn_and_the_stats_follow_the_pages()
     {
-        using var f = new DataFixture(loadTexts: false);
-        var ui = ReadOwn(f).unitInfo;
+        using var f = TestGame.Create().Tables().User().Build();
+        var ui = f.User.unitInfo;
         Assert.Equal([EquipType.Helmet, EquipType.Gloves], ui.equipedItems.Keys.Order());
         Assert.Equal([30001], ui.equipedRunes.Keys);
         Assert.Equal([EquipType.CostumeHead], ui.equipedCostumes.Keys);
@@ -71,8 +72,8 @@ public sealed class UserReadingTests
     [Fact]
     public void An_owned_key_read_a_second_time_fails_the_reading()
     {
-        using var f = new DataFixture(loadTexts: false);
-        var u = ReadOwn(f);
+        using var f = TestGame.Create().Tables().User().Build();
+        var u = f.User;
         var again = Obj("""{"items":[{"i_no":1002,"i_type":"Equipment","user_no":42,"idx":501,"i_pos":0}]}""");
         var e = Assert.Throws<CfgReadException>(() => u.SetJsonData(again, BattleMode.Village, false));
         Assert.Equal("items[0].idx", e.Key);
@@ -85,7 +86,7 @@ public sealed class UserReadingTests
     [Fact]
     public void A_reading_without_tutorial_progress_keeps_it_and_marks_the_last_tutorial()
     {
-        using var f = new DataFixture(loadTexts: false);
+        using var f = TestGame.Create().Tables().Build();
         var u = new User();
         u.ResetData(false);
         u.tutoNo = 4;
@@ -98,7 +99,7 @@ public sealed class UserReadingTests
     [Fact]
     public void Daily_quests_reset_once_per_new_date_and_only_for_the_own_player()
     {
-        using var f = new DataFixture(loadTexts: false);
+        using var f = TestGame.Create().Tables().Build();
         var prefs = f.Host.Services.Preferences;
         prefs.SetInt("KEY_DAY_QUEST_1", 9);
         prefs.SetInt("KEY_DAY_QUEST_5", 2);
@@ -124,7 +125,7 @@ public sealed class UserReadingTests
     [Fact]
     public void Opponent_pages_come_from_its_line_up_clamped_to_the_three_pages()
     {
-        using var f = new DataFixture(loadTexts: false);
+        using var f = TestGame.Create().Tables().Build();
         f.Host.Services.Preferences.SetInt("KEY_ITEM_PAGE", 3);
         var vs = new User();
         vs.ResetData(false);
@@ -153,8 +154,8 @@ public sealed class UserReadingTests
     [Fact]
     public void Delta_counts_and_badges()
     {
-        using var f = new DataFixture(loadTexts: false);
-        var u = ReadOwn(f);
+        using var f = TestGame.Create().Tables().User().Build();
+        var u = f.User;
         var main = new MainLayer();
         MainLayer.Instance = main;
         u.UpdateJsonData(Obj("""{"postCnt":5,"noticeCnt":1,"gem":12}"""));
@@ -169,8 +170,8 @@ public sealed class UserReadingTests
     [Fact]
     public void Delta_state_nine_removes_without_taking_off_or_recomputing()
     {
-        using var f = new DataFixture(loadTexts: false);
-        var u = ReadOwn(f);
+        using var f = TestGame.Create().Tables().User().Build();
+        var u = f.User;
         var ui = u.unitInfo;
         ui.stats.LIFE = 1;
         u.UpdateJsonData(Obj("""{"items":[{"i_type":"Equipment","idx":502,"i_state":9}]}"""));
@@ -182,8 +183,8 @@ public sealed class UserReadingTests
     [Fact]
     public void Delta_equipment_on_another_page_is_taken_off_and_the_stats_recomputed()
     {
-        using var f = new DataFixture(loadTexts: false);
-        var u = ReadOwn(f);
+        using var f = TestGame.Create().Tables().User().Build();
+        var u = f.User;
         var ui = u.unitInfo;
         var life = ui.stats.LIFE_MAX;
         u.UpdateJsonData(Obj("""{"items":[{"i_type":"Equipment","idx":502,"i_pos":2}]}"""));
@@ -203,8 +204,8 @@ public sealed class UserReadingTests
     [Fact]
     public void Delta_materials_runes_and_unknown_types()
     {
-        using var f = new DataFixture(loadTexts: false);
-        var u = ReadOwn(f);
+        using var f = TestGame.Create().Tables().User().Build();
+        var u = f.User;
         var main = new MainLayer();
         MainLayer.Instance = main;
         u.UpdateJsonData(Obj("""{"items":[{"i_type":"Material","i_no":20001,"cnt":0},{"i_type":"Material","i_no":20010,"cnt":3},{"i_type":"Gold","i_no":1}]}"""));
@@ -222,8 +223,8 @@ public sealed class UserReadingTests
     [Fact]
     public void Delta_character_skills_costumes_and_sets()
     {
-        using var f = new DataFixture(loadTexts: false);
-        var u = ReadOwn(f);
+        using var f = TestGame.Create().Tables().User().Build();
+        var u = f.User;
         var ui = u.unitInfo;
         u.UpdateJsonData(Obj("""{"unitInfo":{"qix":{"lv":12,"max_lv":120,"a_exp":9},"skills":[{"s_no":101,"slot_nos":[0,11,0]},{"s_no":4001,"user_no":42,"s_lvs":[1,1,1],"slot_nos":[11,0,0]}]}}"""));
         Assert.Equal((12, 10, 120), (ui.stats.LV, ui.stats.BEFORE_LV, ui.stats.MAX_LV));
@@ -250,8 +251,8 @@ public sealed class UserReadingTests
     [Fact]
     public void Delta_reapplies_the_character_to_the_live_unit_of_the_village()
     {
-        using var f = new DataFixture(loadTexts: false);
-        var u = ReadOwn(f);
+        using var f = TestGame.Create().Tables().User().Build();
+        var u = f.User;
         f.Data.sceneState = SceneState.Main;
         var qix = u.unitInfo.MakeQix();
         qix.unitData.ResetData();
@@ -278,8 +279,8 @@ public sealed class UserReadingTests
     [Fact]
     public void Rewards_store_only_items()
     {
-        using var f = new DataFixture(loadTexts: false);
-        var u = ReadOwn(f);
+        using var f = TestGame.Create().Tables().User().Build();
+        var u = f.User;
         u.AddRwdJsonData(Obj("""{"rwd_type":"Gem","rwd_cnt":100}"""));
         u.AddRwdJsonData(Obj("""{"rwd_type":"Item"}"""));
         Assert.Equal(300, u.gem);
@@ -303,7 +304,7 @@ public sealed class UserReadingTests
     [InlineData(0, 1000, 10, false)]
     public void Daily_gem_pass(int cnt, int date, int serverTime, bool expected)
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         var u = new User();
         u.ResetData(false);
         u.purchaseChk.gemDailyCnt = cnt;
@@ -315,8 +316,8 @@ public sealed class UserReadingTests
     [Fact]
     public void Owned_copy_of_a_rewarded_item()
     {
-        using var f = new DataFixture(loadTexts: false);
-        var u = ReadOwn(f);
+        using var f = TestGame.Create().Tables().User().Build();
+        var u = f.User;
         var reward = new Item();
         reward.SetJsonData(Obj("""{"i_no":1001,"idx":501}"""));
         Assert.Same(u.items[501], u.GetOwnedItem(reward));
@@ -330,10 +331,10 @@ public sealed class UserReadingTests
     [Fact]
     public void Starting_user_of_the_local_server_reads_whole()
     {
-        using var f = new DataFixture(loadTexts: false);
+        using var f = TestGame.Create().Tables().Build();
         var u = f.Data.user ??= new User();
         u.ResetData(true);
-        var json = Obj(File.ReadAllText(Path.Combine(DataFixture.ContentDir, "new_user.json")));
+        var json = Obj(File.ReadAllText(Path.Combine(TestGame.ContentDir, "new_user.json")));
         // The server sends each owned thing with its owner's number.
         foreach (var skill in json["unitInfo"]!["skills"]!.AsArray())
         {

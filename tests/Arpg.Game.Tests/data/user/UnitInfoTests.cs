@@ -1,7 +1,8 @@
 using static Arpg.Game.GameEnum;
-using static Arpg.Game.Tests.Data.UserRecord.UserPagesFixture;
+using static Arpg.Game.Tests.TestGame;
+using static Arpg.Game.Tests.UserPages;
 
-namespace Arpg.Game.Tests.Data.UserRecord;
+namespace Arpg.Game.Tests;
 
 /// <summary>The character record: passes over requirements, what is put on and taken off, and the live unit.</summary>
 public sealed class UnitInfoTests
@@ -27,7 +28,7 @@ public sealed class UnitInfoTests
     [InlineData(false)]
     public void A_piece_needing_anothers_strength_counts_in_either_order(bool providerFirst)
     {
-        using var f = new DataFixture(loadTexts: false);
+        using var f = TestGame.Create().Tables().Build();
         var ui = Character();
         var helmet = Piece(1001, 1, 0);
         var ring = Piece(9001, 2, 5);
@@ -50,7 +51,7 @@ public sealed class UnitInfoTests
     [Fact]
     public void Two_pieces_that_each_need_the_others_strength_never_count()
     {
-        using var f = new DataFixture(loadTexts: false);
+        using var f = TestGame.Create().Tables().Build();
         var ui = Character();
         ui.statsCalc.DEX_BASE = 4;
         ui.EquipItem(EquipType.Helmet, Piece(1001, 1, 5), true);
@@ -66,7 +67,7 @@ public sealed class UnitInfoTests
     [Fact]
     public void Put_on_and_take_off_change_only_their_own_slot()
     {
-        using var f = new DataFixture(loadTexts: false);
+        using var f = TestGame.Create().Tables().Build();
         var ui = Character();
         var a = Piece(1001, 1, 0);
         var b = Piece(1002, 2, 0);
@@ -101,7 +102,7 @@ public sealed class UnitInfoTests
     [Fact]
     public void A_costume_set_grants_its_skill_once_and_only_a_worn_set_takes_it_back()
     {
-        using var f = new DataFixture(loadTexts: false);
+        using var f = TestGame.Create().Tables().Build();
         var ui = Character();
         var set = new CostumeSet();
         set.SetJsonData(Obj("""{"cs_no":1,"lv":2,"cs_pos":1}"""));
@@ -128,7 +129,7 @@ public sealed class UnitInfoTests
     public void A_set_skill_worn_without_a_costume_set_page_takes_its_battle_level_from_where_it_was_granted()
     {
         // A user read without its character object keeps the pages at 0: the set skill's level lives on page 1.
-        using var f = new DataFixture(loadTexts: false);
+        using var f = TestGame.Create().Tables().Build();
         var ui = Character();
         ui.costumeSetPage = 0;
         var set = new CostumeSet();
@@ -145,7 +146,7 @@ public sealed class UnitInfoTests
     [InlineData(true)]
     public void The_live_character_of_an_opponent_is_an_enemy_and_final(bool isEnemy)
     {
-        using var f = new DataFixture(loadTexts: false);
+        using var f = TestGame.Create().Tables().Build();
         var ui = Character();
         ui.isEnemy = isEnemy;
         var first = ui.MakeQix();
@@ -158,8 +159,8 @@ public sealed class UnitInfoTests
     [Fact]
     public void Battle_skills_take_synergies_links_and_fall_back_to_the_basic_attack()
     {
-        using var f = new DataFixture(loadTexts: false);
-        var user = ReadOwn(f);
+        using var f = TestGame.Create().Tables().User().Build();
+        var user = f.User;
         var ui = user.unitInfo;
         var unit = ui.MakeQix();
         unit.unitData.ResetData();
@@ -185,7 +186,7 @@ public sealed class UnitInfoTests
     [Fact]
     public void Adventure_map_difficulty_lowers_the_copied_resistances()
     {
-        using var f = new DataFixture(loadTexts: false);
+        using var f = TestGame.Create().Tables().Build();
         var ui = Character();
         ui.SetStatsData();
         f.Data.battleMode = BattleMode.Adventure;
@@ -205,7 +206,7 @@ public sealed class UnitInfoTests
     [Fact]
     public void The_full_reading_ignores_the_level_cap_and_keeps_no_previous_values()
     {
-        using var f = new DataFixture(loadTexts: false);
+        using var f = TestGame.Create().Tables().Build();
         var ui = Character();
         ui.SetJsonData(Obj("""{"qix":{"max_lv":150,"lv":20,"exp":3,"a_lv":2,"str":7},"skills":[]}"""));
         Assert.Equal((100, 20, 0, 0), (ui.stats.MAX_LV, ui.stats.LV, ui.stats.BEFORE_LV, ui.stats.BEFORE_AWAKEN_LV));
