@@ -32,6 +32,7 @@ public class StatsDamageBenchmarks
         _scene.data.maxFinalSummonCnt = 30;
         BattleScene.Instance = _scene;
         BattleLayer.Instance = new BattleLayer();
+        BattleScreens.Register(_host);
 
         _qix = user.unitInfo.MakeQix();
         _qix.unitData.ResetData();

@@ -42,7 +42,7 @@ public sealed class Unit : Component
         }
 
         actDieCnt++;
-        if (unitData.isFinal && BattleScene.Instance is { } scene)
+        if (unitData.isFinal && BattleScene.InstanceOf(Host) is { } scene)
         {
             scene.data.dropPos = tr.Position;
             scene.data.dropSize = unitData.size;

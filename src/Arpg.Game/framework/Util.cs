@@ -14,7 +14,7 @@ public static partial class Util
     private static UtilState State => EngineHost.Current.State.GetOrAdd(typeof(UtilState), static () => new UtilState());
 
     /// <summary>The developer devices (a build setting).</summary>
-    public static IReadOnlyList<string> DEV_DEVICES => Arpg.Game.BuildSettings.Current.DevDevices;
+    public static IReadOnlyList<string> DEV_DEVICES => IServiceHook.Current?.DevDevices ?? [];
 
     /// <summary>The shared end-of-frame wait token.</summary>
     public static WaitEndOfFrame WaitForEndOfFrame => WaitEndOfFrame.Instance;

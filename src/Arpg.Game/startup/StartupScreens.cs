@@ -33,6 +33,7 @@ public static class StartupScreens
         }
 
         MainScene.Register(host);
+        BattleScreens.Register(host);
     }
 
     private static void Add(EngineHost host, string name, Action<SceneObject> build) =>

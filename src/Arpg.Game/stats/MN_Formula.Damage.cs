@@ -70,12 +70,7 @@ public static partial class MN_Formula
         switch (data.sceneState)
         {
             case SceneState.Main:
-                if (MainScene.InstanceOf(host) is { step: MainStep.DmgMeterPlay } village)
-                {
-                    village.totalDmg = unchecked(village.totalDmg + (uint)d);
-                    DmgMeterLayer.InstanceOf(host)?.UpdateTotalDmgText(village.totalDmg);
-                }
-
+                IVillageScreens.Of(host)?.AddTestDamage(d);
                 return d;
             case SceneState.Battle:
                 break;
@@ -83,12 +78,9 @@ public static partial class MN_Formula
                 return d;
         }
 
-        var layer = BattleLayer.InstanceOf(host);
-        if (layer is not null)
-        {
-            layer.unitInfoPanel.UpdateLifeGauge();
-            layer.targetUnitInfoPanel.UpdateLifeGauge();
-        }
+        var battle = IBattleScreens.Of(host);
+        battle?.UpdateUnitLifeGauge();
+        battle?.UpdateTargetLifeGauge();
 
         switch (data.battleMode)
         {
@@ -96,7 +88,7 @@ public static partial class MN_Formula
             case BattleMode.Rifts:
                 break;
             case BattleMode.Invasion:
-                layer?.UpdateFinalUnitLifeGaugeForInvasion();
+                battle?.UpdateFinalUnitLifeGaugeForInvasion();
                 return d;
             default:
                 return d;
@@ -105,7 +97,7 @@ public static partial class MN_Formula
         var target = targetUnit.unitData;
         if (target.unitType == UnitType.Monster && target.isFinal)
         {
-            layer?.UpdateFinalUnitLifeGauge(rate);
+            battle?.UpdateFinalUnitLifeGauge(rate);
         }
 
         if (ts.LIFE > 0)
@@ -122,18 +114,18 @@ public static partial class MN_Formula
         // would count it, its experience, its drop box and its life bead again.
         if (wasAlive)
         {
-            OnKill(host, data.battleMode, ownerUnit, targetUnit, layer);
+            OnKill(host, data.battleMode, ownerUnit, targetUnit, battle);
         }
 
         return d;
     }
 
-    private static void OnKill(Arpg.Engine.EngineHost host, BattleMode mode, Unit ownerUnit, Unit targetUnit, BattleLayer? layer)
+    private static void OnKill(Arpg.Engine.EngineHost host, BattleMode mode, Unit ownerUnit, Unit targetUnit, IBattleScreens? screens)
     {
         var target = targetUnit.unitData;
         var owner = ownerUnit.unitData;
         var random = host.Services.Random;
-        var battle = BattleScene.InstanceOf(host)?.data;
+        var battle = screens?.Data;
         if (battle is not null && target.unitType == UnitType.Monster)
         {
             if (target.isFinal)
@@ -168,11 +160,11 @@ public static partial class MN_Formula
                     battle.eventMonsterCnt++;
                 }
 
-                layer?.UpdateFinalSummonGauge(battle.finalSummonCnt, battle.maxFinalSummonCnt);
+                screens?.UpdateFinalSummonGauge(battle.finalSummonCnt, battle.maxFinalSummonCnt);
             }
 
             battle.addExp = SatAdd(battle.addExp, target.stats.EXP);
-            layer?.UpdateExp();
+            screens?.UpdateExp();
             battle.monsterDieCnt++;
         }
 
@@ -210,7 +202,7 @@ public static partial class MN_Formula
         amount = Math.Min(s.LIFE_MAX - s.LIFE, amount);
         s.LIFE = Math.Min(s.LIFE + amount, s.LIFE_MAX);
         unit.gauge?.UpdateGaugeForLife(LifeRate(s));
-        BattleLayer.Instance?.unitInfoPanel.UpdateLifeGauge();
+        IBattleScreens.Of(unit.Host)?.UpdateUnitLifeGauge();
         return amount;
     }
 }

@@ -8,34 +8,7 @@ public sealed partial class Skill
     /// <summary>Computes every battle value of the skill for the unit, in the order the values depend on each other.</summary>
     public void SetBattleDatas(UnitData unitData)
     {
-        var lines = unitData.stats.SKILL_FROM_ITEM_PROPTS;
-        switch (cfg?.no ?? 0)
-        {
-            case 103: IS_LEGENDARY_SKILL_103 = lines.ContainsKey(CalcKey.LEGENDARY_SKILL_103); break;
-            case 105: IS_LEGENDARY_SKILL_105 = lines.ContainsKey(CalcKey.LEGENDARY_SKILL_105); break;
-            case 204: IS_LEGENDARY_SKILL_204 = lines.ContainsKey(CalcKey.LEGENDARY_SKILL_204); break;
-            case 305: IS_LEGENDARY_SKILL_305 = lines.ContainsKey(CalcKey.LEGENDARY_SKILL_305); break;
-            case 303:
-                IS_LEGENDARY_SKILL_303 = lines.ContainsKey(CalcKey.LEGENDARY_SKILL_303);
-                IS_LEGENDARY_SKILL_303_2 = lines.ContainsKey(CalcKey.LEGENDARY_SKILL_303_2);
-                if (IS_LEGENDARY_SKILL_303)
-                {
-                    BattleAddSkill ??= new Skill();
-                    BattleAddSkill.InitData(301);
-                    BattleAddSkill.ResetBattleData();
-                    for (var p = 1; p <= PageCount; p++)
-                    {
-                        BattleAddSkill.SetLv(p, GetLv(p));
-                    }
-                }
-                else
-                {
-                    BattleAddSkill = null;
-                }
-
-                break;
-        }
-
+        MarkLegendaryLines(unitData);
         SetBattleElemt(unitData);
         SetBattleDmg(unitData);
         SetBattleASPD(unitData);
@@ -60,28 +33,62 @@ public sealed partial class Skill
 
     private ItemPropt? Line(UnitData u, CalcKey key) => u.stats.SKILL_FROM_ITEM_PROPTS.GetValueOrDefault(key);
 
-    private static CalcKey LegendaryKey(int no) => no switch
+    private static CalcKey LegendaryKey(int no) => SkillTables.LegendaryLine.GetValueOrDefault(no, CalcKey.None);
+
+    private int No => cfg?.no ?? 0;
+
+    /// <summary>Raises the flags of the worn legendary lines the skill keeps, and builds or drops the extra skill a line brings.</summary>
+    private void MarkLegendaryLines(UnitData unitData)
     {
-        100 => CalcKey.LEGENDARY_SKILL_100,
-        101 => CalcKey.LEGENDARY_SKILL_101,
-        102 => CalcKey.LEGENDARY_SKILL_102,
-        103 => CalcKey.LEGENDARY_SKILL_103,
-        104 => CalcKey.LEGENDARY_SKILL_104,
-        105 => CalcKey.LEGENDARY_SKILL_105,
-        200 => CalcKey.LEGENDARY_SKILL_200,
-        201 => CalcKey.LEGENDARY_SKILL_201,
-        202 => CalcKey.LEGENDARY_SKILL_202,
-        203 => CalcKey.LEGENDARY_SKILL_203,
-        204 => CalcKey.LEGENDARY_SKILL_204,
-        205 => CalcKey.LEGENDARY_SKILL_205,
-        300 => CalcKey.LEGENDARY_SKILL_300,
-        301 => CalcKey.LEGENDARY_SKILL_301,
-        302 => CalcKey.LEGENDARY_SKILL_302,
-        303 => CalcKey.LEGENDARY_SKILL_303,
-        304 => CalcKey.LEGENDARY_SKILL_304,
-        305 => CalcKey.LEGENDARY_SKILL_305,
-        _ => CalcKey.None,
-    };
+        if (!SkillTables.LegendaryMarks.TryGetValue(No, out var mark))
+        {
+            return;
+        }
+
+        var lines = unitData.stats.SKILL_FROM_ITEM_PROPTS;
+        var own = LegendaryKey(No);
+        Mark(own, lines.ContainsKey(own));
+        if (mark.SecondLine != CalcKey.None)
+        {
+            Mark(mark.SecondLine, lines.ContainsKey(mark.SecondLine));
+        }
+
+        if (mark.AddSkillNo <= 0)
+        {
+            return;
+        }
+
+        if (_legendaryMarks.Contains(own))
+        {
+            BattleAddSkill ??= new Skill();
+            BattleAddSkill.InitData(mark.AddSkillNo);
+            BattleAddSkill.ResetBattleData();
+            for (var p = 1; p <= PageCount; p++)
+            {
+                BattleAddSkill.SetLv(p, GetLv(p));
+            }
+        }
+        else
+        {
+            BattleAddSkill = null;
+        }
+    }
+
+    private void Mark(CalcKey line, bool worn)
+    {
+        if (worn)
+        {
+            _legendaryMarks.Add(line);
+        }
+        else
+        {
+            _legendaryMarks.Remove(line);
+        }
+    }
+
+    /// <summary>The line a boost reads: the skill's own legendary line, or the boost's stand-in.</summary>
+    private ItemPropt? BoostLine(UnitData u, in LineBoost boost) =>
+        OwnLine(u) ?? (boost.Fallback != CalcKey.None ? Line(u, boost.Fallback) : null);
 
     /// <summary>The legendary line of this skill's own key, when the unit's equipment carries it.</summary>
     private ItemPropt? OwnLine(UnitData u) => cfg is null ? null : Line(u, LegendaryKey(cfg.no));
@@ -122,17 +129,12 @@ public sealed partial class Skill
             dmg[i] = Math.Max(dmg[i] + StatMath.Floor(t * 0.01f * dmg[i]), 1);
         }
 
-        var line = cfg.no switch
+        if (SkillTables.DamageBoost.TryGetValue(cfg.no, out var boost) && BoostLine(unitData, boost) is { } line)
         {
-            101 or 103 or 104 or 105 or 200 or 203 or 204 or 205 or 300 or 301 or 302 or 304 or 305 => OwnLine(unitData),
-            303 => Line(unitData, CalcKey.LEGENDARY_SKILL_303) ?? Line(unitData, CalcKey.LEGENDARY_SKILL_303_2),
-            _ => null,
-        };
-        if (line is not null)
-        {
+            var pct = boost.Of(line);
             for (var i = 0; i < 2; i++)
             {
-                dmg[i] += StatMath.Floor((float)dmg[i] * line.val1 * 0.01f);
+                dmg[i] += StatMath.Floor((float)dmg[i] * pct * 0.01f);
             }
         }
     }
@@ -159,7 +161,7 @@ public sealed partial class Skill
     /// <summary>The cooldown; with isInit also the cooldown the battle starts with.</summary>
     public void SetBattleCoolDown(UnitData unitData, bool isInit)
     {
-        var no = cfg?.no ?? 0;
+        var rule = SkillTables.CoolDown.GetValueOrDefault(No);
         float c;
         float? start = null;
         if (!IsMonsterKind(unitData))
@@ -175,21 +177,19 @@ public sealed partial class Skill
             c = unitData.cfgMonster?.coolDown ?? 0f;
             if (isInit)
             {
-                start = no is 11023 or 11041 ? 1f : 0f;
+                start = rule.MonsterMainStart ?? 0f;
             }
         }
         else
         {
             c = cfg?.GetCoolDown(battleLv) ?? 0f;
-            start = no is 15000 or (>= 14000 and <= 14003) ? 0f
-                : isInit && unitData.cfgMonster is { isBoss: true } ? 1f
-                : 0.3f * c;
+            start = rule.MonsterSideStart
+                ?? (isInit && unitData.cfgMonster is { isBoss: true } ? 1f : 0.3f * c);
         }
 
         c += c * unitData.stats.COOL_DOWN * 0.01f;
         c += c * linkedCooldDown * 0.01f;
-        if ((no == 304 && Line(unitData, CalcKey.LEGENDARY_SKILL_304) is not null)
-            || (no == 205 && Line(unitData, CalcKey.LEGENDARY_SKILL_205) is not null))
+        if (rule.OwnLineClears && OwnLine(unitData) is not null)
         {
             c = 0f;
         }
@@ -205,9 +205,9 @@ public sealed partial class Skill
     public void SetBattleDuration(UnitData unitData)
     {
         var d = cfg?.duration ?? 0f;
-        if (cfg is { no: 301 or 302 } && OwnLine(unitData) is { } line)
+        if (SkillTables.DurationBoost.TryGetValue(No, out var boost) && OwnLine(unitData) is { } line)
         {
-            d += d * line.val2 * 0.01f;
+            d += d * boost.Of(line) * 0.01f;
         }
 
         Duration = d;
@@ -229,14 +229,9 @@ public sealed partial class Skill
     public void SetBattleAOE(UnitData unitData)
     {
         var a = IsMonsterKind(unitData) && battleSlotNo == 11 && unitData.cfgMonster is { } m ? m.aoe : cfg?.GetAOE(battleLv) ?? Vector3.Zero;
-        var v = cfg?.no switch
+        if (SkillTables.AreaBoost.TryGetValue(No, out var boost) && OwnLine(unitData) is { } line)
         {
-            100 or 102 or 201 or 202 => OwnLine(unitData)?.val1,
-            203 => OwnLine(unitData)?.val2,
-            _ => null,
-        };
-        if (v is { } pct)
-        {
+            var pct = boost.Of(line);
             a = new Vector3(a.X + a.X * pct * 0.01f, a.Y + a.Y * pct * 0.01f, a.Z + a.Z * pct * 0.01f);
         }
 
@@ -246,9 +241,9 @@ public sealed partial class Skill
     public void SetBattleRange(UnitData unitData)
     {
         var r = IsMonsterKind(unitData) && battleSlotNo == 11 && unitData.cfgMonster is { } m ? m.range : cfg?.range ?? 0f;
-        if (cfg is { no: 100 or 101 or 102 or 104 or 105 or 201 or 202 } && OwnLine(unitData) is { } line)
+        if (SkillTables.RangeBoost.TryGetValue(No, out var boost) && OwnLine(unitData) is { } line)
         {
-            r += line.val2;
+            r += boost.Of(line);
         }
 
         Range = r;
@@ -257,9 +252,9 @@ public sealed partial class Skill
     public void SetBattlePrjtCnt(UnitData unitData)
     {
         var n = (cfg?.GetPrjtCnt(battleLv) ?? 0) + linkedPrjtCnt;
-        if (cfg is { no: 200 or 300 } && OwnLine(unitData) is { } line)
+        if (SkillTables.ProjectileBoost.TryGetValue(No, out var boost) && OwnLine(unitData) is { } line)
         {
-            n += line.val2;
+            n += boost.Of(line);
         }
 
         PrjtCnt = n;
@@ -290,7 +285,8 @@ public sealed partial class Skill
         BattleBuff.no = b.no;
         BattleBuff.type = b.type;
         BattleBuff.elemt = b.elemt;
-        if (cfg.no == 305)
+        var rule = SkillTables.Buff.GetValueOrDefault(cfg.no);
+        if (rule.NoOwnChance)
         {
             BattleBuff.rate = 0f;
             return;
@@ -298,7 +294,7 @@ public sealed partial class Skill
 
         FillBuff(ref BattleBuff, b, battleLv, linkedBuffRate, linkedBuffDurationAddPer);
         BattleBuff.dmg = BuffDmg(b.GetDmg(battleLv) + linkedBuffDmg, dmg[1]);
-        if (cfg.no == 11022)
+        if (rule.TakesSkillElemt)
         {
             BattleBuff.elemt = elemt;
         }
@@ -318,9 +314,9 @@ public sealed partial class Skill
         x.CurCastTime = 0f;
         x.CoolDown = CoolDown;
         x.CurCoolDown = 0f;
-        if (cfg.no == 303)
+        if (SkillTables.LegendaryMarks.GetValueOrDefault(cfg.no).AddSkillNo > 0)
         {
-            if (!IS_LEGENDARY_SKILL_303)
+            if (!_legendaryMarks.Contains(LegendaryKey(cfg.no)))
             {
                 return;
             }
@@ -340,7 +336,7 @@ public sealed partial class Skill
             return;
         }
 
-        if (cfg.no is not (305 or 803 or 15200))
+        if (!SkillTables.Extra.ContainsKey(cfg.no))
         {
             return;
         }

@@ -38,15 +38,27 @@ public sealed partial class Skill
 
     public Elemental elemt;
     public int[] dmg = new int[2];
-    public bool IS_LEGENDARY_SKILL_103, IS_LEGENDARY_SKILL_105, IS_LEGENDARY_SKILL_204, IS_LEGENDARY_SKILL_303,
-        IS_LEGENDARY_SKILL_303_2, IS_LEGENDARY_SKILL_305;
     public CfgSkill.Buff BattleBuff;
     public List<CfgSkill.Buff>? BattleAddBuffs;
     public Skill? BattleAddSkill;
 
+    // The worn legendary lines the skill keeps a flag for; which skills keep which is in SkillTables.LegendaryMarks.
+    private readonly HashSet<CalcKey> _legendaryMarks = [];
     private float _curCastTime;
     private float _curCoolDown;
     private int _curConsecUseCnt;
+
+    public bool IS_LEGENDARY_SKILL_103 => _legendaryMarks.Contains(CalcKey.LEGENDARY_SKILL_103);
+
+    public bool IS_LEGENDARY_SKILL_105 => _legendaryMarks.Contains(CalcKey.LEGENDARY_SKILL_105);
+
+    public bool IS_LEGENDARY_SKILL_204 => _legendaryMarks.Contains(CalcKey.LEGENDARY_SKILL_204);
+
+    public bool IS_LEGENDARY_SKILL_303 => _legendaryMarks.Contains(CalcKey.LEGENDARY_SKILL_303);
+
+    public bool IS_LEGENDARY_SKILL_303_2 => _legendaryMarks.Contains(CalcKey.LEGENDARY_SKILL_303_2);
+
+    public bool IS_LEGENDARY_SKILL_305 => _legendaryMarks.Contains(CalcKey.LEGENDARY_SKILL_305);
 
     public Elemental Elemt => elemt;
 
@@ -120,23 +132,15 @@ public sealed partial class Skill
 
         autoRate = 0;
         BattleBuff.ResetData();
-        if (cfg is not null && BattleAddSkill is null && ExtraSkillNo(cfg.no) is var extra and > 0)
+        if (cfg is not null && BattleAddSkill is null && SkillTables.Extra.TryGetValue(cfg.no, out var extra))
         {
             BattleAddSkill = new Skill();
-            BattleAddSkill.InitData(extra);
+            BattleAddSkill.InitData(extra.SkillNo);
         }
 
         (BattleAddBuffs ??= []).Clear();
         ResetBattleData();
     }
-
-    /// <summary>The fixed extra skill some skills fire with; 0 for none.</summary>
-    private static int ExtraSkillNo(int no) => no switch
-    {
-        305 => 300,
-        803 or 15200 => 800,
-        _ => 0,
-    };
 
     public void SetLv(int skillPage, int lv) => lvs[Page(skillPage)] = lv;
 
@@ -174,7 +178,7 @@ public sealed partial class Skill
     {
         ReadPages(root, "s_lvs", lvs);
         ReadPages(root, "slot_nos", slotNos);
-        if (BattleAddSkill is { } extra && cfg is { no: 305 or 803 or 15200 })
+        if (BattleAddSkill is { } extra && cfg is not null && SkillTables.Extra.ContainsKey(cfg.no))
         {
             for (var p = 1; p <= PageCount; p++)
             {
@@ -200,8 +204,7 @@ public sealed partial class Skill
         CurCoolDown = 0f;
         CurConsecUseCnt = 0;
         elemt = Elemental.None;
-        IS_LEGENDARY_SKILL_103 = IS_LEGENDARY_SKILL_105 = IS_LEGENDARY_SKILL_204 = false;
-        IS_LEGENDARY_SKILL_303 = IS_LEGENDARY_SKILL_303_2 = IS_LEGENDARY_SKILL_305 = false;
+        _legendaryMarks.Clear();
         BattleBuff.ResetData();
         BattleAddSkill?.ResetBattleData();
         BattleAddBuffs?.Clear();
@@ -253,7 +256,7 @@ public sealed partial class Skill
 
     public bool IsMainSlotForBattle() => battleSlotNo == 11;
 
-    private bool IsConsecUseSkill => cfg is { no: 11004 or 11011 or 11042 or 11079 };
+    private bool IsConsecUseSkill => cfg is not null && SkillTables.SeriesUse.Contains(cfg.no);
 
     private bool IsSummonSkill => cfg is { useType: SkillUseType.Minion };
 

@@ -14,6 +14,8 @@ public sealed class MainLayer
         set => SceneRef<MainLayer>.Set(value);
     }
 
+    internal static MainLayer? InstanceOf(Arpg.Engine.EngineHost host) => SceneRef<MainLayer>.Get(host);
+
     public void UpdateGem() => gemCnt++;
 
     public void UpdatePostNoti() => postNotiCnt++;

@@ -5,11 +5,12 @@ namespace Arpg.Game;
 
 public sealed partial class MainScene
 {
-    /// <summary>Registers the village scene with the host.</summary>
+    /// <summary>Registers the village scene and binds the village's side of the logic seam to the host.</summary>
     public static void Register(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
         host.Scenes.Register(SceneName, Build);
+        VillageScreens.Register(host);
     }
 
     // The village backdrop with the player's plate: name, level and gems.

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Arpg.Game.Tests.Data;
+namespace Arpg.Game.Tests;
 
 /// <summary>Rows the server may get wrong: each fails its table's load with a message naming table, row and key.</summary>
 public sealed class CfgLoadFailureTests
@@ -83,7 +83,7 @@ public sealed class CfgLoadFailureTests
         var rows = """[{"no":1,"map_type":"Adventure","map_x_cnt":1,"map_y_cnt":1,"area_x_size":12,"area_y_size":8,"map_rand_cnt":1}]""".Replace("\"area_x_size\":12", member, StringComparison.Ordinal);
         foreach (var fromText in new[] { false, true })
         {
-            using var f = new DataFixture(loadTables: false, loadTexts: false);
+            using var f = TestGame.Create().Data().Build();
             void Load()
             {
                 if (fromText)
@@ -111,7 +111,7 @@ public sealed class CfgLoadFailureTests
     [Fact]
     public void A_table_name_outside_the_fifteen_loads_nothing_and_raises_nothing()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         f.Load("CFG_EVENT", "[{\"no\":1},3]");
         f.Data.LoadCfgRows("CFG_EVENT", "not json at all"u8.ToArray());
         Assert.Empty(f.Data.cfgSkills);
@@ -153,9 +153,9 @@ public sealed class CfgLoadFailureTests
     }
 
     /// <summary>A host with the few earlier rows the failure rows refer to.</summary>
-    private static DataFixture Prepared()
+    private static TestGame Prepared()
     {
-        var f = new DataFixture(loadTables: false, loadTexts: false);
+        var f = TestGame.Create().Data().Build();
         f.Load("CFG_SKILL", $"[{Skill.Replace("\"no\":7", "\"no\":1")}]");
         f.Load("CFG_MONSTER", $"[{Monster}]");
         f.Load("CFG_MONSTER_GROUP", """[{"no":1,"datas":[{"nos":[9],"rates":[1],"minCnt":1,"maxCnt":2}],"rate":1}]""");

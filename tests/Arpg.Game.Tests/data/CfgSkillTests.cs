@@ -1,14 +1,14 @@
 using System.Numerics;
 using static Arpg.Game.GameEnum;
 
-namespace Arpg.Game.Tests.Data;
+namespace Arpg.Game.Tests;
 
 public sealed class CfgSkillTests
 {
     private static CfgSkill Read(string slot, string propts, string elemt = "Fire", string dTypes = "\"AOE\"", string use = "Melee")
     {
         var s = new CfgSkill();
-        s.SetJsonData(DataFixture.Obj($$"""
+        s.SetJsonData(TestGame.Obj($$"""
             {"no":11,"elemt":"{{elemt}}","unit_type":"Qix","s_type":"{{slot}}","u_type":"{{use}}","d_type":[{{dTypes}}],"propts":[{{propts}}],
              "e_target_type":"Target","e_pos_type":"Weapon","e_no":3,"e_exp_no":4,"e_hit_no":5,"warning_no":1,"before_s_no":2,"is_show":1,"anim_idx":2}
             """));
@@ -196,14 +196,14 @@ public sealed class CfgSkillTests
     [MemberData(nameof(ProptLines))]
     public void Each_description_key_has_its_line_pattern_and_values(string elemt, string slot, string propts, string key, int sLv, string expected)
     {
-        using var f = new DataFixture(loadTables: false);
+        using var f = TestGame.Create().Data().Texts().Build();
         Assert.Equal(expected, Read(slot, propts, elemt: elemt).GetProptDesc(key, sLv));
     }
 
     [Fact]
     public void Texts_name_the_row_its_types_requirement_and_lines()
     {
-        using var f = new DataFixture(loadTables: false);
+        using var f = TestGame.Create().Data().Texts().Build();
         var main = Read("Main", """
             {"key":"DMG","base1":5,"base2":8,"add1":1,"add2":2},{"key":"DMG_ADDPER","base":-10,"add":0},{"key":"PIERCE_CNT","base":998,"add":1},
             {"key":"REQ_LV","base":10},{"key":"MAX_LV","base":20},{"key":"BUFF","type":"Burn","RATE":{"base":10,"add":1}}

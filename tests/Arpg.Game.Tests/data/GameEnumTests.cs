@@ -1,7 +1,7 @@
 using Arpg.Engine;
 using static Arpg.Game.GameEnum;
 
-namespace Arpg.Game.Tests.Data;
+namespace Arpg.Game.Tests;
 
 public sealed class GameEnumTests
 {
@@ -37,7 +37,7 @@ public sealed class GameEnumTests
         AssertRoundTrip<SkillUseType>(ReplaceSkillUseTypeFromString);
         AssertRoundTrip<SkillDetailType>(ReplaceSkillDetailTypeFromString);
         AssertRoundTrip<BuffType>(ReplaceBuffTypeFromString);
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         AssertRoundTrip<CalcKey>(ReplaceCalcKeyFromString);
     }
 
@@ -59,7 +59,7 @@ public sealed class GameEnumTests
     [InlineData("NOT_A_KEY")]
     public void A_calc_key_that_names_no_member_is_None_and_logged(string text)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         Assert.Equal(CalcKey.None, ReplaceCalcKeyFromString(text));
         Assert.True(host.Log.Contains(LogLevel.Error, "CalcKey None Error!! " + text));
     }
@@ -99,7 +99,7 @@ public sealed class GameEnumTests
     [Fact]
     public void Texts_use_their_keys_and_fixed_fallbacks()
     {
-        using var f = new DataFixture(loadTables: false);
+        using var f = TestGame.Create().Data().Texts().Build();
         Assert.Equal("All", GetElemtText(Elemental.None));
         Assert.Equal("Fire", GetElemtText(Elemental.Fire));
         Assert.Equal("Etc", ReplaceLocalNameFromEquipType(EquipType.CostumeHeadBack));

@@ -1,6 +1,6 @@
 using static Arpg.Game.GameEnum;
 
-namespace Arpg.Game.Tests.Data;
+namespace Arpg.Game.Tests;
 
 /// <summary>Property lines: reading, copies, comparison lines, the split of combined keys and every text form.</summary>
 public sealed class ItemProptTests
@@ -9,16 +9,16 @@ public sealed class ItemProptTests
     {
         var row = d.cfgItemPropts.Values.First(p => p.calcKey == key);
         var line = new ItemPropt();
-        line.SetJsonData(DataFixture.Obj($$"""{"no":{{row.no}},"val1":{{v1}},"val2":{{v2}},"val3":{{v3}}}"""));
+        line.SetJsonData(TestGame.Obj($$"""{"no":{{row.no}},"val1":{{v1}},"val2":{{v2}},"val3":{{v3}}}"""));
         return line;
     }
 
     [Fact]
     public void A_line_of_number_zero_has_no_row_but_keeps_its_values()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var line = new ItemPropt();
-        line.SetJsonData(DataFixture.Obj("""{"no":0,"val1":4,"val2":5,"val3":6}"""));
+        line.SetJsonData(TestGame.Obj("""{"no":0,"val1":4,"val2":5,"val3":6}"""));
         Assert.Null(line.cfg);
         Assert.Equal((4, 5, 6), (line.val1, line.val2, line.val3));
     }
@@ -39,18 +39,18 @@ public sealed class ItemProptTests
     [MemberData(nameof(Descs))]
     public void Plain_descriptions(CalcKey key, int v1, int v2, string expected)
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         Assert.Equal(expected, Line(f.Data, key, v1, v2).GetDesc());
     }
 
     [Fact]
     public void The_automatic_skill_line_names_its_skill_and_fails_without_one()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var row = new CfgItemPropt { no = 999, calcKey = CalcKey.AUTO_SKILL, valCnt = 1 };
         f.Data.cfgItemPropts[999] = row;
         var line = new ItemPropt();
-        line.SetJsonData(DataFixture.Obj("""{"no":999,"val1":15200,"val2":2,"val3":9}"""));
+        line.SetJsonData(TestGame.Obj("""{"no":999,"val1":15200,"val2":2,"val3":9}"""));
         Assert.Equal("9% chance to cast Frozen Halo (Lv.2) on hit", line.GetDesc());
         line.val1 = 4040404;
         Assert.Throws<CfgReadException>(line.GetDesc);
@@ -61,7 +61,7 @@ public sealed class ItemProptTests
     [InlineData(3, 12)]
     public void Rune_descriptions_scale_ten_times_plus_one_per_level(int lv, int factor)
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         Assert.Equal($"+{2 * factor} Strength", Line(f.Data, CalcKey.STR_ADD, 2).GetDescForRune(lv));
         Assert.Equal($"{3 * factor} Attacks per Second", Line(f.Data, CalcKey.ATK_PER_SEC, 3).GetDescForRune(lv));
     }
@@ -69,7 +69,7 @@ public sealed class ItemProptTests
     [Fact]
     public void Comparison_lines_collect_signed_values_and_show_arrows()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var d = f.Data;
         var src = d.cfgItemPropts.Values.First(p => p.calcKey == CalcKey.STR_ADD);
         var diff = new ItemPropt();
@@ -99,7 +99,7 @@ public sealed class ItemProptTests
     [Fact]
     public void A_two_value_comparison_takes_its_sign_from_the_sum()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var twoValues = new CfgItemPropt { calcKey = CalcKey.DMG_ADD, valCnt = 2 };
         var line = new ItemPropt();
         line.CopyDataForChanged(CalcKey.MUT_STR_ADD__DEX_ADD, twoValues, isAdd: true, 5, -2, 0);
@@ -111,7 +111,7 @@ public sealed class ItemProptTests
     [Fact]
     public void Combined_keys_split_into_their_two_single_keys()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var mut = Line(f.Data, CalcKey.MUT_DEF_ADDPER__LIFE_ADDPER, 1, 2);
         Assert.Equal((CalcKey.DEF_ADDPER, CalcKey.LIFE_ADDPER, CalcKey.None), (mut.GetSplitCalcKey(0), mut.GetSplitCalcKey(1), mut.GetSplitCalcKey(2)));
         Assert.Equal(CalcKey.None, Line(f.Data, CalcKey.STR_ADD, 1).GetSplitCalcKey(0));
@@ -124,7 +124,7 @@ public sealed class ItemProptTests
     [Fact]
     public void Copies_share_the_table_row_and_a_comparison_copy_has_none()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var line = Line(f.Data, CalcKey.STR_ADD, 1, 2, 3);
         var copy = new ItemPropt();
         copy.CopyData(line);

@@ -1,7 +1,7 @@
 using Arpg.Engine;
 using static Arpg.Game.GameEnum;
 
-namespace Arpg.Game.Tests.Data;
+namespace Arpg.Game.Tests;
 
 /// <summary>Item, costume, reward and product rows: defaults, flags, requirement lines and texts.</summary>
 public sealed class ItemRowTests
@@ -11,14 +11,14 @@ public sealed class ItemRowTests
     private static CfgItem Item(string group = "A")
     {
         var i = new CfgItem();
-        i.SetJsonData(DataFixture.Obj(Row.Replace("{0}", group, StringComparison.Ordinal)));
+        i.SetJsonData(TestGame.Obj(Row.Replace("{0}", group, StringComparison.Ordinal)));
         return i;
     }
 
     [Fact]
     public void Optional_keys_keep_their_reset_values_and_only_1_is_true()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         var i = Item();
         Assert.Equal((0, 0), (i.maxLv, i.isBoss));
         Assert.Empty(i.basePropts);
@@ -46,14 +46,14 @@ public sealed class ItemRowTests
     [MemberData(nameof(ReqLines))]
     public void Requirement_lines_colour_each_unmet_value_red(string group, int lv, int str, int dex, int intel, string expected)
     {
-        using var f = new DataFixture(loadTables: false);
+        using var f = TestGame.Create().Data().Texts().Build();
         Assert.Equal(expected, Item(group).GetReqText(lv, str, dex, intel));
     }
 
     [Fact]
     public void Descriptions_depend_on_the_item_kind()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var items = f.Data.cfgItems;
         Assert.Equal("Desc", items[30011].GetDesc(0));
         Assert.Equal("Desc", items[1].GetDesc(0));
@@ -67,7 +67,7 @@ public sealed class ItemRowTests
     [Fact]
     public void Costume_sets_level_their_values_and_describe_only_the_automatic_skill()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var set = f.Data.cfgCostumeSets[1];
         Assert.Equal(set.baseVal2, set.GetVal2(0));
         Assert.Equal(set.baseVal2, set.GetVal2(1));
@@ -82,9 +82,9 @@ public sealed class ItemRowTests
     [Fact]
     public void Reading_a_row_twice_keeps_only_the_second_rows_lists()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var set = new CfgCostumeSet();
-        var row = DataFixture.SampleTable("CFG_COSTUME_SET")[0]!.AsObject();
+        var row = TestGame.SampleTable("CFG_COSTUME_SET")[0]!.AsObject();
         set.SetJsonData(row);
         set.SetJsonData(row);
         Assert.Equal(row["cos_nos"]!.AsArray().Count, set.costumeNos.Count);
@@ -93,10 +93,10 @@ public sealed class ItemRowTests
     [Fact]
     public void Reward_and_product_texts()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var d = f.Data;
         var noName = new CfgRwd();
-        noName.SetJsonData(DataFixture.Obj("""{"no":50,"rwd_type":"Gem","rwd_val":{},"img_no":0}"""));
+        noName.SetJsonData(TestGame.Obj("""{"no":50,"rwd_type":"Gem","rwd_val":{},"img_no":0}"""));
         Assert.Equal("Reward", noName.GetNameText());
         Assert.False(noName.HasThumSprite);
         Assert.True(d.cfgRwds[2].HasThumSprite);
@@ -111,7 +111,7 @@ public sealed class ItemRowTests
         Assert.Equal(StaticSet.COLOR_ITEM_GRADE_3, d.cfgProds[101].GetNameColor());
         Assert.Equal(StaticSet.COLOR_LIGHT_WHITE, d.cfgProds[102].GetNameColor());
         var etc = new CfgProd();
-        etc.SetJsonData(DataFixture.Obj("""{"no":100,"category":"ShopEtc","is_order":1,"rwds":[],"limit_cnt":0,"p_price_type":"Gem","p_price":60,"img_no":1,"is_show":1}"""));
+        etc.SetJsonData(TestGame.Obj("""{"no":100,"category":"ShopEtc","is_order":1,"rwds":[],"limit_cnt":0,"p_price_type":"Gem","p_price":60,"img_no":1,"is_show":1}"""));
         Assert.Equal(StaticSet.COLOR_LIGHT_WHITE, etc.GetNameColor());
         Assert.Equal("60", etc.GetPriceText());
 

@@ -4,7 +4,7 @@ using System.Reflection;
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Arpg.Game.Tests.Data;
+namespace Arpg.Game.Tests;
 
 /// <summary>
 /// Every field of a record as text, so that records read two ways can be compared whole. A row of another

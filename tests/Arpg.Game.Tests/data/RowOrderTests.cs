@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Arpg.Game.Tests.Data;
+namespace Arpg.Game.Tests;
 
 /// <summary>The text reading follows the rows' key order for speed; rows in any other order read the same.</summary>
 public sealed class RowOrderTests
@@ -9,16 +9,16 @@ public sealed class RowOrderTests
     [Fact]
     public void Rows_with_their_keys_reversed_read_like_the_sample()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         var parser = new CfgJsonParser();
         foreach (var name in CfgTables.Ordered)
         {
-            var rows = DataFixture.SampleTable(name);
+            var rows = TestGame.SampleTable(name);
             var reversed = new JsonArray(rows.Select(r => (JsonNode?)Reverse(r!)).ToArray());
             f.Data.LoadCfgRows(name, Encoding.UTF8.GetBytes(reversed.ToJsonString()), parser);
         }
 
-        using var g = new DataFixture(loadTexts: false);
+        using var g = TestGame.Create().Tables().Build();
         var d = f.Data;
         var e = g.Data;
         Assert.Equal(e.cfgSkills.Count, d.cfgSkills.Count);
@@ -40,7 +40,7 @@ public sealed class RowOrderTests
     [Fact]
     public void Keys_and_texts_written_with_escapes_read_as_their_plain_forms()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         var rows = """[{"n\u006f":3,"map_type":"Vill\u0061ge","map_x_cnt":1,"map_y_cnt":1,"area_x_size":12,"area_y_size":8,"map_rand_cnt":1}]""";
         f.Data.LoadCfgRows("CFG_MAP", Encoding.UTF8.GetBytes(rows));
         Assert.Equal(GameEnum.MapType.Village, f.Data.cfgMaps[3].mapType);

@@ -3,7 +3,7 @@ using Arpg.Engine;
 using ostrel;
 using static Arpg.Game.GameEnum;
 
-namespace Arpg.Game.Tests.Data;
+namespace Arpg.Game.Tests;
 
 /// <summary>The sample tables the local server serves: they load, their references resolve, and they hold the rows the client hard-codes.</summary>
 public sealed class SampleContentTests
@@ -11,7 +11,7 @@ public sealed class SampleContentTests
     [Fact]
     public void Table_list_numbers_the_fifteen_tables_in_loading_order()
     {
-        var list = JsonNode.Parse(File.ReadAllText(Path.Combine(DataFixture.ContentDir, "tables.json")))!.AsArray();
+        var list = JsonNode.Parse(File.ReadAllText(Path.Combine(TestGame.ContentDir, "tables.json")))!.AsArray();
         Assert.Equal(15, list.Count);
         for (var i = 0; i < list.Count; i++)
         {
@@ -19,24 +19,24 @@ public sealed class SampleContentTests
             Assert.Equal(i + 1, (int)o["no"]!);
             Assert.Equal(CfgTables.Ordered[i], (string)o["t_name"]!);
             Assert.True((int)o["ver"]! >= 1);
-            Assert.True(File.Exists(Path.Combine(DataFixture.ContentDir, "tables", CfgTables.Ordered[i] + ".json")));
+            Assert.True(File.Exists(Path.Combine(TestGame.ContentDir, "tables", CfgTables.Ordered[i] + ".json")));
         }
     }
 
     [Fact]
     public void Every_table_loads_both_from_nodes_and_from_text_with_the_same_rows()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var d = f.Data;
-        Assert.Equal(DataFixture.SampleTable("CFG_SKILL").Count, d.cfgSkills.Count);
-        Assert.Equal(DataFixture.SampleTable("CFG_NPC").Count, d.cfgNpcs.Count);
+        Assert.Equal(TestGame.SampleTable("CFG_SKILL").Count, d.cfgSkills.Count);
+        Assert.Equal(TestGame.SampleTable("CFG_NPC").Count, d.cfgNpcs.Count);
 
-        using var host2 = new EngineHost();
+        using var host2 = TestGame.Create().Build().Host;
         var d2 = MN_Data.Instance!;
         var parser = new CfgJsonParser();
         foreach (var name in CfgTables.Ordered)
         {
-            d2.LoadCfgRows(name, File.ReadAllBytes(Path.Combine(DataFixture.ContentDir, "tables", name + ".json")), parser);
+            d2.LoadCfgRows(name, File.ReadAllBytes(Path.Combine(TestGame.ContentDir, "tables", name + ".json")), parser);
         }
 
         // Every field of every record, as the forward key cursor of the text reader and the node reader see it.
@@ -64,7 +64,7 @@ public sealed class SampleContentTests
     [Fact]
     public void Every_cross_table_reference_resolves()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var d = f.Data;
         foreach (var g in d.cfgMonsterGroups.Values)
         {
@@ -157,7 +157,7 @@ public sealed class SampleContentTests
         Assert.All(npcs["craft"].info["tiers"]!.AsArray(), i => Assert.True(d.cfgItems.ContainsKey((int)i!)));
 
         // The starting user's map is the village it lives in (and the map others fight it on in Invasion).
-        var user = JsonNode.Parse(File.ReadAllText(Path.Combine(DataFixture.ContentDir, "new_user.json")))!;
+        var user = JsonNode.Parse(File.ReadAllText(Path.Combine(TestGame.ContentDir, "new_user.json")))!;
         Assert.Equal(MapType.Village, d.cfgMaps[(int)user["map_no"]!].mapType);
         Assert.All(user["items"]!.AsArray(), i => Assert.True(d.cfgItems.ContainsKey((int)i!["i_no"]!)));
         Assert.All(user["unitInfo"]!["skills"]!.AsArray(), k => Assert.True(d.cfgSkills.ContainsKey((int)k!["s_no"]!)));
@@ -171,7 +171,7 @@ public sealed class SampleContentTests
     [Fact]
     public void Stage_ladders_have_four_acts_gapless_rows_and_standing_final_bosses()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var d = f.Data;
         Assert.Equal(Enumerable.Range(1, d.cfgAdventures.Count), d.cfgAdventures.Keys.Order());
         Assert.Equal(Enumerable.Range(1, d.cfgRifts.Count), d.cfgRifts.Keys.Order());
@@ -194,7 +194,7 @@ public sealed class SampleContentTests
     [Fact]
     public void Skills_cover_the_numbers_with_behaviour_of_their_own()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var skills = f.Data.cfgSkills;
         int[] player = [1, 2, 100, 101, 102, 103, 104, 105, 200, 201, 202, 203, 204, 205, 300, 301, 302, 303, 304, 305, 700, 701, 702, 703,
             800, 801, 802, 803, 900, 901, 902, 903, 5001, 5011, 5013, 5021, 5022, 5023, 5030, 5031, 5032, 5033, 5034, 15200, 15301, 15400];
@@ -218,7 +218,7 @@ public sealed class SampleContentTests
     [Fact]
     public void Items_cover_every_slot_and_grade_and_the_fixed_numbers()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var items = f.Data.cfgItems;
         EquipType[] slots = [EquipType.Helmet, EquipType.Armour, EquipType.Gloves, EquipType.Belt, EquipType.Boots, EquipType.Amulet, EquipType.Ring];
         foreach (var slot in slots)
@@ -246,7 +246,7 @@ public sealed class SampleContentTests
     [Fact]
     public void Every_row_name_has_a_text_in_all_three_languages()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var d = f.Data;
         var keys = d.cfgSkills.Keys.SelectMany(n => new[] { "CFG_SKILL_NAME_" + n, "CFG_SKILL_DESC_" + n })
             .Concat(d.cfgMonsters.Keys.Select(n => "CFG_MONSTER_" + n))

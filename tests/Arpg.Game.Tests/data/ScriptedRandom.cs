@@ -1,6 +1,6 @@
 using Arpg.Engine;
 
-namespace Arpg.Game.Tests.Data;
+namespace Arpg.Game.Tests;
 
 /// <summary>A random source that answers whole-number draws from a script (offsets from the range's minimum).</summary>
 internal sealed class ScriptedRandom(params int[] offsets) : IRandomSource

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using Arpg.Engine;
 using static Arpg.Game.GameEnum;
 
-namespace Arpg.Game.Tests.Data;
+namespace Arpg.Game.Tests;
 
 /// <summary>The monster, count and group picks of the spawn rows, and the stage rows' derived data.</summary>
 public sealed class SpawnPickTests
@@ -10,7 +10,7 @@ public sealed class SpawnPickTests
     private static CfgMonsterGroup.GroupData Entry(string json)
     {
         var d = default(CfgMonsterGroup.GroupData);
-        d.SetJsonData(DataFixture.Obj(json));
+        d.SetJsonData(TestGame.Obj(json));
         return d;
     }
 
@@ -58,7 +58,7 @@ public sealed class SpawnPickTests
     [InlineData(BattleMode.Rifts, 9, 1)]
     public void Counts_gain_one_extra_per_difficulty_step_and_at_most_two(BattleMode mode, int mapLv, int extra)
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         FillStages(f.Data, adventure: 10, rifts: 4);
         var e = Entry("""{"nos":[1],"rates":[1],"minCnt":2,"maxCnt":4,"diffAddCnt":3}""");
         var r = new ScriptedRandom(1);
@@ -69,7 +69,7 @@ public sealed class SpawnPickTests
     [Fact]
     public void Without_a_difficulty_step_the_count_stays_in_its_range()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         var e = Entry("""{"nos":[1],"rates":[1],"minCnt":2,"maxCnt":4}""");
         var r = new SeededRandom(3);
         var counts = Enumerable.Range(0, 300).Select(_ => e.GetMonsterCnt(r, BattleMode.Adventure, 999)).Distinct().Order();
@@ -115,7 +115,7 @@ public sealed class SpawnPickTests
     [Fact]
     public void Drop_information_as_an_array_reads_as_the_object_form()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         f.Load("CFG_MONSTER_GROUP", """[{"no":1,"datas":[],"rate":1}]""");
         f.Load("CFG_ADVENTURE", """
             [{"no":1,"act":1,"stage":1,"map_no":1,"m_group_nos":[1],"boss_no":1,"drop_info":[{"grade":1,"rate":70},{"grade":2,"rate":30}],"is_final":1},
@@ -135,12 +135,12 @@ public sealed class SpawnPickTests
     [Fact]
     public void Monster_rows_read_area_with_depth_one_and_boss_only_for_1()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var m = f.Data.cfgMonsters;
         Assert.Equal(1f, m[101].aoe.Z);
         Assert.True(m[10004].isBoss);
         Assert.Same(f.Data.cfgSkills[m[101].skills[0].no], m[101].skills[0]);
-        var row = DataFixture.SampleTable("CFG_MONSTER").First(r => (int)r!["no"]! == 101)!.AsObject();
+        var row = TestGame.SampleTable("CFG_MONSTER").First(r => (int)r!["no"]! == 101)!.AsObject();
         row["is_boss"] = 2;
         row["aoe_x"] = 2;
         row["aoe_y"] = 3;
@@ -156,11 +156,11 @@ public sealed class SpawnPickTests
 
     private static CfgAdventure StageWith(string groups, string groupNos)
     {
-        var host = new EngineHost();
+        var host = TestGame.Create().Build().Host;
         var data = MN_Data.Instance!;
         data.LoadCfgRows("CFG_MONSTER_GROUP", JsonNode.Parse(groups)!.AsArray());
         var a = new CfgAdventure();
-        a.SetJsonData(DataFixture.Obj($$"""{"no":1,"act":1,"stage":1,"map_no":1,"m_group_nos":{{groupNos}},"boss_no":1,"is_final":0}"""));
+        a.SetJsonData(TestGame.Obj($$"""{"no":1,"act":1,"stage":1,"map_no":1,"m_group_nos":{{groupNos}},"boss_no":1,"is_final":0}"""));
         host.Dispose();
         return a;
     }

@@ -1,13 +1,13 @@
 using Arpg.Engine;
 using ostrel;
 
-namespace Arpg.Game.Tests.data;
+namespace Arpg.Game.Tests;
 
 public sealed class StaticSetTests
 {
     private static EngineHost HostWithNames()
     {
-        var host = new EngineHost();
+        var host = TestGame.Create().Build().Host;
         host.Resources.Register("01_UI/Localization/t", new TextAsset("t", "Key,English\nuiStageSelect2,Normal \nuiStageSelect3,Hard\nuiStageSelect4,Hell\nuiCommonGrade3,Rare\n"));
         MN_Local.Read("01_UI/Localization");
         return host;
@@ -93,7 +93,7 @@ public sealed class StaticSetTests
     [Fact]
     public void The_damage_meter_length_keeps_its_stored_spelling()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var prefs = host.Services.Preferences;
         prefs.SetDouble("KEY_DPSMETER_REMAINTIME", 99d);
         Assert.Equal(30d, prefs.GetDouble(StaticSet.KEY_DPSMETER_REMAINTIME, 30d));
@@ -107,7 +107,7 @@ public sealed class StaticSetTests
     [InlineData("X", null)]
     public void The_store_page_follows_the_market(string marketLetter, string? url)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         BuildSettings.Use(host, BuildSettings.Current with
         {
             PlayStoreUrl = "https://example.invalid/g", OneStoreUrl = "https://example.invalid/o", AppleStoreUrl = "https://example.invalid/a",

@@ -3,7 +3,7 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.framework;
+namespace Arpg.Game.Tests;
 
 public sealed class BulletPatternTests
 {
@@ -25,7 +25,7 @@ public sealed class BulletPatternTests
     [InlineData(0, 15f, new float[0])]
     public void Centre_spread_fans_emitters_symmetrically(int count, float degree, float[] turns)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var p = Make(host, count, degree);
         p.ResetEmitters();
 
@@ -42,7 +42,7 @@ public sealed class BulletPatternTests
     [Fact]
     public void Free_spread_leaves_emitters_at_the_centre_unturned_and_a_reset_replaces_the_old_ones()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var p = Make(host, 3, 30f, type: PatternType.FreeSpread);
         p.ResetEmitters();
         var first = p.emitters!.ToList();
@@ -63,7 +63,7 @@ public sealed class BulletPatternTests
     [Fact]
     public void A_reset_passes_over_emitters_already_destroyed_elsewhere()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var p = Make(host, 3, 10f);
         p.ResetEmitters();
         p.emitters![1].GameObject.DestroyImmediate();
@@ -80,7 +80,7 @@ public sealed class BulletPatternTests
     [Fact]
     public void A_pattern_finds_emitters_on_its_direct_children_when_created()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         Emitter.RegisterTemplate(host.Resources);
         BulletPattern p = null!;
         host.Batch(() =>
@@ -103,7 +103,7 @@ public sealed class BulletPatternTests
     [Fact]
     public void A_missing_emitter_template_leaves_the_pattern_empty_and_logs()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var lines = new List<string>();
         host.Log.AddSink(e => lines.Add(e.Message));
         var p = new SceneObject(host, "pattern").AddComponent<BulletPattern>();

@@ -3,7 +3,7 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.framework;
+namespace Arpg.Game.Tests;
 
 public sealed class LayerControllerTests
 {
@@ -51,7 +51,7 @@ public sealed class LayerControllerTests
     [Fact]
     public void Pushing_the_top_id_again_returns_it_and_a_copy_needs_a_screen_between()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var layers = NewLayers(host);
         var a = layers.PushLayer(Screen.A, false);
         Assert.Same(a, layers.PushLayer(Screen.A, false));
@@ -71,7 +71,7 @@ public sealed class LayerControllerTests
     [InlineData(false, 3)]
     public void Both_pop_until_forms_empty_the_stack_when_the_id_is_absent_or_at_the_bottom(bool untilForm, int expectedPops)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var layers = NewLayers(host);
         layers.PushLayer(Screen.A, false);
         layers.PushLayer(Screen.B, false);
@@ -93,7 +93,7 @@ public sealed class LayerControllerTests
     [Fact]
     public void Pop_until_leaves_the_id_on_top_and_pop_all_destroys_without_the_handler()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var layers = NewLayers(host);
         layers.PushLayer(Screen.A, false);
         layers.PushLayer(Screen.B, false);
@@ -113,7 +113,7 @@ public sealed class LayerControllerTests
     [Fact]
     public void A_missing_template_leaves_the_stack_unchanged_and_is_logged()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var layers = NewLayers(host);
         layers.PushLayer(Screen.A, false);
 
@@ -125,7 +125,7 @@ public sealed class LayerControllerTests
     [Fact]
     public void The_back_key_calls_escape_once_per_press()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var layers = NewLayers(host);
         host.NextInput.BackKeyDown = true;
         host.RunFrames(3);
@@ -136,7 +136,7 @@ public sealed class LayerControllerTests
     [Fact]
     public void The_development_print_lists_the_stack_from_the_top()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var layers = NewLayers(host);
         layers.PushLayer(Screen.A, false);
         layers.PushLayer(Screen.B, false);

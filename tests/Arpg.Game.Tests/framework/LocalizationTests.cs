@@ -1,13 +1,13 @@
 using Arpg.Engine;
 using ostrel;
 
-namespace Arpg.Game.Tests.framework;
+namespace Arpg.Game.Tests;
 
 public sealed class LocalizationTests
 {
     private static EngineHost HostWith(params string[] sheets)
     {
-        var host = new EngineHost();
+        var host = TestGame.Create().Build().Host;
         for (var i = 0; i < sheets.Length; i++)
         {
             host.Resources.Register($"01_UI/Localization/sheet{i}", new TextAsset($"sheet{i}", sheets[i]));
@@ -65,7 +65,7 @@ public sealed class LocalizationTests
     [Fact]
     public void Without_tables_the_key_is_returned_and_the_reader_is_named()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         Assert.Equal("k", MN_Local.Localize("k"));
         Assert.True(host.Log.Contains(LogLevel.Error, "use MN_Local.Read()"));
     }

@@ -2,7 +2,7 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.framework;
+namespace Arpg.Game.Tests;
 
 public sealed class LocalizedTextTests
 {
@@ -10,7 +10,7 @@ public sealed class LocalizedTextTests
 
     private static EngineHost NewHost()
     {
-        var host = new EngineHost();
+        var host = TestGame.Create().Build().Host;
         host.Resources.Register("01_UI/Localization/test", new TextAsset("test", Sheet));
         MN_Local.Read("01_UI/Localization");
         return host;

@@ -1,17 +1,17 @@
 using Arpg.Engine;
 using Arpg.Engine.Testing;
-using Arpg.Game.Tests.services;
 using ostrel;
 
-namespace Arpg.Game.Tests.framework;
+namespace Arpg.Game.Tests;
 
 public sealed class LogoLayerTests
 {
     [Fact]
     public void The_logo_fades_to_white_and_the_event_comes_two_point_one_seconds_after_creation()
     {
-        using var host = ScreenTesting.NewHost();
-        var logo = ScreenTesting.Make<LogoLayer>(host, "LogoLayer");
+        using var game = TestGame.Create().Seed(1).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
+        var logo = game.Template<LogoLayer>("LogoLayer");
         Assert.Equal(0f, logo.logo!.Color.A);
         host.RunSeconds(1f);
         var heard = 0;
@@ -31,7 +31,7 @@ public sealed class LogoLayerTests
     [Fact]
     public void Pixel_text_turns_its_fonts_to_point_filtering_when_it_starts()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var face = host.Fonts.Faces[0];
         var obj = new SceneObject(host, "Pixel");
         obj.AddComponent<PixelText>().fonts.Add(face);

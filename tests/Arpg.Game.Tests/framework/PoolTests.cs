@@ -2,7 +2,7 @@ using System.Numerics;
 using Arpg.Engine;
 using ostrel;
 
-namespace Arpg.Game.Tests.framework;
+namespace Arpg.Game.Tests;
 
 public sealed class PoolTests
 {
@@ -18,7 +18,7 @@ public sealed class PoolTests
     [Fact]
     public void Idle_objects_come_back_newest_first_then_the_pool_grows_by_one()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var pool = NewManager();
         pool.AddPoolInfo("M_1", Box, 3, fixedSize: false, parentTr: null, isResetData: true);
 
@@ -31,7 +31,7 @@ public sealed class PoolTests
     [Fact]
     public void A_fixed_pool_gives_nothing_until_an_object_is_switched_off_and_then_the_same_one()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var pool = NewManager();
         pool.AddPoolInfo("Gauge", Box, 2, fixedSize: true, parentTr: null, isResetData: false);
         var a = pool.GetObjectFromPool("Gauge", Vector3.Zero, Vector3.Zero)!;
@@ -51,7 +51,7 @@ public sealed class PoolTests
     [Fact]
     public void Objects_go_under_the_parent_with_unit_scale_and_the_template_gets_a_pool_object()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var pool = NewManager();
         var parent = new SceneObject("parent").Transform;
         parent.LocalScale = new Vector3(2f, 2f, 1f);
@@ -68,7 +68,7 @@ public sealed class PoolTests
     [Fact]
     public void Adding_an_existing_name_keeps_the_old_pool_and_reset_drops_only_flagged_pools()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var pool = NewManager();
         pool.AddPoolInfo("Toast", Box, 1, true, null, isResetData: false);
         pool.AddPoolInfo("Toast", Box, 5, false, null, isResetData: true);
@@ -89,7 +89,7 @@ public sealed class PoolTests
     [Fact]
     public void A_destroyed_idle_entry_gives_nothing_once_and_the_next_request_goes_on()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var pool = NewManager();
         pool.AddPoolInfo("E_HIT", Box, 2, true, null, true);
         var top = pool.GetObjectFromPool("E_HIT", Vector3.Zero, Vector3.Zero)!;
@@ -103,7 +103,7 @@ public sealed class PoolTests
     [Fact]
     public void An_unknown_pool_gives_nothing()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         Assert.Null(NewManager().GetObjectFromPool("nope", Vector3.Zero, Vector3.Zero));
     }
 }

@@ -1,7 +1,7 @@
 using Arpg.Engine;
 using ostrel;
 
-namespace Arpg.Game.Tests.framework;
+namespace Arpg.Game.Tests;
 
 public sealed class SingletonTests
 {
@@ -15,7 +15,7 @@ public sealed class SingletonTests
     [Fact]
     public void First_use_creates_one_persistent_named_manager_and_inits_it_once()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         host.Scenes.Register("S", _ => { });
 
         var first = Singleton<Counter>.Instance!;
@@ -25,13 +25,13 @@ public sealed class SingletonTests
         Assert.Same(first, Singleton<Counter>.Instance);
         Assert.Equal(1, first.Inits);
         Assert.True(first.GameObject.IsPersistent);
-        Assert.Equal("[ Arpg.Game.Tests.framework.SingletonTests+Counter ]", first.GameObject.Name);
+        Assert.Equal("[ Arpg.Game.Tests.SingletonTests+Counter ]", first.GameObject.Name);
     }
 
     [Fact]
     public void A_manager_already_in_the_scene_is_used_without_init()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var placed = new SceneObject("placed").AddComponent<Counter>();
 
         Assert.Same(placed, Singleton<Counter>.Instance);
@@ -43,9 +43,9 @@ public sealed class SingletonTests
     [Fact]
     public void After_quit_every_instance_is_none_and_hosts_do_not_share_managers()
     {
-        using var a = new EngineHost();
+        using var a = TestGame.Create().Build().Host;
         var fromA = Singleton<Counter>.Instance;
-        using var b = new EngineHost();
+        using var b = TestGame.Create().Build().Host;
         var fromB = Singleton<Counter>.Instance;
         Assert.NotSame(fromA, fromB);
 
@@ -54,7 +54,7 @@ public sealed class SingletonTests
     }
 
     [Theory]
-    [InlineData(typeof(SingletonTests), "Arpg.Game.Tests.framework.SingletonTests")]
+    [InlineData(typeof(SingletonTests), "Arpg.Game.Tests.SingletonTests")]
     [InlineData(typeof(GameMarker), "GameMarker")]
     public void Object_names_drop_the_game_namespace(Type type, string name) =>
         Assert.Equal(name, Singleton<Counter>.ObjectName(type));

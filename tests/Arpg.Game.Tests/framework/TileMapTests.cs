@@ -2,7 +2,7 @@ using System.Numerics;
 using Arpg.Engine;
 using ostrel;
 
-namespace Arpg.Game.Tests.framework;
+namespace Arpg.Game.Tests;
 
 public sealed class TileMapTests
 {
@@ -25,7 +25,7 @@ public sealed class TileMapTests
     [Fact]
     public void A_two_by_one_orthographic_map_has_twelve_vertices_and_the_second_tile_starts_at_0_48()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var map = Make(host, m => m.MaxCoord = new Vector2(2f, 1f));
         map.MakeMap();
 
@@ -45,7 +45,7 @@ public sealed class TileMapTests
     [Fact]
     public void Cells_count_row_by_row_from_the_top_left_of_the_tile_set()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var map = Make(host, m =>
         {
             m.MaxCoord = new Vector2(2f, 2f);
@@ -99,7 +99,7 @@ public sealed class TileMapTests
     [InlineData(true, false, "TileSetMaterial")]
     public void A_missing_tile_set_or_material_stops_the_set_up_and_the_map_stays_unbuilt(bool tileSet, bool material, string missing)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var lines = new List<string>();
         host.Log.AddSink(e => lines.Add(e.Message));
         var map = Make(host, tileSet: tileSet, material: material);
@@ -114,7 +114,7 @@ public sealed class TileMapTests
     [Fact]
     public void Out_of_range_tiles_and_a_zero_column_count_are_refused_without_a_crash()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var map = Make(host, m =>
         {
             m.MaxCoord = new Vector2(1.4f, 1.6f);
@@ -131,7 +131,7 @@ public sealed class TileMapTests
     [Fact]
     public void Showing_cells_tile_by_tile_pushes_them_without_allocating()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var map = Make(host, m => m.TileColumns = 4);
         map.MakeMap();
         map.UpdateUV(0, 0, 1, shouldUpdateMesh: true);
@@ -149,7 +149,7 @@ public sealed class TileMapTests
     [Fact]
     public void The_built_map_draws_as_one_mesh()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         new SceneObject(host, "cam").AddComponent<Camera2D>();
         var map = Make(host, m => m.MaxCoord = new Vector2(3f, 3f));
         map.MakeMap();

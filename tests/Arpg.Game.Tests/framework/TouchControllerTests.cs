@@ -2,7 +2,7 @@ using System.Numerics;
 using Arpg.Engine;
 using ostrel;
 
-namespace Arpg.Game.Tests.framework;
+namespace Arpg.Game.Tests;
 
 public sealed class TouchControllerTests
 {
@@ -10,7 +10,7 @@ public sealed class TouchControllerTests
     {
         public Rig()
         {
-            Host = new EngineHost();
+            Host = TestGame.Create().Build().Host;
             Touch = new SceneObject(Host, "touch").AddComponent<TouchController>();
             Touch.OnTouchBegan += p => Events.Add($"began {p.X}");
             Touch.OnTouchEnded += p => Events.Add($"ended {p.X}");

@@ -3,7 +3,7 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.framework;
+namespace Arpg.Game.Tests;
 
 public sealed class UIDropDownTests
 {
@@ -27,10 +27,48 @@ public sealed class UIDropDownTests
         return (dropDown, picks);
     }
 
+    // The framework asks the services only through the hook: with a hook of the test's own it gets that hook's answers,
+    // with none bound it works without sound or sprites.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_drop_down_asks_the_services_only_through_the_hook(bool bound)
+    {
+        using var host = TestGame.Create().Build().Host;
+        var hook = new RecordingHook();
+        IServiceHook.Bind(host, bound ? hook : null);
+
+        var (dropDown, picks) = NewDropDown(host, 2, 1);
+        host.Tap(dropDown.btn!);
+        var cell = dropDown.listView!.GetShownRow(0)!.GetComponent<UIDropDownCell>()!;
+        host.Tap(cell);
+        Assert.Equal([0], picks);
+        Assert.Equal(bound ? ["button", "sprite button_1_blue", "sprite button_1_yellow", "button"] : [], hook.Calls);
+        Assert.Equal(bound ? ["dev-x"] : [], Util.DEV_DEVICES);
+    }
+
+    private sealed class RecordingHook : IServiceHook
+    {
+        public List<string> Calls { get; } = [];
+
+        public IReadOnlyList<string> DevDevices => ["dev-x"];
+
+        public TextAsset? LoadText(string path) => null;
+
+        public bool TryGetUISprite(string name, out Sprite? sprite)
+        {
+            Calls.Add("sprite " + name);
+            sprite = null;
+            return true;
+        }
+
+        public void PlayBtn() => Calls.Add("button");
+    }
+
     [Fact]
     public void Opening_shows_the_rows_with_the_picked_one_lit_and_a_pick_selects_closes_and_calls_back()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         ArtCatalog.RegisterAll(host);
         var (dropDown, picks) = NewDropDown(host, 3, 0);
         Assert.False(dropDown.IsOpen);
@@ -62,7 +100,7 @@ public sealed class UIDropDownTests
     [Fact]
     public void The_blocker_closes_the_list_without_a_pick_and_switching_off_removes_it()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var (dropDown, picks) = NewDropDown(host, 3, 1);
         host.Tap(dropDown.btn!);
         host.Tap(new Vector2(40f, 1240f));
@@ -80,7 +118,7 @@ public sealed class UIDropDownTests
     [InlineData(2, false)]
     public void A_picked_row_below_the_frame_is_scrolled_to_a_tenth_of_a_second_after_opening(int value, bool scrolls)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var (dropDown, _) = NewDropDown(host, 10, value);
         dropDown.OnClickDropDownBtn();
         Assert.Equal(0f, dropDown.listView!.ContentPosition);
@@ -93,7 +131,7 @@ public sealed class UIDropDownTests
     [Fact]
     public void UpdateValue_beyond_the_rows_and_the_frame_size_follow_the_rules()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var (dropDown, _) = NewDropDown(host, 3, 1);
         dropDown.value = 7;
         dropDown.UpdateValue();
@@ -111,7 +149,7 @@ public sealed class UIDropDownTests
     [InlineData(ListArrangement.LeftToRight, true)]
     public void Other_arrangements_scroll_by_their_own_rule(ListArrangement arrangement, bool logged)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var (dropDown, _) = NewDropDown(host, 10, 6);
         dropDown.listView!.Arrangement = arrangement;
         dropDown.OnClickDropDownBtn();

@@ -3,7 +3,7 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.framework;
+namespace Arpg.Game.Tests;
 
 public sealed class UILayerTests
 {
@@ -37,7 +37,7 @@ public sealed class UILayerTests
     [Fact]
     public void ActEnable_zero_raises_the_start_during_the_call_and_the_end_only_afterwards()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var layer = NewLayer(host);
         var events = new List<string>();
         layer.OnActEnableStart += () => events.Add("start");
@@ -54,7 +54,7 @@ public sealed class UILayerTests
     [Fact]
     public void ActDisable_ends_after_its_delay_and_without_subscribers_logs_nothing()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var layer = NewLayer(host);
         var ended = 0;
         layer.OnActDisableEnd += () => ended++;
@@ -73,7 +73,7 @@ public sealed class UILayerTests
     [InlineData(true, 1)]
     public void With_the_game_clock_stopped_only_an_independent_layer_ends_its_sequence(bool independent, int expectedEnds)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var layer = NewLayer(host, l => l.isIndependentUpdate = independent);
         var ended = 0;
         layer.OnActEnableEnd += () => ended++;
@@ -90,7 +90,7 @@ public sealed class UILayerTests
     [InlineData(true)]
     public void With_the_game_clock_stopped_only_an_independent_layer_opens_and_closes_its_backdrop_and_frame(bool independent)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         host.Time.TimeScale = 0f;
         var layer = NewLayer(host, l =>
         {
@@ -112,7 +112,7 @@ public sealed class UILayerTests
     [Fact]
     public void Switching_on_fades_the_backdrop_scales_the_frame_and_guards_touches_for_a_while()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var layer = NewLayer(host);
 
         Assert.Equal(layer.blindStartColor, layer.blindImg!.Color);
@@ -131,7 +131,7 @@ public sealed class UILayerTests
     [Fact]
     public void Switching_off_and_on_again_replays_the_opening_and_the_close_tweens_run_when_asked()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var layer = NewLayer(host, l =>
         {
             l.isBlindFadeOut = true;
@@ -154,7 +154,7 @@ public sealed class UILayerTests
     [Fact]
     public void The_enable_end_takes_the_touch_guard_away_before_its_own_time()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var layer = NewLayer(host, l => l.initNoTouchInTime = 5f);
 
         layer.ActEnable(0f);

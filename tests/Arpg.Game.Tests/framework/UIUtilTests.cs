@@ -3,7 +3,7 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.framework;
+namespace Arpg.Game.Tests;
 
 public sealed class UIUtilTests
 {
@@ -22,7 +22,7 @@ public sealed class UIUtilTests
     [Fact]
     public void A_text_box_takes_its_preferred_size()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var (_, text) = TextOnCanvas(host, "Reset 12");
         UIUtil.ReplaceTextSize(text);
         var rect = (RectTransform)text.Transform;
@@ -38,7 +38,7 @@ public sealed class UIUtilTests
     [InlineData(0, false, false)]
     public void Icon_and_text_centring_widens_the_text_and_for_type_1_moves_it(int type, bool widens, bool moves)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var (root, text) = TextOnCanvas(host, "1,500");
         var icon = new SceneObject(host, "icon", rect: true);
         icon.Transform.SetParent(root.Transform, worldPositionStays: false);
@@ -64,7 +64,8 @@ public sealed class UIUtilTests
     [InlineData(1440f, 1280f, 0.5f, 1.4142135f)]
     public void The_canvas_scale_blends_the_width_and_height_ratios_by_the_match(float w, float h, float match, float scale)
     {
-        using var host = new EngineHost { ScreenSize = new Vector2(w, h) };
+        using var host = TestGame.Create().Build().Host;
+        host.ScreenSize = new Vector2(w, h);
         var canvas = new SceneObject(host, "c", rect: true).AddComponent<Canvas>();
         canvas.MatchWidthOrHeight = match;
         Assert.Equal(scale, UIUtil.GetScale(canvas), 4);
@@ -73,7 +74,7 @@ public sealed class UIUtilTests
     [Fact]
     public void A_card_flip_turns_the_front_away_then_the_back_in_and_switches_the_front_off()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var a = new SceneObject(host, "a");
         var b = new SceneObject(host, "b");
         b.SetActive(false);
@@ -98,7 +99,7 @@ public sealed class UIUtilTests
     [Fact]
     public void A_flip_without_a_front_waits_its_half_before_the_back_turns_in()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var b = new SceneObject(host, "b");
         b.SetActive(false);
         UIUtil.ActFlip(null, b, 1f);
@@ -112,7 +113,7 @@ public sealed class UIUtilTests
     [Fact]
     public void Shaders_are_assigned_again_by_name_also_below_switched_off_objects()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var root = new SceneObject(host, "root");
         var child = new SceneObject(host, "child");
         child.Transform.SetParent(root.Transform, worldPositionStays: false);

@@ -2,7 +2,7 @@ using System.Numerics;
 using Arpg.Engine;
 using ostrel;
 
-namespace Arpg.Game.Tests.framework;
+namespace Arpg.Game.Tests;
 
 public sealed class UtilTests
 {
@@ -36,7 +36,7 @@ public sealed class UtilTests
     [Fact]
     public void Remaining_time_past_a_day_uses_the_localised_day_word()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         host.Resources.Register("01_UI/Localization/t", new TextAsset("t", "Key,English\nuiCommonDay,d\nuiCommonRemainTimeHourMin,{0}h {1}m\n"));
         MN_Local.Read("01_UI/Localization");
 
@@ -89,7 +89,7 @@ public sealed class UtilTests
     [Fact]
     public void Wait_tokens_are_cached_by_exact_float_per_host()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         Assert.Same(Util.WaitForSeconds(0.1f), Util.WaitForSeconds(0.1f));
         Assert.NotSame(Util.WaitForSeconds(0.1f), Util.WaitForSeconds(MathF.BitIncrement(0.1f)));
     }
@@ -116,7 +116,8 @@ public sealed class UtilTests
     [Fact]
     public void Weighted_pick_gives_the_first_entry_one_extra_chance()
     {
-        using var host = new EngineHost(new EngineHostOptions { Seed = 7 });
+        using var game = TestGame.Create().Seed(7).Build();
+        var host = game.Host;
         Assert.Equal(-1, Util.WeightRandom([]));
         Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(0, Util.WeightRandom([0, 0])));
 
@@ -134,7 +135,7 @@ public sealed class UtilTests
     [InlineData(new[] { 0, 4, 0 }, 4, 1)]
     public void Weighted_pick_draws_below_one_plus_the_total_and_takes_the_first_index_the_draw_runs_out_at(int[] weights, int draw, int expected)
     {
-        var random = new Arpg.Game.Tests.Data.ScriptedRandom(draw);
+        var random = new ScriptedRandom(draw);
         Assert.Equal(expected, Util.WeightRandom(weights, random));
         Assert.Equal([(0, 1 + weights.Sum())], random.Asked);
     }
@@ -147,7 +148,7 @@ public sealed class UtilTests
         try
         {
             Assert.Equal(",", System.Globalization.CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator);
-            using var host = new EngineHost();
+            using var host = TestGame.Create().Build().Host;
             host.Resources.Register("01_UI/Localization/t", new TextAsset("t", "Key,English\nk,{0} / {1}\n"));
             MN_Local.Read("01_UI/Localization");
 

@@ -4,23 +4,27 @@ using Arpg.Engine.Testing;
 using static Arpg.Game.AlertLayer;
 using Type = Arpg.Game.AlertLayer.Type;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class AlertLayerTests
 {
     // A point on the darkened screen well away from the panel.
     private static readonly Vector2 Background = new(40f, 60f);
 
-    private sealed class Fixture : IDisposable
+    private sealed class Rig : IDisposable
     {
-        public Fixture(bool art = false)
+        public Rig(bool art = false)
         {
-            Host = ScreenTesting.NewHost(art: art);
+            var build = TestGame.Create().Seed(1).Rethrow().Texts();
+            Game = (art ? build.Art() : build).SharedTemplates().Build();
+            Host = Game.Host;
             Host.Scenes.Register("InitScene", _ => InitScenes++);
             Host.Resources.Register(FrameworkTemplates.Prefabs + nameof(UIName.MainLayer), new Template("MainLayer", o => UiKit.Root(o), rect: true));
             Host.Resources.Register(FrameworkTemplates.Prefabs + nameof(UIName.TutorialLayer), new Template("TutorialLayer", o => UiKit.Root(o), rect: true));
             Layers = MN_Layer.Instance!;
         }
+
+        public TestGame Game { get; }
 
         public EngineHost Host { get; }
 
@@ -41,7 +45,7 @@ public sealed class AlertLayerTests
 
         public int Alerts => Layers.Stack.Count(n => n.Id == UIName.AlertLayer);
 
-        public void Dispose() => Host.Dispose();
+        public void Dispose() => Game.Dispose();
     }
 
     private static string[] Shown(AlertLayer alert)
@@ -88,7 +92,7 @@ public sealed class AlertLayerTests
     [MemberData(nameof(Layouts))]
     public void Each_layout_shows_the_message_and_exactly_its_buttons_centred_in_the_panel(Type type, string[] buttons)
     {
-        using var f = new Fixture();
+        using var f = new Rig();
         var alert = f.Show(type, msg: "Hello there");
 
         Assert.Equal(buttons, Shown(alert));
@@ -101,7 +105,7 @@ public sealed class AlertLayerTests
     [Fact]
     public void Captions_come_from_the_texts_and_the_review_layouts_bring_their_own_message()
     {
-        using var f = new Fixture();
+        using var f = new Rig();
         var alert = AlertLayer.Show(Type.CancelReview)!;
 
         Assert.Equal("Cancel", alert.cancelBtnText!.Value);
@@ -118,7 +122,7 @@ public sealed class AlertLayerTests
     [InlineData(5, Type.Confirm)]
     public void A_code_alone_picks_the_notice_layout_for_maintenance_and_a_plain_confirm_otherwise(int code, Type expected)
     {
-        using var f = new Fixture();
+        using var f = new Rig();
         Assert.Equal(expected, AlertLayer.Show(code, "text")!.type);
     }
 
@@ -132,7 +136,7 @@ public sealed class AlertLayerTests
     [InlineData(0, "close")]
     public void Confirm_acts_by_the_result_code_and_then_answers_one(int code, string action)
     {
-        using var f = new Fixture();
+        using var f = new Rig();
         f.Layers.PushLayer(UIName.MainLayer, false);
         var alert = f.Show(code == -1 ? Type.ConfirmNotice : Type.Confirm, code);
 
@@ -157,7 +161,7 @@ public sealed class AlertLayerTests
     [InlineData(Type.ConfirmNotice, -1, "stay", new int[0])]
     public void A_touch_outside_the_buttons_closes_cancels_or_confirms_by_layout(Type type, int code, string outcome, int[] answers)
     {
-        using var f = new Fixture();
+        using var f = new Rig();
         f.Show(type, code);
 
         f.Host.Tap(Background);
@@ -178,7 +182,7 @@ public sealed class AlertLayerTests
     [InlineData(Type.CancelBuy2, "BuyBtn2")]
     public void The_going_on_buttons_close_the_alert_and_answer_one(Type type, string button)
     {
-        using var f = new Fixture();
+        using var f = new Rig();
         var alert = f.Show(type, cnt: type == Type.CancelBuy2 ? 10 : null);
 
         f.Host.Tap(alert.confirmBtn!.Parent!.Transform.Find(button)!.GameObject.GetComponent<Button>()!);
@@ -190,7 +194,7 @@ public sealed class AlertLayerTests
     [Fact]
     public void Quit_game_leaves_the_decision_to_the_callback_and_without_one_quits()
     {
-        using var f = new Fixture();
+        using var f = new Rig();
         var alert = f.Show(Type.CancelGameClose);
         f.Host.Tap(alert.gameCloseBtn!.GetComponent<Button>()!);
         f.Host.Tap(alert.gameCloseBtn!.GetComponent<Button>()!);
@@ -207,7 +211,7 @@ public sealed class AlertLayerTests
     [Fact]
     public void Notice_opens_the_community_page_and_review_opens_the_store_then_quits_or_closes_by_layout()
     {
-        using var f = new Fixture();
+        using var f = new Rig();
         var alert = f.Show(Type.ConfirmNotice, -1);
         f.Host.Tap(alert.noticeBtn!);
         Assert.Equal([StaticSet.FACEBOOK_URL], f.Opened);
@@ -231,7 +235,7 @@ public sealed class AlertLayerTests
     [InlineData(30, -1, "button_1_gray")]
     public void The_reset_button_costs_the_level_in_materials_and_answers_one_while_the_alert_stays(int level, int owned, string face)
     {
-        using var f = new Fixture(art: true);
+        using var f = new Rig(art: true);
         var user = new User();
         user.ResetData(true);
         user.unitInfo.stats.LV = level;
@@ -257,7 +261,7 @@ public sealed class AlertLayerTests
     [InlineData(Type.CancelBuy2, 151, "151 Buy", "button_1_gray")]
     public void The_count_layouts_show_their_count_on_the_cost_button(Type type, int cnt, string caption, string face)
     {
-        using var f = new Fixture(art: true);
+        using var f = new Rig(art: true);
         var user = new User();
         user.ResetData(true);
         user.gem = 150;
@@ -273,7 +277,7 @@ public sealed class AlertLayerTests
     [Fact]
     public void A_second_alert_on_top_refills_the_first_and_only_the_second_callback_is_ever_called()
     {
-        using var f = new Fixture();
+        using var f = new Rig();
         var first = new List<int>();
         var a = AlertLayer.Show("first", first.Add)!;
         f.Host.RunFrames(2);
@@ -295,7 +299,7 @@ public sealed class AlertLayerTests
     [Fact]
     public void An_alert_draws_ninety_above_its_stack_order_and_a_reused_one_gets_the_plain_order_again()
     {
-        using var f = new Fixture();
+        using var f = new Rig();
         f.Layers.PushLayer(UIName.MainLayer, false);
         var alert = AlertLayer.Show("one")!;
         var canvas = alert.GetComponent<Canvas>()!;
@@ -311,7 +315,7 @@ public sealed class AlertLayerTests
     [Fact]
     public void With_the_tutorial_on_the_stack_an_alert_draws_at_twenty_thousand()
     {
-        using var f = new Fixture();
+        using var f = new Rig();
         f.Layers.PushLayer(UIName.TutorialLayer, false);
         f.Layers.PushLayer(UIName.MainLayer, false);
 
@@ -324,7 +328,7 @@ public sealed class AlertLayerTests
     [Fact]
     public void An_alert_a_screen_and_an_alert_give_two_alerts_the_newer_drawn_on_top()
     {
-        using var f = new Fixture();
+        using var f = new Rig();
         var older = AlertLayer.Show("older")!;
         f.Host.RunFrames(1);
         f.Layers.PushLayer(UIName.MainLayer, false);
@@ -339,7 +343,8 @@ public sealed class AlertLayerTests
     [Fact]
     public void Without_a_screen_manager_show_does_nothing()
     {
-        using var host = ScreenTesting.NewHost();
+        using var game = TestGame.Create().Seed(1).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
         Assert.Null(AlertLayer.Show("nobody"));
     }
 
@@ -349,7 +354,7 @@ public sealed class AlertLayerTests
     [InlineData(Type.CancelBuy, "BuyBtn", 1)]
     public void An_answer_that_opens_the_next_alert_leaves_just_that_one_drawn_above_its_place(Type type, string button, int answer)
     {
-        using var f = new Fixture();
+        using var f = new Rig();
         f.Layers.PushLayer(UIName.MainLayer, false);
         var next = new List<int>();
         var first = AlertLayer.Show(type, 0, "first", r =>
@@ -378,7 +383,7 @@ public sealed class AlertLayerTests
     [Fact]
     public void An_alert_over_a_stopped_game_clock_still_darkens_the_screen_and_settles_its_panel()
     {
-        using var f = new Fixture();
+        using var f = new Rig();
         f.Host.Time.TimeScale = 0f;
         var ui = AlertLayer.Show("paused")!.uiLayer!;
         f.Host.RunFrames(30);

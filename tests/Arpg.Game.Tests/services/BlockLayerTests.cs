@@ -2,7 +2,7 @@ using System.Numerics;
 using Arpg.Engine;
 using Arpg.Engine.Testing;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class BlockLayerTests
 {
@@ -11,7 +11,8 @@ public sealed class BlockLayerTests
     [InlineData(true)]
     public void A_tap_on_the_blocker_never_reaches_the_button_below_and_goes_to_the_callback_when_set(bool withCallback)
     {
-        using var host = ScreenTesting.NewHost();
+        using var game = TestGame.Create().Seed(1).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
         var root = new SceneObject(host, "Screen", rect: true);
         UiKit.Root(root);
         var (button, _) = UiKit.Button(root, "Button", "yellow", Vector2.Zero);

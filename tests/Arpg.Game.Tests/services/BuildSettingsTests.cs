@@ -2,14 +2,14 @@ using System.Text.Json;
 using Arpg.Engine;
 using ostrel;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class BuildSettingsTests
 {
     [Fact]
     public void The_shipped_settings_hold_every_value_in_its_shape()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var s = BuildSettings.Current;
         Assert.All(new[] { s.PolicyUrl, s.PrivacyUrl, s.CommunityUrl, s.PlayStoreUrl, s.OneStoreUrl, s.AppleStoreUrl },
             u => Assert.StartsWith("https://", u, StringComparison.Ordinal));
@@ -24,9 +24,9 @@ public sealed class BuildSettingsTests
     [Fact]
     public void Settings_put_in_place_serve_only_their_host()
     {
-        using var other = new EngineHost();
+        using var other = TestGame.Create().Build().Host;
         var shipped = BuildSettings.Current;
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         BuildSettings.Use(host, shipped with { DevDevices = ["dev-a"] });
 
         Assert.True(Util.IsDevDevice("dev-a"));

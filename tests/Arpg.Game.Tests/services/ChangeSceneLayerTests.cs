@@ -2,13 +2,13 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using Scene = Arpg.Game.ChangeSceneLayer.SceneType;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class ChangeSceneLayerTests
 {
-    private static ChangeSceneLayer NewCurtain(EngineHost host)
+    private static ChangeSceneLayer NewCurtain(TestGame game)
     {
-        var curtain = ScreenTesting.Make<ChangeSceneLayer>(host, "ChangeSceneLayer");
+        var curtain = game.Template<ChangeSceneLayer>("ChangeSceneLayer");
         Assert.False(curtain.GameObject.ActiveSelf);
         return curtain;
     }
@@ -39,8 +39,9 @@ public sealed class ChangeSceneLayerTests
     [InlineData(Scene.Rifts)]
     public void Lowering_fades_in_the_destinations_artwork_alone_with_an_empty_gauge(Scene scene)
     {
-        using var host = ScreenTesting.NewHost();
-        var curtain = NewCurtain(host);
+        using var game = TestGame.Create().Seed(1).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
+        var curtain = NewCurtain(game);
 
         Lower(curtain, scene);
         host.RunSeconds(0.15f);
@@ -58,8 +59,9 @@ public sealed class ChangeSceneLayerTests
     [Fact]
     public void Lifting_counts_the_gauge_in_tenths_then_fades_and_switches_the_curtain_off()
     {
-        using var host = ScreenTesting.NewHost();
-        var curtain = NewCurtain(host);
+        using var game = TestGame.Create().Seed(1).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
+        var curtain = NewCurtain(game);
         Lower(curtain, Scene.Rifts);
         host.RunSeconds(0.15f);
 
@@ -84,8 +86,9 @@ public sealed class ChangeSceneLayerTests
     [Fact]
     public void Two_lowerings_show_both_artworks_and_the_lift_fades_them_one_after_another()
     {
-        using var host = ScreenTesting.NewHost();
-        var curtain = NewCurtain(host);
+        using var game = TestGame.Create().Seed(1).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
+        var curtain = NewCurtain(game);
         Lower(curtain, Scene.Village);
         curtain.Show(Scene.Act2, 3);
         host.RunSeconds(0.15f);
@@ -105,8 +108,9 @@ public sealed class ChangeSceneLayerTests
     [Fact]
     public void A_second_lift_while_one_runs_is_ignored()
     {
-        using var host = ScreenTesting.NewHost();
-        var curtain = NewCurtain(host);
+        using var game = TestGame.Create().Seed(1).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
+        var curtain = NewCurtain(game);
         Lower(curtain, Scene.Invasion);
         host.RunSeconds(0.15f);
         curtain.Show(Scene.None, 3);
@@ -123,8 +127,9 @@ public sealed class ChangeSceneLayerTests
     [Fact]
     public void A_lift_while_hidden_does_nothing_and_does_not_block_the_next_lift()
     {
-        using var host = ScreenTesting.NewHost();
-        var curtain = NewCurtain(host);
+        using var game = TestGame.Create().Seed(1).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
+        var curtain = NewCurtain(game);
 
         curtain.Show(Scene.None, 3);
         Assert.Null(curtain.gaugeSequence);

@@ -3,16 +3,16 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class CurrencyTests
 {
     private sealed record Row(ToastLayer Layer, RectTransform Start, RectTransform Target, List<Currency> Icons);
 
     // Ten ticket icons from one point to a counter, started one per frame as the screens do.
-    private static Row StartRow(EngineHost host, int count, float delayStep = 0.05f)
+    private static Row StartRow(TestGame game, int count, float delayStep = 0.05f)
     {
-        var layer = ScreenTesting.Make<ToastLayer>(host, "ToastLayer");
+        var layer = game.Template<ToastLayer>("ToastLayer");
         var parent = layer.parentTr!.GameObject;
         var start = (RectTransform)UiKit.Child(parent, "Start", new Vector2(0f, -300f), new Vector2(10f, 10f)).Transform;
         var target = (RectTransform)UiKit.Child(parent, "Counter", new Vector2(0f, 500f), new Vector2(100f, 40f)).Transform;
@@ -22,7 +22,7 @@ public sealed class CurrencyTests
             var icon = MN_Pool.Instance!.GetObjectFromPool("Currency", Vector3.Zero, Vector3.Zero)!.GetComponent<Currency>()!;
             icon.ActMake(GameEnum.Currency.Ticket, start, target, delayStep * i, 0);
             icons.Add(icon);
-            host.RunFrames(1);
+            game.Host.RunFrames(1);
         }
 
         return new Row(layer, start, target, icons);
@@ -31,8 +31,9 @@ public sealed class CurrencyTests
     [Fact]
     public void An_icon_waits_its_delay_flies_for_a_second_and_returns_to_its_pool_after_one_point_one()
     {
-        using var host = ScreenTesting.NewHost(seed: 3, art: true);
-        var layer = ScreenTesting.Make<ToastLayer>(host, "ToastLayer");
+        using var game = TestGame.Create().Seed(3).Rethrow().Texts().Art().SharedTemplates().Build();
+        var host = game.Host;
+        var layer = game.Template<ToastLayer>("ToastLayer");
         var parent = layer.parentTr!.GameObject;
         var start = UiKit.Child(parent, "Start", new Vector2(-200f, -300f), new Vector2(10f, 10f)).Transform;
         var target = (RectTransform)UiKit.Child(parent, "Counter", new Vector2(200f, 500f), new Vector2(100f, 40f)).Transform;
@@ -61,8 +62,9 @@ public sealed class CurrencyTests
     [Fact]
     public void The_counter_bumps_to_one_point_two_a_tenth_after_the_icon_lands()
     {
-        using var host = ScreenTesting.NewHost(seed: 5);
-        var row = StartRow(host, 1);
+        using var game = TestGame.Create().Seed(5).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
+        var row = StartRow(game, 1);
 
         host.RunSeconds(0.9f + 0.1f - HostTesting.Frame);
         Assert.Equal(1.2f, row.Target.LocalScale.X, 2);
@@ -73,8 +75,9 @@ public sealed class CurrencyTests
     [Fact]
     public void A_row_of_ten_ticket_icons_swerves_to_both_sides_and_the_spin_follows_the_side()
     {
-        using var host = ScreenTesting.NewHost(seed: 11);
-        var row = StartRow(host, 10);
+        using var game = TestGame.Create().Seed(11).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
+        var row = StartRow(game, 10);
         var line = row.Start.Position.X;
 
         host.RunSeconds(0.3f);
@@ -95,9 +98,10 @@ public sealed class CurrencyTests
     [Fact]
     public void Fly_ins_run_on_game_time_and_halt_while_the_clock_is_stopped()
     {
-        using var host = ScreenTesting.NewHost(seed: 2);
+        using var game = TestGame.Create().Seed(2).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
         host.Time.TimeScale = 0f;
-        var row = StartRow(host, 1);
+        var row = StartRow(game, 1);
 
         host.RunSeconds(3f);
 

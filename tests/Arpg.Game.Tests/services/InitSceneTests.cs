@@ -2,7 +2,7 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class InitSceneTests
 {
@@ -11,8 +11,8 @@ public sealed class InitSceneTests
 
     private static EngineHost NewHost(bool storySeen)
     {
-        var host = new EngineHost { RethrowComponentExceptions = true };
-        host.Resources.Register("01_UI/Localization/t", new TextAsset("t", ScreenFixture.Sheet));
+        var host = TestGame.Create().Rethrow().Build().Host;
+        host.Resources.Register("01_UI/Localization/t", new TextAsset("t", TestGame.Sheet));
         SoundCatalog.RegisterAll(host);
         InitScene.Register(host);
         if (storySeen)

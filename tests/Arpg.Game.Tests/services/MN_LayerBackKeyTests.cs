@@ -2,20 +2,20 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class MN_LayerBackKeyTests
 {
     [Fact]
     public void Nothing_happens_with_an_empty_stack_a_showing_loading_indicator_or_an_excepted_screen()
     {
-        using var f = new ScreenFixture((id, o) =>
+        using var f = TestGame.Create().Screens((id, o) =>
         {
             if (id == UIName.LvOfDiffLayer)
             {
                 o.GetComponent<UILayer>()!.isBackKeyException = true;
             }
-        });
+        }).Build();
         f.PressBack();
         Assert.Empty(f.Stack);
 
@@ -33,7 +33,7 @@ public sealed class MN_LayerBackKeyTests
     [Fact]
     public void Any_other_screen_is_popped()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         f.Layers.PushLayer(UIName.MainLayer, false);
         f.Layers.PushLayer(UIName.CouponLayer, false);
         f.PressBack();
@@ -43,7 +43,7 @@ public sealed class MN_LayerBackKeyTests
     [Fact]
     public void With_the_tutorial_stacked_the_key_asks_to_skip_it_and_then_closes_that_alert()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         f.Layers.PushLayer(UIName.TutorialLayer, false);
         f.Layers.PushLayer(UIName.InvenLayer, false);
 
@@ -57,7 +57,7 @@ public sealed class MN_LayerBackKeyTests
     [Fact]
     public void On_the_start_up_screen_it_asks_to_quit_and_only_the_positive_button_quits()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         f.Layers.PushLayer(UIName.InitLayer, false);
         f.PressBack();
         var alert = f.TopAlert!;
@@ -75,7 +75,7 @@ public sealed class MN_LayerBackKeyTests
     [Fact]
     public void On_the_main_screen_it_shows_the_quit_or_review_alert()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         f.Layers.PushLayer(UIName.MainLayer, false);
         f.PressBack();
         Assert.Equal((AlertLayer.Type.GameCloseReview, "Review?"), (f.TopAlert!.type, f.TopAlert.Message));
@@ -89,7 +89,7 @@ public sealed class MN_LayerBackKeyTests
     [InlineData(UIName.ShopLayer)]
     public void A_menu_screen_closes_through_the_main_screens_menu_button_in_a_battle_pops_and_else_stays(UIName menu)
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         f.Layers.PushLayer(UIName.MainLayer, false);
         f.Layers.mainLayer = new MainLayer();
         f.Layers.PushLayer(menu, false);
@@ -114,7 +114,7 @@ public sealed class MN_LayerBackKeyTests
     [InlineData(GameEnum.MainStep.Default, false)]
     public void The_damage_test_screen_ends_a_running_test_and_otherwise_closes(GameEnum.MainStep step, bool ends)
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         MainScene.Instance = new MainScene { step = step };
         MainController.Instance = new MainController();
         f.Layers.PushLayer(UIName.MainLayer, false);
@@ -129,7 +129,7 @@ public sealed class MN_LayerBackKeyTests
     [Fact]
     public void The_battle_screen_pauses_a_battle_in_play_and_otherwise_refuses_with_a_red_toast()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         BattleScene.Instance = new BattleScene();
         BattleController.Instance = new BattleController();
         f.Layers.battleLayer = new BattleLayer();
@@ -159,8 +159,8 @@ public sealed class MN_LayerBackKeyTests
     [InlineData(ResultLayer.Type.Rifts, 0)]
     public void A_result_screen_goes_home_from_an_adventure_and_otherwise_stays(ResultLayer.Type type, int homes)
     {
-        using var f = new ScreenFixture();
-        var result = f.Push<ResultLayer>(UIName.ResultLayer);
+        using var f = TestGame.Create().Screens().Build();
+        var result = f.Screen<ResultLayer>(UIName.ResultLayer);
         result.type = type;
         f.PressBack();
         Assert.Equal(homes, result.homeClicks);

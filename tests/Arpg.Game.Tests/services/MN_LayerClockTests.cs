@@ -2,15 +2,15 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class MN_LayerClockTests
 {
     private const int Day = 86400;
 
-    private static ScreenFixture InTheVillage(int serverTime)
+    private static TestGame InTheVillage(int serverTime)
     {
-        var f = new ScreenFixture();
+        var f = TestGame.Create().Screens().Build();
         f.Data.sceneState = GameEnum.SceneState.Main;
         f.Data.serverTime = serverTime;
         f.User.dayQuestResetTime = int.MaxValue;
@@ -18,7 +18,7 @@ public sealed class MN_LayerClockTests
     }
 
     /// <summary>Steps until the clock's next tick (one second of game time).</summary>
-    private static void Tick(ScreenFixture f, int ticks = 1)
+    private static void Tick(TestGame f, int ticks = 1)
     {
         for (var i = 0; i < ticks; i++)
         {
@@ -118,7 +118,7 @@ public sealed class MN_LayerClockTests
         prefs.SetInt("KEY_DAY_QUEST_2", 9);
         prefs.SetInt("KEY_DAY_QUEST_3", 7);
         f.User.dayQuestResetTime = 97 * Day + 100;
-        var quest = f.Push<QuestLayer>(UIName.QuestLayer);
+        var quest = f.Screen<QuestLayer>(UIName.QuestLayer);
 
         Tick(f);
 
@@ -199,28 +199,28 @@ public sealed class MN_LayerClockTests
         var a = f.User.adventureInfo;
         (a.ticket, a.maxTicket, a.chargeTime, a.ticketDate) = (2, 5, 600, 1001 - 300);
 
-        var result = f.Push<ResultLayer>(UIName.ResultLayer);
+        var result = f.Screen<ResultLayer>(UIName.ResultLayer);
         result.type = ResultLayer.Type.Adventure;
         Tick(f);
         Assert.Equal(1, result.ticketRefreshes);
         Assert.Equal(1, main.boosterCnt);
         Assert.Equal("x2 05:00", main.ticketText);
 
-        var select = f.Push<SelectStageLayer>(UIName.SelectStageLayer);
+        var select = f.Screen<SelectStageLayer>(UIName.SelectStageLayer);
         Tick(f);
         select.adventurePanel!.Enabled = false;
         Tick(f);
         Assert.Equal((2, 1), (select.ticketRefreshes, select.adventurePanel.boosterRefreshes));
 
-        var invasion = f.Push<InvasionLayer>(UIName.InvasionLayer);
+        var invasion = f.Screen<InvasionLayer>(UIName.InvasionLayer);
         Tick(f);
         invasion.tabIdx = 1;
         Tick(f);
         Assert.Equal((1, 1), (invasion.attackPanel!.remainTimeRefreshes, invasion.attackPanel.ticketRefreshes));
 
-        var charge = f.Push<ChargeTicketLayer>(UIName.ChargeTicketLayer);
+        var charge = f.Screen<ChargeTicketLayer>(UIName.ChargeTicketLayer);
         Tick(f);
-        var gem = f.Push<GemDailyLayer>(UIName.GemDailyLayer);
+        var gem = f.Screen<GemDailyLayer>(UIName.GemDailyLayer);
         Tick(f);
         Assert.Equal((1, 1), (charge.adBtnRefreshes, gem.dayTextRefreshes));
         Assert.Equal(1, result.ticketRefreshes);

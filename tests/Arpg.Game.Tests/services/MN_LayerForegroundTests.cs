@@ -1,13 +1,13 @@
 using Arpg.Engine;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class MN_LayerForegroundTests
 {
     [Fact]
     public void Back_in_the_village_the_server_is_told_and_nothing_is_pushed()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         f.Data.sceneState = GameEnum.SceneState.Main;
         f.Host.NotifyAppPause(true);
         Assert.Empty(f.Http.Keys);
@@ -21,7 +21,7 @@ public sealed class MN_LayerForegroundTests
     [Fact]
     public void Back_in_a_battle_in_play_the_battle_pauses_and_its_pause_screen_opens()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         f.Data.sceneState = GameEnum.SceneState.Battle;
         BattleScene.Instance = new BattleScene();
         BattleScene.Instance.data.step = GameEnum.BattleStep.Play;
@@ -39,7 +39,7 @@ public sealed class MN_LayerForegroundTests
     [Fact]
     public void During_an_advert_no_notice_is_sent_and_at_start_up_nothing_happens()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         f.Data.sceneState = GameEnum.SceneState.Main;
         MN_AdMob.Instance!.isProcess = true;
         f.Host.NotifyAppPause(true);

@@ -2,14 +2,14 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class MN_LayerTests
 {
     [Fact]
     public void The_manager_is_one_persistent_object_with_the_run_settings_and_none_after_quit()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         host.Run.TargetFrameRate = 30;
         var layers = MN_Layer.Instance!;
         Assert.Equal(60, host.Run.TargetFrameRate);
@@ -29,7 +29,7 @@ public sealed class MN_LayerTests
     [Fact]
     public void Set_up_makes_each_permanent_screen_once_beside_the_stack()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         var loading = f.Layers.loadingLayer;
         var toast = f.Layers.toastLayer;
         var curtain = f.Layers.changeSceneLayer;
@@ -48,7 +48,7 @@ public sealed class MN_LayerTests
     [Fact]
     public void Pushes_draw_at_the_count_times_100_and_the_top_pushed_again_keeps_its_object_and_order()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         var a = f.Layers.PushLayer(UIName.MainLayer, false)!;
         f.Layers.PushLayer(UIName.SettingLayer, false);
         var c = f.Layers.PushLayer(UIName.PostLayer, false)!;
@@ -69,13 +69,13 @@ public sealed class MN_LayerTests
     [Fact]
     public void A_kept_screen_survives_its_pop_and_the_screen_below_is_shown_again()
     {
-        using var f = new ScreenFixture((id, o) =>
+        using var f = TestGame.Create().Screens((id, o) =>
         {
             if (id == UIName.NoticeLayer)
             {
                 o.GetComponent<UILayer>()!.isAutoDestroy = false;
             }
-        });
+        }).Build();
         var below = f.Layers.PushLayer(UIName.MainLayer, false)!;
         var kept = f.Layers.PushLayer(UIName.NoticeLayer, true)!;
         Assert.False(below.ActiveSelf);
@@ -90,14 +90,14 @@ public sealed class MN_LayerTests
     [Fact]
     public void Open_and_close_sequences_run_when_the_screen_asks_for_them_also_on_a_repeated_push()
     {
-        using var f = new ScreenFixture((id, o) =>
+        using var f = TestGame.Create().Screens((id, o) =>
         {
             if (id == UIName.CouponLayer)
             {
                 var ui = o.GetComponent<UILayer>()!;
                 (ui.isActEnable, ui.isActDiable, ui.isAutoDestroy, ui.disableTime) = (true, true, false, 0.5f);
             }
-        });
+        }).Build();
         var starts = 0;
         var ends = 0;
         var obj = f.Layers.PushLayer(UIName.CouponLayer, false)!;
@@ -117,7 +117,7 @@ public sealed class MN_LayerTests
     [Fact]
     public void The_stack_is_printed_on_push_and_pop_only_in_a_development_region()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         f.Layers.PushLayer(UIName.MainLayer, false);
         f.Data.curServerResion = GameEnum.ServerResion.DevLocal;
         f.Layers.PushLayer(UIName.PostLayer, false);
@@ -130,7 +130,7 @@ public sealed class MN_LayerTests
     [Fact]
     public void A_missing_template_leaves_the_stack_and_the_screen_below_as_they_were()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         var below = f.Layers.PushLayer(UIName.MainLayer, false)!;
         f.Host.Resources.Register("01_UI/Prefabs/DebugLayer", new TextAsset("x", ""));
 
@@ -144,7 +144,7 @@ public sealed class MN_LayerTests
     [InlineData(UIName.MainLayer, true)]
     public void A_push_that_hides_the_screen_below_keeps_the_new_top_shown(UIName pushed, bool same)
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         var main = f.Layers.PushLayer(UIName.MainLayer, false)!;
 
         var top = f.Layers.PushLayer(pushed, true)!;
@@ -157,7 +157,7 @@ public sealed class MN_LayerTests
     [Fact]
     public void The_curtain_is_switched_on_for_a_destination_but_not_for_a_lift()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         var curtain = f.Layers.changeSceneLayer!;
         curtain.GameObject.SetActive(false);
 

@@ -3,7 +3,7 @@ using Arpg.Engine;
 using ostrel;
 using static Arpg.Game.GameEnum;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class MN_ResTests
 {
@@ -69,7 +69,7 @@ public sealed class MN_ResTests
     [MemberData(nameof(SpriteGetters))]
     public void Sprite_getters_read_their_path(string getter, string path)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var sprite = NewSprite(path);
         host.Resources.Register(path, sprite);
         Assert.Same(sprite, GetSprite(NewRes(host), getter));
@@ -110,7 +110,7 @@ public sealed class MN_ResTests
     [MemberData(nameof(TemplateGetters))]
     public void Template_getters_read_their_path(string getter, string path)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var template = new Template(path, _ => { });
         host.Resources.Register(path, template);
         Assert.Same(template, GetTemplate(NewRes(host), getter));
@@ -143,7 +143,7 @@ public sealed class MN_ResTests
     [MemberData(nameof(ObjectGetters))]
     public void Object_getters_make_a_new_object_from_their_path_each_call(string getter, string path)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         host.Resources.Register(path, new Template("made", _ => { }));
         var res = NewRes(host);
         var a = GetObject(res, getter);
@@ -164,7 +164,7 @@ public sealed class MN_ResTests
     [InlineData("aura display", "02_Objects/01_Unit/01_Qix/Animations/A_2/display_anim")]
     public void Animator_getters_read_their_path(string getter, string path)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var controller = new AnimatorController(path);
         host.Resources.Register(path, controller);
         var r = NewRes(host);
@@ -185,7 +185,7 @@ public sealed class MN_ResTests
     [Fact]
     public void Item_thumbnail_by_slot_uses_the_slots_picture_number_and_material_and_video_read_their_paths()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var path = "01_UI/Thums/Item/item_" + ReplaceNoFromEquipType(EquipType.Ring).ToString(System.Globalization.CultureInfo.InvariantCulture);
         var sprite = NewSprite("ring");
         host.Resources.Register(path, sprite);
@@ -203,7 +203,7 @@ public sealed class MN_ResTests
     [Fact]
     public void Reset_drops_only_flagged_paths_and_a_path_keeps_the_flag_of_its_first_load()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var monsterMade = 0;
         host.Resources.Register(MN_Res.MonsterPrefabPath(1), () => new Template("M_" + ++monsterMade, _ => { }));
         var ui = NewSprite("ui");
@@ -230,7 +230,7 @@ public sealed class MN_ResTests
     [Fact]
     public void A_miss_is_cached_as_empty_and_another_type_at_a_cached_path_gives_none()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var calls = 0;
         host.Resources.Register("01_UI/Images/late", () => { calls++; return NewSprite("late"); });
         var res = NewRes(host);
@@ -249,7 +249,7 @@ public sealed class MN_ResTests
     [Fact]
     public void First_set_up_makes_the_pool_managers_and_reads_the_stored_language_later_ones_only_reset()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         host.Resources.Register("01_UI/Localization/t", new TextAsset("t", "Key,English,Korean\nk,hello,annyeong\n"));
         host.Services.Preferences.SetString(StaticSet.KEY_LANG, "Korean");
         host.Resources.Register(MN_Res.MonsterPrefabPath(5), new Template("m", _ => { }));
@@ -275,7 +275,7 @@ public sealed class MN_ResTests
     [Fact]
     public void Pooled_effects_come_from_their_managers_pools_and_reset_forgets_them()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var res = NewRes(host);
         var template = new Template("fx", _ => { });
         res.effectBuffPool!.AddPoolInfo("E_BUF_Burn", template, 1, false, null);
@@ -303,7 +303,7 @@ public sealed class MN_ResTests
     [Fact]
     public void An_effect_switched_off_goes_back_to_its_pool_and_a_fixed_pool_runs_dry()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var res = NewRes(host);
         res.effectDiePool!.AddPoolInfo("E_DIE", new Template("die", _ => { }), 2, true, null);
 
@@ -321,7 +321,7 @@ public sealed class MN_ResTests
     [Fact]
     public void Monsters_and_common_effects_come_from_the_general_pools()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var res = NewRes(host);
         MN_Pool.Instance!.AddPoolInfo(MN_Res.MonsterPoolName(7), new Template("m7", _ => { }), 1, false, null, true);
         MN_Pool.Instance.AddPoolInfo("E_DROP", new Template("drop", _ => { }), 1, false, null, true);

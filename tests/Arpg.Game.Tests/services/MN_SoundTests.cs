@@ -1,13 +1,13 @@
 using Arpg.Engine;
 using Arpg.Engine.Testing;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class MN_SoundTests
 {
     private static (EngineHost Host, MN_Sound Sound, RecordingAudioService Audio) NewSound()
     {
-        var host = new EngineHost();
+        var host = TestGame.Create().Build().Host;
         SoundCatalog.RegisterAll(host);
         MN_Data.Instance!.InitData(GameEnum.SceneState.Init);
         return (host, MN_Sound.Instance!, (RecordingAudioService)host.Services.Audio);
@@ -85,7 +85,7 @@ public sealed class MN_SoundTests
     [Fact]
     public void Every_name_the_game_plays_is_a_registered_clip()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         SoundCatalog.RegisterAll(host);
         foreach (var name in new[] { "bgm_init", "bgm_village", "bgm_battle_normal", "bgm_battle_boss", "bgm_battle_rifts", "bgm_battle_victory", "bgm_battle_lose" })
         {

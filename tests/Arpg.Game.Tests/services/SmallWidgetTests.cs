@@ -3,7 +3,7 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class SmallWidgetTests
 {
@@ -33,7 +33,7 @@ public sealed class SmallWidgetTests
     [InlineData("desc", "Short", false, 120f)]
     public void A_property_row_takes_its_size_from_its_kind_and_width(string type, string data, bool wide, float height)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var frame = NewProptFrame(host);
         frame.UpdateUI(new Dictionary<string, string> { ["type"] = type, ["data"] = data, ["drawLine"] = "" });
         Assert.Equal(data, frame.text!.Value);
@@ -54,7 +54,7 @@ public sealed class SmallWidgetTests
     [Fact]
     public void Stat_rows_show_their_title_and_value()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         StartupScreens.Register(host);
         var title = host.Instantiate("01_UI/Prefabs/ProptCellForTitle")!.GetComponent<ProptCell>()!;
         var data = host.Instantiate("01_UI/Prefabs/ProptCellForSub2")!.GetComponent<ProptCell>()!;
@@ -68,9 +68,9 @@ public sealed class SmallWidgetTests
     [Fact]
     public void The_help_popup_grows_with_its_description_and_a_background_touch_closes_it()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         StartupScreens.Register(f.Host);
-        var popup = f.Push<GuideInfoLayer>(UIName.GuideInfoLayer);
+        var popup = f.Screen<GuideInfoLayer>(UIName.GuideInfoLayer);
         popup.Init("uiServerMsg1", "uiServerMsg82");
         Assert.Equal("Maintenance", popup.nameText!.Value);
         Assert.Equal("Maintenance in {0}", popup.descText!.Value);
@@ -94,7 +94,7 @@ public sealed class SmallWidgetTests
     [Fact]
     public void The_sheet_component_reads_its_sheets_and_answers_none_for_what_it_lacks()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         MN_Res.Instance!.InitData();
         host.Resources.Register("01_UI/Sheet/Units", new TextAsset("Units", "id,name\nu1,Knight\n"));
         MN_Sheet sheet = null!;
@@ -128,11 +128,11 @@ public sealed class SmallWidgetTests
     [Fact]
     public void An_ordinary_device_is_offered_one_region()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         StartupScreens.Register(f.Host);
         MN_Data.Instance!.deviceId = "not-a-developer";
         MN_Data.Instance.curServerResion = GameEnum.ServerResion.Global;
-        var picker = f.Push<ServerLayer>(UIName.ServerLayer);
+        var picker = f.Screen<ServerLayer>(UIName.ServerLayer);
         Assert.Equal([GameEnum.ServerResion.Global], MN_Data.Instance.servers);
         Assert.Equal(140f, picker.frameRectTr!.Height);
         Assert.Equal("SERVER_Global", picker.listView!.GetShownRow(0)!.GetComponent<ServerCell>()!.text!.Value);

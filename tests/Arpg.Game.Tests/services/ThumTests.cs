@@ -1,9 +1,8 @@
 using System.Numerics;
 using Arpg.Engine;
 using Arpg.Engine.Testing;
-using Arpg.Game.Tests.Data;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class ThumTests
 {
@@ -77,7 +76,7 @@ public sealed class ThumTests
     [Fact]
     public void An_item_shows_its_picture_grade_and_marks_and_an_empty_cell_its_slot_picture_only_when_asked()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var boss = Picture(f.Host, "01_UI/Thums/Item/item_1005");
         var grade = Picture(f.Host, "01_UI/Images/frame_grade_5");
         var slot = Picture(f.Host, "01_UI/Thums/Item/item_" + GameEnum.ReplaceNoFromEquipType(GameEnum.EquipType.Helmet).ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -113,7 +112,7 @@ public sealed class ThumTests
     [Fact]
     public void A_rune_never_shows_a_grade_frame_or_a_lock()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var thum = NewItemThum(f.Host);
         thum.InitData(NewItem(1005, i => i.isLock = true), GameEnum.EquipType.Rune, false);
         thum.ShowThum(true);
@@ -131,7 +130,7 @@ public sealed class ThumTests
     [InlineData(false)]
     public void A_reward_item_shows_the_worn_and_not_wearable_marks_only_for_the_own_user(bool own)
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var user = f.Data.user = new User();
         user.ResetData(true);
         user.userNo = 42;
@@ -150,7 +149,7 @@ public sealed class ThumTests
     [Fact]
     public void Opening_rewards_reveals_each_after_its_delay_once_and_at_once_for_no_delay()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var thums = Enumerable.Range(0, 3).Select(_ => NewRwdThum(f.Host)).ToList();
         foreach (var t in thums)
         {
@@ -184,7 +183,7 @@ public sealed class ThumTests
     [Fact]
     public void Switching_an_opening_reward_off_completes_it_at_once()
     {
-        using var f = new DataFixture();
+        using var f = TestGame.Create().Tables().Texts().Build();
         var thum = NewRwdThum(f.Host);
         thum.InitData(new Rwd { cfg = f.Data.cfgRwds[2], cnt = 5 });
         thum.OpenRwd(1f);
@@ -197,7 +196,7 @@ public sealed class ThumTests
     [Fact]
     public void Pulses_run_once_however_often_their_badge_is_switched_and_stop_at_their_rest_scale()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         LvUpAction badge = null!;
         FocusAreaAnim area = null!;
         host.Batch(() =>

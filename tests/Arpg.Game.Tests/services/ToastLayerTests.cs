@@ -2,11 +2,11 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class ToastLayerTests
 {
-    private static ToastLayer NewLayer(EngineHost host) => ScreenTesting.Make<ToastLayer>(host, "ToastLayer");
+    private static ToastLayer NewLayer(TestGame game) => game.Template<ToastLayer>("ToastLayer");
 
     private static List<Toast> Shown(ToastLayer layer) =>
         layer.toastList.Where(t => t.GameObject.ActiveSelf).ToList();
@@ -14,8 +14,9 @@ public sealed class ToastLayerTests
     [Fact]
     public void Three_quick_toasts_stack_upwards_the_newest_at_the_start_spot_each_gone_after_two_and_a_half_seconds()
     {
-        using var host = ScreenTesting.NewHost();
-        var layer = NewLayer(host);
+        using var game = TestGame.Create().Seed(1).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
+        var layer = NewLayer(game);
         var start = layer.startRectTr!.LocalPosition;
 
         ToastLayer.Show("one", StaticSet.COLOR_RED);
@@ -45,8 +46,9 @@ public sealed class ToastLayerTests
     [Fact]
     public void A_toast_runs_on_real_time_while_the_game_clock_is_stopped()
     {
-        using var host = ScreenTesting.NewHost();
-        var layer = NewLayer(host);
+        using var game = TestGame.Create().Seed(1).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
+        var layer = NewLayer(game);
         host.Time.TimeScale = 0f;
 
         ToastLayer.Show("paused", StaticSet.COLOR_RED);
@@ -64,8 +66,9 @@ public sealed class ToastLayerTests
     [Fact]
     public void More_toasts_than_the_pool_holds_make_further_toast_objects()
     {
-        using var host = ScreenTesting.NewHost();
-        var layer = NewLayer(host);
+        using var game = TestGame.Create().Seed(1).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
+        var layer = NewLayer(game);
 
         for (var i = 0; i < ToastLayer.ToastPoolSize + 3; i++)
         {
@@ -80,11 +83,12 @@ public sealed class ToastLayerTests
     [Fact]
     public void Showing_before_the_layer_exists_shows_nothing_and_the_instance_goes_with_the_layer()
     {
-        using var host = ScreenTesting.NewHost();
+        using var game = TestGame.Create().Seed(1).Rethrow().Texts().SharedTemplates().Build();
+        var host = game.Host;
         ToastLayer.Show("nobody hears", StaticSet.COLOR_RED);
         Assert.Null(ToastLayer.Instance);
 
-        var layer = NewLayer(host);
+        var layer = NewLayer(game);
         Assert.Same(layer, ToastLayer.Instance);
         layer.GameObject.DestroyImmediate();
         Assert.Null(ToastLayer.Instance);

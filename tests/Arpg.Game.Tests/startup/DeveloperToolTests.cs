@@ -2,7 +2,7 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.startup;
+namespace Arpg.Game.Tests;
 
 /// <summary>The developer reset of the start-up screen and the screenless table loader.</summary>
 public sealed class DeveloperToolTests
@@ -10,22 +10,22 @@ public sealed class DeveloperToolTests
     [Fact]
     public void The_developer_reset_shows_on_developer_devices_and_a_second_later_restarts_with_only_the_story_kept()
     {
-        using (var ordinary = new StepFixture())
+        using (var ordinary = TestGame.Create().Startup().Build())
         {
             Assert.False(ordinary.Init.devBtn!.GameObject.ActiveSelf);
         }
 
-        using var f = new StepFixture(devDevice: true);
+        using var f = TestGame.Create().Startup(devDevice: true).Build();
         var init = f.Init;
         Assert.True(init.devBtn!.GameObject.ActiveSelf);
         f.UntilSent("cav");
-        f.Answer("cav", StepFixture.Cav);
+        f.Answer("cav", TestGame.Cav);
         var prefs = f.Host.Services.Preferences;
         prefs.SetString(StaticSet.KEY_ID, "acc-1");
         prefs.SetInt("CFG_RWD", 3);
 
         f.Host.Tap(init.devBtn);
-        Assert.Contains("1초 뒤에 다시 실행됩니다.", f.Net.Screens.Toasts);
+        Assert.Contains("1초 뒤에 다시 실행됩니다.", f.Toasts);
         f.Host.RunSeconds(0.9f);
         Assert.Equal("acc-1", prefs.GetString(StaticSet.KEY_ID, ""));
         f.Host.RunSeconds(0.2f);
@@ -39,11 +39,11 @@ public sealed class DeveloperToolTests
     [Fact]
     public void The_table_loader_takes_current_tables_from_the_cache_downloads_the_rest_and_ends_with_a_toast()
     {
-        using var f = new StepFixture(open: false);
+        using var f = TestGame.Create().Startup(open: false).Build();
         var data = MN_Data.Instance!;
         data.cfgNames[1] = "CFG_RWD";
         data.cfgVers[1] = 1;
-        Assert.Equal(GcdOutcome.Loaded, ConfigCache.ApplyGcdReply(1, System.Text.Json.Nodes.JsonNode.Parse(StepFixture.Gcd)!.AsObject()));
+        Assert.Equal(GcdOutcome.Loaded, ConfigCache.ApplyGcdReply(1, System.Text.Json.Nodes.JsonNode.Parse(TestGame.Gcd)!.AsObject()));
 
         var loader = MN_Test.Instance!;
         loader.InitData();
@@ -53,9 +53,9 @@ public sealed class DeveloperToolTests
 
         // Table 1 is current in the cache; table 2 is new.
         Assert.Equal("gcd", f.Sent[^1]);
-        Assert.Equal("2", f.Net.Http.Last.Parameters["step"]!.GetValue<string>());
+        Assert.Equal("2", f.Http.Last.Parameters["step"]!.GetValue<string>());
         f.Answer("gcd", """{"res":{"rs":0,"tName":"CFG_PROD","ver":4,"cfgData":[]}}""");
-        Assert.Contains("Load Cfg Close", f.Net.Screens.Toasts);
+        Assert.Contains("Load Cfg Close", f.Toasts);
         Assert.Equal(4, f.Host.Services.Preferences.GetInt("CFG_PROD", 0));
     }
 }

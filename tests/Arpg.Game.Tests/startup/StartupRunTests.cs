@@ -2,7 +2,7 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.startup;
+namespace Arpg.Game.Tests;
 
 /// <summary>The whole start-up against the real local server on loopback: the first run and the second.</summary>
 public sealed class StartupRunTests
@@ -17,10 +17,10 @@ public sealed class StartupRunTests
     [Fact]
     public async Task The_first_run_goes_from_the_story_to_the_village_and_the_second_reads_every_table_from_the_cache()
     {
-        await using var server = await StartupFixture.StartAsync();
+        await using var server = await TestServer.StartAsync();
 
         // First run: story, version check, sign-in (no touch: there is no account yet), every table downloaded.
-        var first = server.Launch();
+        var first = TestGame.Create().AppStart(server).Build();
         first.PlayStory();
         first.Until(() => first.Init is { gaugeText.Value: "Check version.. (1 / 1)" }, "the version checked");
         first.UntilStep(InitStep.PlatformSignin);
@@ -54,7 +54,7 @@ public sealed class StartupRunTests
         first.Host.Dispose();
 
         // Second run: the story was seen and the account is kept, so a touch starts; no table is downloaded.
-        var second = server.Launch();
+        var second = TestGame.Create().AppStart(server).Build();
         second.UntilStep(InitStep.TouchToStart);
         second.Host.RunSeconds(0.2f);
         init = second.Init!;
@@ -72,14 +72,14 @@ public sealed class StartupRunTests
     [Fact]
     public async Task A_region_change_restarts_signed_out_with_every_table_downloaded_again_and_a_language_change_keeps_the_rest()
     {
-        await using var server = await StartupFixture.StartAsync();
-        var run = server.Launch(installId: StartupFixture.DevInstallId);
+        await using var server = await TestServer.StartAsync();
+        var run = TestGame.Create().AppStart(server, installId: TestGame.DevInstallId).Build();
         run.FirstRun("Mira");
         var prefs = run.Host.Services.Preferences;
         Assert.NotEqual("", prefs.GetString(StaticSet.KEY_ID, ""));
 
         // A developer device is offered three regions; the current one is drawn yellow and tapping it does nothing.
-        var picker = run.Open<ServerLayer>(UIName.ServerLayer);
+        var picker = run.Screen<ServerLayer>(UIName.ServerLayer, ScreenWay.PushAndOpen);
         Assert.Equal([GameEnum.ServerResion.Global, GameEnum.ServerResion.First, GameEnum.ServerResion.Dev], run.Data.servers);
         Assert.Equal(PickerFrame.HeightFor(3), picker.frameRectTr!.Height);
         Assert.Equal(310f, picker.frameRectTr.Height);
@@ -103,14 +103,14 @@ public sealed class StartupRunTests
         Assert.Equal(gcdBefore + 15, run.Commands.Count("gcd"));
 
         // The language: confirmed, it restarts in that language with the account and the tables kept.
-        var languages = run.Open<LanguageLayer>(UIName.LanguageLayer);
+        var languages = run.Screen<LanguageLayer>(UIName.LanguageLayer, ScreenWay.PushAndOpen);
         Assert.Equal([SystemLanguage.English, SystemLanguage.ChineseTraditional, SystemLanguage.Korean], languages.dataList);
         var korean = languages.listView!.GetShownRow(2)!.GetComponent<LanguageCell>()!;
         Assert.Equal("한국어", korean.text!.Value);
         run.Tap(korean);
         run.Until(() => run.Layers.TopID == UIName.AlertLayer, "the confirm alert");
         run.Host.RunSeconds(0.5f);
-        run.Top<AlertLayer>().OnClickCancelBtn();
+        run.Screen<AlertLayer>(UIName.AlertLayer, ScreenWay.Top).OnClickCancelBtn();
         Assert.Equal("English", MN_Local.Language);
         run.Tap(korean);
         run.Confirm();

@@ -1,6 +1,6 @@
 using static Arpg.Game.GameEnum;
 
-namespace Arpg.Game.Tests.Stats;
+namespace Arpg.Game.Tests;
 
 /// <summary>One hit through protect, shock, the boss-legendary bonuses, defence and resistance, gauges, reflection and the kill bookkeeping.</summary>
 public sealed class DamageTests
@@ -16,7 +16,7 @@ public sealed class DamageTests
     [InlineData(Elemental.Fire, 100, 12)]
     public void Element_decides_defence_and_resistance(Elemental e, int dmg, int expected)
     {
-        using var f = new BattleFixture();
+        using var f = TestGame.Create().Tables().Battle().Build();
         var q = f.Qix();
         var m = f.Monster(life: 10000);
         m.unitData.stats.DEF = 100;
@@ -29,14 +29,14 @@ public sealed class DamageTests
     [Fact]
     public void Protect_before_defence_and_shock_after_it()
     {
-        using var f = new BattleFixture();
+        using var f = TestGame.Create().Tables().Battle().Build();
         var q = f.Qix();
         var m = f.Monster(life: 10000);
         m.unitData.stats.DEF = 0;
-        BattleFixture.Buff(m, BuffType.Protect, -0.5f);
+        TestGame.Buff(m, BuffType.Protect, -0.5f);
         Assert.Equal(50, Hit(q, m, 100));
         m.buffs.Clear();
-        BattleFixture.Buff(m, BuffType.Shock, 0.2f);
+        TestGame.Buff(m, BuffType.Shock, 0.2f);
         Assert.Equal(120, Hit(q, m, 100));
         Assert.Equal(108, Hit(q, m, 90, Elemental.None));
     }
@@ -44,7 +44,7 @@ public sealed class DamageTests
     [Fact]
     public void Standing_still_doubles_and_defence_shred_stacks()
     {
-        using var f = new BattleFixture();
+        using var f = TestGame.Create().Tables().Battle().Build();
         var q = f.Qix();
         var m = f.Monster(life: 100000);
         m.unitData.stats.DEF = 100;
@@ -75,7 +75,7 @@ public sealed class DamageTests
     [Fact]
     public void Critical_bonus_and_a_killing_blow_larger_than_the_life_left()
     {
-        using var f = new BattleFixture();
+        using var f = TestGame.Create().Tables().Battle().Build();
         var q = f.Qix();
         var m = f.Monster(life: 30);
         m.unitData.stats.DEF = 100;
@@ -89,27 +89,27 @@ public sealed class DamageTests
     [Fact]
     public void Gauges_and_panels_follow_the_life()
     {
-        using var f = new BattleFixture();
+        using var f = TestGame.Create().Tables().Battle().Build();
         var q = f.Qix();
         var m = f.Monster(isFinal: true, life: 200);
         m.gauge = new Gauge();
-        f.Layer.unitInfoPanel.unit = q;
-        f.Layer.targetUnitInfoPanel.unit = m;
+        f.BattleLayer.unitInfoPanel.unit = q;
+        f.BattleLayer.targetUnitInfoPanel.unit = m;
         Hit(q, m, 50, Elemental.None);
         Assert.Equal(0.75f, m.gauge.lifeRate);
-        Assert.Equal("150 / 200", f.Layer.targetUnitInfoPanel.lifeText);
-        Assert.Equal(1, f.Layer.unitInfoPanel.updateCnt);
-        Assert.Equal(0.75f, f.Layer.finalUnitLifeRate);
+        Assert.Equal("150 / 200", f.BattleLayer.targetUnitInfoPanel.lifeText);
+        Assert.Equal(1, f.BattleLayer.unitInfoPanel.updateCnt);
+        Assert.Equal(0.75f, f.BattleLayer.finalUnitLifeRate);
     }
 
     [Fact]
     public void Reflection_hits_back_once_and_is_never_reflected_again()
     {
-        using var f = new BattleFixture();
+        using var f = TestGame.Create().Tables().Battle().Build();
         var q = f.Qix(life: 1000);
         var m = f.Monster(life: 1000);
-        BattleFixture.Buff(q, BuffType.Reflex, 0.5f);
-        BattleFixture.Buff(m, BuffType.Reflex, 0.5f);
+        TestGame.Buff(q, BuffType.Reflex, 0.5f);
+        TestGame.Buff(m, BuffType.Reflex, 0.5f);
         Assert.Equal(100, Hit(q, m, 100, Elemental.None));
         Assert.Equal(1, q.buffHitCnt);
         Assert.Equal(0, m.buffHitCnt);
@@ -123,10 +123,10 @@ public sealed class DamageTests
     [Fact]
     public void A_dying_target_does_not_reflect()
     {
-        using var f = new BattleFixture();
+        using var f = TestGame.Create().Tables().Battle().Build();
         var q = f.Qix();
         var m = f.Monster(life: 50);
-        BattleFixture.Buff(m, BuffType.Reflex, 1f);
+        TestGame.Buff(m, BuffType.Reflex, 1f);
         Hit(q, m, 100, Elemental.None);
         Assert.Equal(0, q.buffHitCnt);
     }
@@ -134,17 +134,17 @@ public sealed class DamageTests
     [Fact]
     public void Normal_kill_counts_progress_experience_and_a_life_bead()
     {
-        using var f = new BattleFixture();
-        f.Scene.data.maxFinalSummonCnt = 30;
+        using var f = TestGame.Create().Tables().Battle().Build();
+        f.BattleScene.data.maxFinalSummonCnt = 30;
         var q = f.Qix();
         q.unitData.stats.LIFE_BEAD_RATE = 100;
         var m = f.Monster(f.NormalNo, life: 10, exp: 40, isEvent: true);
         Hit(q, m, 100, Elemental.None);
-        var d = f.Scene.data;
+        var d = f.BattleScene.data;
         Assert.Equal((1, 1, 1, 0), (d.finalSummonCnt, d.normalMonsterCnt, d.eventMonsterCnt, d.championMonsterCnt));
         Assert.Equal((40, 1), (d.addExp, d.monsterDieCnt));
-        Assert.Equal((1, 30), (f.Layer.finalSummonVal, f.Layer.finalSummonMaxVal));
-        Assert.Equal(1, f.Layer.expCnt);
+        Assert.Equal((1, 30), (f.BattleLayer.finalSummonVal, f.BattleLayer.finalSummonMaxVal));
+        Assert.Equal(1, f.BattleLayer.expCnt);
         Assert.Equal(1, m.lifeBeadCnt);
         Assert.Same(q, m.lastLifeBeadTarget);
         Assert.Equal(1, m.actDieCnt);
@@ -155,14 +155,14 @@ public sealed class DamageTests
     [Fact]
     public void A_kill_is_counted_once_even_when_two_hits_land_on_the_dying_target()
     {
-        using var f = new BattleFixture();
-        f.Scene.data.maxFinalSummonCnt = 30;
+        using var f = TestGame.Create().Tables().Battle().Build();
+        f.BattleScene.data.maxFinalSummonCnt = 30;
         var q = f.Qix();
         q.unitData.stats.LIFE_BEAD_RATE = 100;
         var m = f.Monster(f.NormalNo, life: 10, exp: 40);
         Hit(q, m, 100, Elemental.None);
         Assert.Equal(100, Hit(q, m, 100, Elemental.None));
-        var d = f.Scene.data;
+        var d = f.BattleScene.data;
         Assert.Equal((1, 40, 1), (d.monsterDieCnt, d.addExp, d.normalMonsterCnt));
         Assert.Equal(1, m.lifeBeadCnt);
         Assert.Equal(1, m.actDieCnt);
@@ -171,17 +171,17 @@ public sealed class DamageTests
     [Fact]
     public void Final_kill_counts_the_boss_and_the_drop_position()
     {
-        using var f = new BattleFixture();
+        using var f = TestGame.Create().Tables().Battle().Build();
         var q = f.Qix();
         q.unitData.stats.LIFE_BEAD_RATE = 0;
         var m = f.Monster(f.ChampionNo, isFinal: true, life: 10);
         m.tr.Position = new System.Numerics.Vector3(3f, 4f, 0f);
         Hit(q, m, 100, Elemental.None);
-        var d = f.Scene.data;
+        var d = f.BattleScene.data;
         Assert.Equal((1, 0, 0), (d.bossMonsterCnt, d.championMonsterCnt, d.finalSummonCnt));
         Assert.Equal(new System.Numerics.Vector3(3f, 4f, 0f), d.dropPos);
         Assert.Equal(0, m.lifeBeadCnt);
-        Assert.Equal(0, f.Layer.finalSummonMaxVal);
+        Assert.Equal(0, f.BattleLayer.finalSummonMaxVal);
     }
 
     [Theory]
@@ -189,8 +189,8 @@ public sealed class DamageTests
     [InlineData(7, 3)]
     public void Champions_drop_boxes_up_to_the_difficulty_limit(int difficulty, int boxes)
     {
-        using var f = new BattleFixture();
-        var d = f.Scene.data;
+        using var f = TestGame.Create().Tables().Battle().Build();
+        var d = f.BattleScene.data;
         d.mapLv = AdventureInfo.GetAdvtToMapLv(difficulty, 1);
         d.maxFinalSummonCnt = 30;
         d.finalSummonCnt = 25;
@@ -215,30 +215,30 @@ public sealed class DamageTests
     [Fact]
     public void Monster_killing_the_player_is_the_last_killer_and_no_bead_flies_to_an_enemy()
     {
-        using var f = new BattleFixture();
+        using var f = TestGame.Create().Tables().Battle().Build();
         var q = f.Qix(life: 10);
         var m = f.Monster(f.NormalNo);
         m.unitData.stats.LIFE_BEAD_RATE = 100;
         Hit(m, q, 100, Elemental.None);
-        Assert.Equal(f.NormalNo, f.Scene.data.lastKillMonsterNo);
+        Assert.Equal(f.NormalNo, f.BattleScene.data.lastKillMonsterNo);
         Assert.Equal(1, q.actDieCnt);
         Assert.Equal(0, q.lifeBeadCnt);
-        Assert.Equal(0, f.Scene.data.monsterDieCnt);
+        Assert.Equal(0, f.BattleScene.data.monsterDieCnt);
     }
 
     [Fact]
     public void Invasion_hits_refresh_the_enemy_gauge_and_never_kill()
     {
-        using var f = new BattleFixture(mode: BattleMode.Invasion);
+        using var f = TestGame.Create().Tables().Battle(mode: BattleMode.Invasion).Build();
         var q = f.Qix();
         var enemy = f.Qix(life: 10, isEnemy: true);
-        BattleFixture.Buff(enemy, BuffType.Reflex, 1f);
+        TestGame.Buff(enemy, BuffType.Reflex, 1f);
         Hit(q, enemy, 50, Elemental.None);
         Hit(q, enemy, 50, Elemental.None);
         Assert.Equal(0, enemy.unitData.stats.LIFE);
         Assert.Equal(0, enemy.actDieCnt);
         Assert.Equal(0, q.buffHitCnt);
-        Assert.Equal(2, f.Layer.finalUnitLifeForInvasionCnt);
+        Assert.Equal(2, f.BattleLayer.finalUnitLifeForInvasionCnt);
     }
 
     [Theory]
@@ -246,7 +246,7 @@ public sealed class DamageTests
     [InlineData(MainStep.Default, 0u)]
     public void Village_damage_counts_only_during_the_running_test(MainStep step, uint total)
     {
-        using var f = new BattleFixture(SceneState.Main, BattleMode.Village);
+        using var f = TestGame.Create().Tables().Battle(SceneState.Main, BattleMode.Village).Build();
         var village = new MainScene { step = step };
         MainScene.Instance = village;
         var meter = new DmgMeterLayer();
@@ -264,8 +264,8 @@ public sealed class DamageTests
     [Fact]
     public void Sums_beyond_the_whole_number_range_stay_at_its_largest_value()
     {
-        using var f = new BattleFixture();
-        var d = f.Scene.data;
+        using var f = TestGame.Create().Tables().Battle().Build();
+        var d = f.BattleScene.data;
         d.maxFinalSummonCnt = 30;
         d.addExp = int.MaxValue - 50;
         var q = f.Qix();
@@ -276,8 +276,8 @@ public sealed class DamageTests
         // The doubling of the standing bonus, alone or after a protect raise, saturates instead of turning negative.
         Assert.Equal(int.MaxValue, Hit(q, m, int.MaxValue / 2 + 1, Elemental.None));
         Assert.Equal(int.MaxValue - 10, d.addExp);
-        BattleFixture.SetLife(m, int.MaxValue);
-        BattleFixture.Buff(m, BuffType.Protect, 1f);
+        TestGame.SetLife(m, int.MaxValue);
+        TestGame.Buff(m, BuffType.Protect, 1f);
         Assert.Equal(int.MaxValue, Hit(q, m, int.MaxValue / 4 + 1, Elemental.None));
         Assert.Equal(0, m.unitData.stats.LIFE);
         // The experience gathered by the battle stops at the largest value.
@@ -287,13 +287,13 @@ public sealed class DamageTests
     [Fact]
     public void A_sheet_without_maximum_life_shows_an_empty_bar_instead_of_dividing_by_zero()
     {
-        using var f = new BattleFixture();
+        using var f = TestGame.Create().Tables().Battle().Build();
         var q = f.Qix();
         var m = f.Monster(isFinal: true, life: 0);
         m.gauge = new Gauge();
         Hit(q, m, 10, Elemental.None);
         Assert.Equal(0f, m.gauge.lifeRate);
-        Assert.Equal(0f, f.Layer.finalUnitLifeRate);
+        Assert.Equal(0f, f.BattleLayer.finalUnitLifeRate);
         Assert.Equal(0, MN_Formula.ProcessLifeRecovery(2, null, m));
         Assert.Equal(0f, m.gauge.lifeRate);
     }
@@ -301,7 +301,7 @@ public sealed class DamageTests
     [Fact]
     public void Life_recovery_by_regeneration_bead_and_skill()
     {
-        using var f = new BattleFixture();
+        using var f = TestGame.Create().Tables().Battle().Build();
         var q = f.Qix(life: 100);
         var s = q.unitData.stats;
         q.gauge = new Gauge();

@@ -1,6 +1,6 @@
 using Arpg.Engine;
 
-namespace Arpg.Game.Tests.Stats;
+namespace Arpg.Game.Tests;
 
 /// <summary>A random source that answers every whole-number draw and every real draw with a fixed value.</summary>
 internal sealed class FixedRandom(int whole, float real = 0f) : IRandomSource

@@ -1,7 +1,7 @@
 using Arpg.Engine;
 using static Arpg.Game.GameEnum;
 
-namespace Arpg.Game.Tests.Stats;
+namespace Arpg.Game.Tests;
 
 /// <summary>The game formulas, with the worked values the rules give and their edges.</summary>
 public sealed class FormulaTests

@@ -1,9 +1,8 @@
 using Arpg.Engine;
-using Arpg.Game.Tests.Data;
 using static Arpg.Game.GameEnum;
-using static Arpg.Game.Tests.Stats.SkillRows;
+using static Arpg.Game.Tests.SkillRows;
 
-namespace Arpg.Game.Tests.Stats;
+namespace Arpg.Game.Tests;
 
 /// <summary>The shared rule checks.</summary>
 public sealed class GameUtilTests
@@ -22,7 +21,7 @@ public sealed class GameUtilTests
     [Fact]
     public void Life_attack_and_move_by_object_state_death_and_buffs()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var u = new SceneObject(host, "u").AddComponent<Unit>();
         Assert.True(GameUtil.IsLive(u));
         u.unitModel.animState = AnimState.Die;
@@ -83,7 +82,7 @@ public sealed class GameUtilTests
     [Fact]
     public void Link_checks_fit_match_and_level()
     {
-        using var f = new DataFixture(loadTables: false);
+        using var f = TestGame.Create().Data().Texts().Build();
         Load(f,
             Skill(90, "Cold", "Main", "Melee", ["AOE", "Ailment"]),
             Skill(91, "None", "Support", "Melee", ["AOE"]),
@@ -138,7 +137,7 @@ public sealed class GameUtilTests
     [Fact]
     public void Range_counts_half_the_targets_size()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var a = new SceneObject(host, "a").AddComponent<Unit>();
         var b = new SceneObject(host, "b").AddComponent<Unit>();
         b.tr.Position = new System.Numerics.Vector3(3f, 0f, 0f);

@@ -1,8 +1,7 @@
-using Arpg.Game.Tests.Data;
 using static Arpg.Game.GameEnum;
-using static Arpg.Game.Tests.Stats.SkillRows;
+using static Arpg.Game.Tests.SkillRows;
 
-namespace Arpg.Game.Tests.Stats;
+namespace Arpg.Game.Tests;
 
 /// <summary>Battle values of a skill: damage, cooldowns, counts, buff, the legendary item bonuses and the extra skill.</summary>
 public sealed class SkillBattleTests
@@ -29,7 +28,7 @@ public sealed class SkillBattleTests
     [Fact]
     public void Damage_from_row_links_synergy_and_the_units_element_pair()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f,
             Skill(50, "Fire", propts: [Dmg(10, 20), P("DMG_ADDPER", 50), P("DMG_PER", 100)]),
             Skill(51, "Fire", "Support", propts: [Dmg(10, 20)]),
@@ -59,7 +58,7 @@ public sealed class SkillBattleTests
     [Fact]
     public void Legendary_damage_area_range_projectiles_duration_and_cooldown()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f,
             Skill(100, "Fire", propts: [Dmg(100, 100), Aoe(2f, 4f), PF("RANGE", 3f)]),
             Skill(101, "Fire", propts: [Dmg(100, 100), PF("RANGE", 3f)]),
@@ -118,7 +117,7 @@ public sealed class SkillBattleTests
     [InlineData(305, 120, 1f, 3f, 1, 4f, 6f)]
     public void Each_legendary_line_acts_only_on_its_own_skill(int no, int dmg, float aoeFactor, float range, int prjt, float duration, float coolDown)
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f, LegendarySkills.Select(n => Skill(n, "Fire", propts:
             [Dmg(100, 100), Aoe(2f, 4f), PF("RANGE", 3f), P("PRJT_CNT", 1), PF("DURATION", 4f), PF("COOL_DOWN", 6f)])).ToArray());
         var own = (CalcKey)Enum.Parse(typeof(CalcKey), "LEGENDARY_SKILL_" + no);
@@ -157,7 +156,7 @@ public sealed class SkillBattleTests
     [Fact]
     public void Skill_303_takes_one_legendary_line_and_gets_its_extra_skill_only_with_the_first()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f, Skill(301, "Poison", propts: [Dmg(4, 6), PF("DURATION", 2f)]), Skill(303, "Poison", propts: [Dmg(100, 200), PF("COOL_DOWN", 4f)]));
         var u = Unit();
         u.stats.PSN_DMG[0] = u.stats.PSN_DMG[1] = 0;
@@ -186,7 +185,7 @@ public sealed class SkillBattleTests
     [Fact]
     public void Monster_cooldowns_start_by_slot_skill_and_boss()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f, Skill(60, unit: "Monster", propts: [PF("COOL_DOWN", 10f)]), Skill(11023, unit: "Monster"), Skill(14001, unit: "Monster", propts: [PF("COOL_DOWN", 10f)]));
         var row = new CfgMonster { no = 5, elemt = Elemental.Cold, coolDown = 2f, castTime = 0.5f, range = 7f, aoe = new(1f, 2f, 1f), skills = [] };
         var u = Unit(UnitType.Monster, row);
@@ -221,7 +220,7 @@ public sealed class SkillBattleTests
     [Fact]
     public void Monster_skill_without_an_element_takes_the_monsters()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f, Skill(61, "None", unit: "Monster"));
         var row = new CfgMonster { no = 5, elemt = Elemental.Cold, skills = [] };
         Assert.Equal(Elemental.Cold, Battle(61, Unit(UnitType.Monster, row), 21).Elemt);
@@ -230,7 +229,7 @@ public sealed class SkillBattleTests
     [Fact]
     public void Main_slot_sets_the_units_skill_attack_speed()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f, Skill(62, propts: [P("ASPD", 16)]));
         var u = Unit();
         u.stats.SetAspd(0f);
@@ -251,7 +250,7 @@ public sealed class SkillBattleTests
     [Fact]
     public void Battle_buff_takes_links_and_never_deals_less_than_one()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f,
             Skill(70, "Fire", propts: [Dmg(100, 200), Buff("Burn", 10, 20, 4f)]),
             Skill(71, "Fire", propts: [Dmg(100, 200), Buff("Burn", 10, 0, 4f)]),
@@ -285,7 +284,7 @@ public sealed class SkillBattleTests
     [Fact]
     public void Accuracy_critical_and_counts_combine_unit_and_links()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f, Skill(80, propts: [P("PRJT_CNT", 2), P("PIERCE_CNT", 1), P("MAX_SMN_CNT", 3, 1), PF("TIC", 0.5f), P("CRIC", 300)]));
         var u = Unit();
         u.stats.ACC = 40;

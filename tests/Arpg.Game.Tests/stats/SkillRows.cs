@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
-using Arpg.Game.Tests.Data;
 
-namespace Arpg.Game.Tests.Stats;
+namespace Arpg.Game.Tests;
 
 /// <summary>Skill and monster rows written for a test, loaded into an empty host's tables.</summary>
 internal static class SkillRows
@@ -49,7 +48,7 @@ internal static class SkillRows
     public static JsonObject Synergy(int to, int b) =>
         new() { ["key"] = "SYNERGY", ["vals"] = new JsonArray { new JsonObject { ["no"] = to, ["base"] = b } } };
 
-    public static void Load(DataFixture f, params JsonObject[] rows)
+    public static void Load(TestGame f, params JsonObject[] rows)
     {
         var arr = new JsonArray();
         foreach (var r in rows)
@@ -60,7 +59,7 @@ internal static class SkillRows
         f.Data.LoadCfgRows(CfgTables.CFG_SKILL, arr);
     }
 
-    public static void LoadProps(DataFixture f, params (int No, string CalcKey)[] rows)
+    public static void LoadProps(TestGame f, params (int No, string CalcKey)[] rows)
     {
         var arr = new JsonArray();
         foreach (var (no, key) in rows)

@@ -1,9 +1,8 @@
 using System.Text.Json.Nodes;
-using Arpg.Game.Tests.Data;
 using static Arpg.Game.GameEnum;
-using static Arpg.Game.Tests.Stats.SkillRows;
+using static Arpg.Game.Tests.SkillRows;
 
-namespace Arpg.Game.Tests.Stats;
+namespace Arpg.Game.Tests;
 
 /// <summary>The runtime skill: page levels and bonuses, its JSON, links and synergies, the use rules.</summary>
 public sealed class SkillTests
@@ -21,7 +20,7 @@ public sealed class SkillTests
     [Fact]
     public void Level_bonuses_raise_only_main_skills_of_blood_dark_and_poison()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f, Skill(1), Skill(10, "Blood"), Skill(11, "Fire"), Skill(12, "Dark", "Support"), Skill(13, "Poison"));
         var ui = Character();
         ui.stats.ALL_SKILL_LV = 2;
@@ -38,21 +37,21 @@ public sealed class SkillTests
     [Fact]
     public void Json_reading_binds_row_one_without_a_number_and_updates_only_what_is_sent()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f, Skill(1), Skill(11));
         var s = new Skill();
-        s.SetJsonData(DataFixture.Obj("""{"user_no":7,"s_lvs":[3,4,5,6],"slot_nos":[11,0,12]}"""));
+        s.SetJsonData(TestGame.Obj("""{"user_no":7,"s_lvs":[3,4,5,6],"slot_nos":[11,0,12]}"""));
         Assert.Equal(1, s.cfg!.no);
         Assert.Equal(7, s.userNo);
         Assert.Equal([3, 4, 5], s.lvs);
         Assert.Equal([11, 0, 12], s.slotNos);
-        s.UpdateJsonData(DataFixture.Obj("""{"slot_nos":[0,13,0]}"""));
+        s.UpdateJsonData(TestGame.Obj("""{"slot_nos":[0,13,0]}"""));
         Assert.Equal([3, 4, 5], s.lvs);
         Assert.Equal(13, s.GetSlotNo(2));
 
-        var e = Assert.Throws<CfgReadException>(() => new Skill().SetJsonData(DataFixture.Obj("""{"s_no":11}""")));
+        var e = Assert.Throws<CfgReadException>(() => new Skill().SetJsonData(TestGame.Obj("""{"s_no":11}""")));
         Assert.Equal("user_no", e.Key);
-        Assert.Throws<CfgReadException>(() => new Skill().SetJsonData(DataFixture.Obj("""{"s_no":99,"user_no":1}""")));
+        Assert.Throws<CfgReadException>(() => new Skill().SetJsonData(TestGame.Obj("""{"s_no":99,"user_no":1}""")));
     }
 
     [Theory]
@@ -61,10 +60,10 @@ public sealed class SkillTests
     [InlineData(15200, 800)]
     public void Some_skills_bring_an_extra_skill_that_follows_their_page_levels(int no, int extra)
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f, Skill(extra), Skill(no));
         var s = new Skill();
-        s.SetJsonData(DataFixture.Obj($$"""{"s_no":{{no}},"user_no":1,"s_lvs":[2,3,4]}"""));
+        s.SetJsonData(TestGame.Obj($$"""{"s_no":{{no}},"user_no":1,"s_lvs":[2,3,4]}"""));
         Assert.Equal(extra, s.BattleAddSkill!.cfg!.no);
         Assert.Equal([2, 3, 4], s.BattleAddSkill.lvs);
     }
@@ -72,7 +71,7 @@ public sealed class SkillTests
     [Fact]
     public void Links_add_values_and_only_matching_buffs()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f,
             Skill(1),
             Skill(20, "Fire", propts: [Dmg(10, 20), Buff("Burn", 10)]),
@@ -110,7 +109,7 @@ public sealed class SkillTests
     [Fact]
     public void Consecutive_use_starts_the_cooldown_only_after_the_last_use()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f, Skill(11004, propts: [PF("COOL_DOWN", 5f), P("CONSEC_USE_CNT", 3)]));
         var s = Make(11004);
         var unit = new UnitData { unitType = UnitType.Qix, stats = new UnitStats() };
@@ -132,7 +131,7 @@ public sealed class SkillTests
     [Fact]
     public void A_summoning_skill_waits_for_its_summons()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f, Skill(40, use: "Minion", propts: [PF("COOL_DOWN", 2f), P("MAX_SMN_CNT", 2)]));
         var s = Make(40);
         var unit = new UnitData { unitType = UnitType.Qix, stats = new UnitStats() };
@@ -169,7 +168,7 @@ public sealed class SkillTests
     [Fact]
     public void Synergies_reach_the_learned_skill_and_every_costume_set_skill_of_that_number()
     {
-        using var f = new DataFixture(loadTables: false, loadTexts: false);
+        using var f = TestGame.Create().Data().Build();
         Load(f, Skill(1), Skill(110, "Blood", propts: [Dmg(10, 10), Synergy(111, 5)]), Skill(111, "Blood", propts: [Dmg(10, 10)]));
         var ui = Character();
         ui.stats.ALL_SKILL_LV = 1;

@@ -1,7 +1,6 @@
-using Arpg.Game.Tests.Data;
 using static Arpg.Game.GameEnum;
 
-namespace Arpg.Game.Tests.Stats;
+namespace Arpg.Game.Tests;
 
 /// <summary>The property sums and the stat sheet computed from them, the speeds and a monster's sheet.</summary>
 public sealed class StatSheetTests
@@ -255,7 +254,7 @@ public sealed class StatSheetTests
     [Fact]
     public void Sheet_keeps_its_own_copies_of_legendary_lines_and_a_copy_is_independent()
     {
-        using var f = new DataFixture(loadTexts: false);
+        using var f = TestGame.Create().Tables().Build();
         var row = f.Data.cfgItemPropts.Values.First(r => r.calcKey == CalcKey.LEGENDARY_SKILL_303);
         var line = new ItemPropt();
         line.InitData(row.no);

@@ -16,7 +16,7 @@ public sealed partial class User
         if (JsonRead.TryInt(root, "gem", out var g))
         {
             gem = g;
-            MainLayer.Instance?.UpdateGem();
+            IVillageScreens.Current?.UpdateGem();
         }
 
         Opt(root, "inven_max_cnt", ref invenMaxCnt);
@@ -31,12 +31,12 @@ public sealed partial class User
         var (postRose, noticeRose) = ReadCounts(root);
         if (postRose)
         {
-            MainLayer.Instance?.UpdatePostNoti();
+            IVillageScreens.Current?.UpdatePostNoti();
         }
 
         if (noticeRose)
         {
-            MainLayer.Instance?.UpdateNoticeNoti();
+            IVillageScreens.Current?.UpdateNoticeNoti();
         }
 
         ReadBattleInfo(root);
@@ -53,7 +53,7 @@ public sealed partial class User
         {
             changed = true;
             ForEach(root, "costumes", MergeCostume);
-            if (MN_Data.Cfg.sceneState == SceneState.Main && MainScene.Instance?.qix is { } villageQix)
+            if (MN_Data.Cfg.sceneState == SceneState.Main && IVillageScreens.Current?.Qix is { } villageQix)
             {
                 villageQix.unitModel.ApplyModelsForQix(unitInfo);
             }
@@ -101,8 +101,8 @@ public sealed partial class User
         var data = MN_Data.Cfg;
         var qix = data.sceneState switch
         {
-            SceneState.Battle => BattleScene.Instance?.qix,
-            SceneState.Main => MainScene.Instance?.qix,
+            SceneState.Battle => IBattleScreens.Current?.Qix,
+            SceneState.Main => IVillageScreens.Current?.Qix,
             _ => null,
         };
         if (qix is not null)
@@ -171,7 +171,7 @@ public sealed partial class User
             case ItemType.Material:
             case ItemType.Event:
                 MergeByNo(materials, o);
-                MainLayer.Instance?.UpdateTop();
+                IVillageScreens.Current?.UpdateTop();
                 return false;
             case ItemType.Rune:
             {
@@ -247,7 +247,7 @@ public sealed partial class User
                 case ItemType.Material:
                 case ItemType.Event:
                     MergeByNo(materials, o);
-                    MainLayer.Instance?.UpdateTop();
+                    IVillageScreens.Current?.UpdateTop();
                     break;
             }
         });

@@ -1,7 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Arpg.Engine;
-using Arpg.Game;
 
 namespace ostrel;
 
@@ -31,9 +30,10 @@ public sealed partial class MN_Sheet : Component
     public void Read(string path)
     {
         datas.Clear();
+        var hook = IServiceHook.Of(Host);
         foreach (var sheet in Sheets)
         {
-            var asset = MN_Res.Instance?.Load<TextAsset>(path + "/" + sheet.Name, false);
+            var asset = hook?.LoadText(path + "/" + sheet.Name);
             datas[sheet.Name] = Parse(ReplaceMarkers(asset?.Text ?? ""));
         }
     }

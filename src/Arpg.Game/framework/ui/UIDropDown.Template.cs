@@ -1,6 +1,5 @@
 using System.Numerics;
 using Arpg.Engine;
-using Arpg.Game;
 
 namespace ostrel;
 

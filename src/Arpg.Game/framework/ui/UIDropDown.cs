@@ -1,6 +1,5 @@
 using System.Numerics;
 using Arpg.Engine;
-using Arpg.Game;
 
 namespace ostrel;
 
@@ -129,7 +128,7 @@ public sealed partial class UIDropDown : Component
 
     public void OnClickDropDownBtn()
     {
-        MN_Sound.Instance?.PlayBtn();
+        IServiceHook.Of(Host)?.PlayBtn();
         UpdateListView(true);
     }
 

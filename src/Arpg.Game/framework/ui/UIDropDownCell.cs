@@ -1,5 +1,4 @@
 using Arpg.Engine;
-using Arpg.Game;
 
 namespace ostrel;
 
@@ -19,9 +18,10 @@ public sealed class UIDropDownCell : Component
 
     public void UpdataUI(bool isSelected)
     {
-        if (button?.TargetGraphic is Image face && MN_Res.Instance is { } res)
+        if (button?.TargetGraphic is Image face && IServiceHook.Of(Host) is { } hook
+            && hook.TryGetUISprite(isSelected ? onText : offText, out var sprite))
         {
-            face.Sprite = res.GetUISprite(isSelected ? onText : offText);
+            face.Sprite = sprite;
         }
 
         if (text is not null)
@@ -32,7 +32,7 @@ public sealed class UIDropDownCell : Component
 
     public void OnClickCellBtn()
     {
-        MN_Sound.Instance?.PlayBtn();
+        IServiceHook.Of(Host)?.PlayBtn();
         Callback?.Invoke(this);
     }
 

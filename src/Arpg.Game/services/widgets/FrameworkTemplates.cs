@@ -22,10 +22,11 @@ public static class FrameworkTemplates
     /// <summary>Drawing order of the toasts (over everything, so a refusal is always read).</summary>
     public const int ToastOrder = 30200;
 
-    /// <summary>Registers every shared screen template with the host's resources.</summary>
+    /// <summary>Registers every shared screen template with the host's resources, and the services' hook the framework calls.</summary>
     public static void Register(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
+        ServiceHook.Register(host);
         Add(host, nameof(UIName.AlertLayer), AlertLayer.BuildTemplate);
         Add(host, nameof(UIName.ToastLayer), ToastLayer.BuildTemplate);
         Add(host, "Toast", Toast.BuildTemplate);

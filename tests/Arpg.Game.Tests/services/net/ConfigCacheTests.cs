@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using Arpg.Engine;
 using ostrel;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 /// <summary>One enciphered file per config table, its version in a preference, and what an unusable file leads to.</summary>
 public sealed class ConfigCacheTests
@@ -16,7 +16,7 @@ public sealed class ConfigCacheTests
     [Fact]
     public void The_cache_cipher_matches_openssl_and_uses_only_the_first_16_key_bytes()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         // printf CFG_SKILL | openssl enc -aes-128-cbc -K <hex "DevLocalCacheNam"> -iv <same> | base64
         Assert.Equal("2wYjL475qiF+td5KY8nxnw==", Util.Encrypt(Skills, "DevLocalCacheNameKey"));
         Assert.Equal(Util.Encrypt(Skills, "DevLocalCacheNam"), Util.Encrypt(Skills, "DevLocalCacheNameKey"));
@@ -28,7 +28,7 @@ public sealed class ConfigCacheTests
     [Fact]
     public void Every_table_has_its_own_stable_file_name_without_slashes_or_padding()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var names = CfgTables.Ordered.Select(ConfigCache.FileNameOf).ToList();
 
         Assert.Equal(15, names.Distinct(StringComparer.Ordinal).Count());
@@ -45,7 +45,7 @@ public sealed class ConfigCacheTests
     [InlineData(4, 3, false)]
     public void Only_a_lower_stored_version_downloads(int stored, int announced, bool download)
     {
-        using var f = Fixture(announced);
+        using var f = Game(announced);
         if (stored > 0)
         {
             f.Host.Services.Preferences.SetInt("CFG_QUEST", stored);
@@ -57,7 +57,7 @@ public sealed class ConfigCacheTests
     [Fact]
     public void A_download_stores_the_version_and_the_file_and_a_later_start_reads_the_file()
     {
-        using var f = Fixture(3);
+        using var f = Game(3);
 
         Assert.Equal(GcdOutcome.Loaded, ConfigCache.ApplyGcdReply(1, Root(QuestRes)));
 
@@ -83,7 +83,7 @@ public sealed class ConfigCacheTests
     [InlineData("plain:{\"cfgData\":[")]
     public void A_missing_or_damaged_file_counts_as_not_cached_and_keeps_no_rows(string? content)
     {
-        using var f = Fixture(3);
+        using var f = Game(3);
         f.Host.Services.Preferences.SetInt("CFG_QUEST", 3);
         var file = ConfigCache.FileNameOf("CFG_QUEST");
         if (content is not null)
@@ -106,12 +106,12 @@ public sealed class ConfigCacheTests
     [InlineData("{\"rs\":0,\"tName\":\"CFG_QUEST\",\"ver\":2,\"cfgData\":[]}")]
     public void A_reply_for_another_table_or_version_asks_for_a_reinstall_and_writes_nothing(string res)
     {
-        using var f = Fixture(3);
+        using var f = Game(3);
 
         Assert.Equal(GcdOutcome.Mismatch, ConfigCache.ApplyGcdReply(1, Root(res)));
 
-        Assert.Equal(-10, f.Screens.TopAlert!.res);
-        Assert.Equal("Warning!! Please reinstall game", f.Screens.TopAlert.Message);
+        Assert.Equal(-10, f.TopAlert!.res);
+        Assert.Equal("Warning!! Please reinstall game", f.TopAlert.Message);
         Assert.False(f.Host.Services.Preferences.HasKey("CFG_QUEST"));
         Assert.False(f.Host.Services.Files.Exists(ConfigCache.FileNameOf("CFG_QUEST")));
     }
@@ -119,17 +119,17 @@ public sealed class ConfigCacheTests
     [Fact]
     public void A_refusal_changes_nothing()
     {
-        using var f = Fixture(3);
+        using var f = Game(3);
 
         Assert.Equal(GcdOutcome.Refused, ConfigCache.ApplyGcdReply(1, Root("{\"rs\":4}")));
 
-        Assert.Null(f.Screens.TopAlert);
+        Assert.Null(f.TopAlert);
         Assert.False(f.Host.Services.Preferences.HasKey("CFG_QUEST"));
     }
 
-    private static NetFixture Fixture(int announced)
+    private static TestGame Game(int announced)
     {
-        var f = new NetFixture();
+        var f = TestGame.Create().Screens().FakeServer().Build();
         f.Data.cfgNames[1] = "CFG_QUEST";
         f.Data.cfgVers[1] = announced;
         return f;

@@ -1,4 +1,4 @@
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 /// <summary>The two small commands the frame owns: "cf" and "ct".</summary>
 public sealed class NetCommandTests
@@ -8,7 +8,7 @@ public sealed class NetCommandTests
     [InlineData(false, "0")]
     public void Focus_sends_its_flag_and_a_refusal_shows_the_servers_message(bool isOn, string sent)
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         f.Net.ReqClientFocus(isOn);
         Assert.Equal(sent, f.Http.Last.Parameters["isOn"]!.GetValue<string>());
 
@@ -22,9 +22,9 @@ public sealed class NetCommandTests
     [Fact]
     public void A_recharge_refreshes_every_open_ticket_screen_and_says_so()
     {
-        using var f = new NetFixture();
-        var select = f.Screens.Push<SelectStageLayer>(UIName.SelectStageLayer);
-        var charge = f.Screens.Push<ChargeTicketLayer>(UIName.ChargeTicketLayer);
+        using var f = TestGame.Create().Screens().FakeServer().Build();
+        var select = f.Screen<SelectStageLayer>(UIName.SelectStageLayer);
+        var charge = f.Screen<ChargeTicketLayer>(UIName.ChargeTicketLayer);
         f.Net.ReqChargeTicket("gem", null);
         Assert.Equal("gem", f.Http.Last.Parameters["type"]!.GetValue<string>());
 
@@ -32,28 +32,28 @@ public sealed class NetCommandTests
 
         Assert.Equal(1, select.ticketRefreshes);
         Assert.Equal(1, charge.adBtnRefreshes);
-        Assert.Single(f.Screens.Toasts);
+        Assert.Single(f.Toasts);
         Assert.Null(f.TopAlert);
     }
 
     [Fact]
     public void A_refused_recharge_shows_the_servers_message_and_refreshes_nothing()
     {
-        using var f = new NetFixture();
-        var select = f.Screens.Push<SelectStageLayer>(UIName.SelectStageLayer);
+        using var f = TestGame.Create().Screens().FakeServer().Build();
+        var select = f.Screen<SelectStageLayer>(UIName.SelectStageLayer);
         f.Net.ReqChargeTicket("ad", null);
 
         f.Reply("{\"res\":{\"rs\":12,\"msg\":\"No advert left\"}}");
 
         Assert.Equal(0, select.ticketRefreshes);
         Assert.Equal("No advert left", f.TopAlert!.Message);
-        Assert.Empty(f.Screens.Toasts);
+        Assert.Empty(f.Toasts);
     }
 
     [Fact]
     public void A_refusal_a_handler_cannot_get_past_shows_the_message_and_its_confirm_offers_the_way_on()
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         var retries = 0;
         f.Send("gud", handler: root =>
         {

@@ -1,6 +1,6 @@
 using Arpg.Engine;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 /// <summary>A failure while a reply is handled: reported once per start-up with "el", always ending in an alert.</summary>
 public sealed class NetErrorLogTests
@@ -10,7 +10,7 @@ public sealed class NetErrorLogTests
     [Fact]
     public void A_handler_that_throws_is_reported_once_with_the_failed_key_its_message_and_the_reply()
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         f.Send("lgn", handler: root => _ = root["res"]!["missing"]!.GetValue<int>());
 
         f.Reply(Reply);
@@ -32,7 +32,7 @@ public sealed class NetErrorLogTests
     [Fact]
     public void Secrets_of_a_failed_reply_never_reach_the_log()
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         f.Send("lgn", handler: _ => throw new InvalidOperationException("no nick"));
 
         f.Reply(Reply);
@@ -46,7 +46,7 @@ public sealed class NetErrorLogTests
     [Fact]
     public void An_enciphered_reply_is_reported_enciphered_with_its_secrets_masked()
     {
-        using var f = new NetFixture(GameEnum.ServerResion.Global);
+        using var f = TestGame.Create().Screens().FakeServer(GameEnum.ServerResion.Global).Build();
         f.Send("lgn", handler: _ => throw new InvalidOperationException("no nick"));
 
         f.Reply(Reply);
@@ -58,7 +58,7 @@ public sealed class NetErrorLogTests
     [Fact]
     public void A_reply_that_does_not_decipher_is_reported_as_received_and_a_second_failure_alerts_at_once()
     {
-        using var f = new NetFixture(GameEnum.ServerResion.Global);
+        using var f = TestGame.Create().Screens().FakeServer(GameEnum.ServerResion.Global).Build();
         f.Send("cav");
         f.Http.Reply("not base64 !");
 
@@ -81,7 +81,7 @@ public sealed class NetErrorLogTests
     [InlineData("{\"res\":{\"rs\":-4,\"msg\":\"Closed\"}}", -4, "Closed", null)]
     public void The_report_always_ends_in_an_alert(string elReply, int code, string text, string? logLine)
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         f.Send("gud");
         f.Reply("{\"nores\":1}");
 
@@ -98,7 +98,7 @@ public sealed class NetErrorLogTests
     [Fact]
     public void The_next_start_up_may_report_again()
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         f.Send("gud");
         f.Reply("{}");
         f.Reply("{\"res\":{\"rs\":0}}");
@@ -113,7 +113,7 @@ public sealed class NetErrorLogTests
     [Fact]
     public void Changes_made_before_the_failure_stay()
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         f.Send("bi", handler: _ => throw new InvalidOperationException("late"));
 
         f.Reply("{\"res\":{\"rs\":0,\"@upds\":{\"user\":{\"gem\":12}}},\"stm\":99}");

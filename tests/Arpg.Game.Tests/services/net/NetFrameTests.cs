@@ -2,7 +2,7 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using Arpg.Protocol;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 /// <summary>The request as it leaves the client, against vectors computed with openssl.</summary>
 public sealed class NetFrameTests
@@ -18,7 +18,7 @@ public sealed class NetFrameTests
     [Fact]
     public void A_first_request_in_the_local_development_region_is_the_fixed_body_cipher_and_signature()
     {
-        using var f = new NetFixture(GameEnum.ServerResion.DevLocal);
+        using var f = TestGame.Create().Screens().FakeServer(GameEnum.ServerResion.DevLocal).Build();
         f.Send("cav");
 
         var sent = f.Http.Last;
@@ -40,7 +40,7 @@ public sealed class NetFrameTests
     [InlineData(GameEnum.ServerResion.None, "https://dev.example.invalid/d", "{\"aKey\":\"cav\",\"mk\":\"G\",\"av\":\"1.0.0\",\"la\":\"English\",\"sr\":\"None\",\"un\":\"0\",\"ut\":\"\"}")]
     public void The_region_chooses_the_address_the_dev_member_and_the_region_name(GameEnum.ServerResion region, string url, string json)
     {
-        using var f = new NetFixture(region);
+        using var f = TestGame.Create().Screens().FakeServer(region).Build();
         f.Send("cav");
 
         Assert.Equal(url, f.Http.Last.Request.Url);
@@ -50,7 +50,7 @@ public sealed class NetFrameTests
     [Fact]
     public void Own_parameters_follow_the_base_ones_in_their_encodings_and_escapes()
     {
-        using var f = new NetFixture(GameEnum.ServerResion.Global);
+        using var f = TestGame.Create().Screens().FakeServer(GameEnum.ServerResion.Global).Build();
         f.Data.user!.userNo = 42;
         f.Data.user.userToken = "tok";
         f.Send("sn", d =>
@@ -67,13 +67,13 @@ public sealed class NetFrameTests
             "{\"aKey\":\"sn\",\"mk\":\"G\",\"av\":\"1.0.0\",\"la\":\"English\",\"sr\":\"Global\",\"un\":\"42\",\"ut\":\"tok\","
             + "\"nick\":\"a\\\"b\\\\c\\n\\t\\u0001\uB2C9\",\"i\":\"-7\",\"f\":\"1.234568\",\"d\":\"0.3\",\"b\":\"1\",\"list\":\"1|2|3\"}",
             f.Http.Last.Json);
-        Assert.True(new FrameSignature(NetFixture.SignatureKey).Verify(f.Http.Last.Body, f.Http.Last.Request.Headers[2].Value));
+        Assert.True(new FrameSignature(TestGame.SignatureKey).Verify(f.Http.Last.Body, f.Http.Last.Request.Headers[2].Value));
     }
 
     [Fact]
     public void Only_requests_after_a_finished_one_carry_its_key_and_round_trip()
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         f.Send("cav");
         Assert.False(f.Http.Last.Parameters.ContainsKey("ltAKey"));
         f.Host.RunFrames(6);
@@ -92,7 +92,7 @@ public sealed class NetFrameTests
     [Fact]
     public void A_round_trip_measured_as_zero_sends_no_latency()
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         f.Send("cav");
         f.Reply("{\"res\":{\"rs\":0}}");
 

@@ -2,17 +2,17 @@ using System.Text.Json.Nodes;
 using Arpg.Engine.Testing;
 using Arpg.Protocol;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 /// <summary>The frame against the real local server on loopback: both reply forms, the tables, the login and the error report.</summary>
-public sealed class NetLocalServerTests(LocalServerFixture server) : IClassFixture<LocalServerFixture>
+public sealed class NetLocalServerTests(TestServer server) : IClassFixture<TestServer>
 {
     [Theory]
     [InlineData(GameEnum.ServerResion.DevLocal)]
     [InlineData(GameEnum.ServerResion.Global)]
     public void The_version_check_and_every_table_come_through_in_plain_and_enciphered_replies(GameEnum.ServerResion region)
     {
-        using var f = server.Game(region);
+        using var f = TestGame.Create().Screens().LocalServer(server, region).Build();
         var cav = Send(f, "cav");
         var res = cav!["res"]!.AsObject();
         Assert.Equal("1.0.0", res["reqVer"]!.GetValue<string>());
@@ -57,7 +57,7 @@ public sealed class NetLocalServerTests(LocalServerFixture server) : IClassFixtu
     [Fact]
     public void A_login_gives_the_token_that_later_commands_carry()
     {
-        using var f = server.Game(GameEnum.ServerResion.Global);
+        using var f = TestGame.Create().Screens().LocalServer(server, GameEnum.ServerResion.Global).Build();
         var id = Guid.NewGuid().ToString("D");
         var lgn = Send(f, "lgn", d =>
         {
@@ -78,7 +78,7 @@ public sealed class NetLocalServerTests(LocalServerFixture server) : IClassFixtu
     [Fact]
     public void A_command_that_needs_a_login_is_refused_centrally_with_the_wipe()
     {
-        using var f = server.Game(GameEnum.ServerResion.DevLocal);
+        using var f = TestGame.Create().Screens().LocalServer(server, GameEnum.ServerResion.DevLocal).Build();
         f.Host.Services.Preferences.SetBool("KEY_STORY", true);
         f.Host.Services.Preferences.SetString(StaticSet.KEY_ID, "x");
 
@@ -92,7 +92,7 @@ public sealed class NetLocalServerTests(LocalServerFixture server) : IClassFixtu
     [Fact]
     public void A_handler_failure_is_stored_by_the_server_and_ends_in_the_restart_alert()
     {
-        using var f = server.Game(GameEnum.ServerResion.Global);
+        using var f = TestGame.Create().Screens().LocalServer(server, GameEnum.ServerResion.Global).Build();
         var dic = new RequestParameters();
         MN_Net.BaseParam(dic, "cav", true);
         MN_Net.Instance!.Request(dic, _ => throw new InvalidOperationException("broken handler"));
@@ -104,7 +104,7 @@ public sealed class NetLocalServerTests(LocalServerFixture server) : IClassFixtu
         Assert.False(f.Layers.loadingLayer!.ActiveSelf);
     }
 
-    private static JsonObject? Send(ScreenFixture f, string aKey, Action<RequestParameters>? add = null)
+    private static JsonObject? Send(TestGame f, string aKey, Action<RequestParameters>? add = null)
     {
         JsonObject? got = null;
         var dic = new RequestParameters();

@@ -3,7 +3,7 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using Arpg.Protocol;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 /// <summary>A reply past the client's size cap is not read and ends as a transport failure would.</summary>
 public sealed class NetOversizedReplyTests
@@ -11,13 +11,13 @@ public sealed class NetOversizedReplyTests
     [Fact]
     public void A_twenty_megabyte_reply_ends_in_the_transport_failure_alert()
     {
-        using var f = new ScreenFixture(options: new EngineHostOptions
+        using var f = TestGame.Create().Screens().Options(new EngineHostOptions
         {
             Services = h => EngineServices.CreateHeadless(h, new HeadlessServiceOptions
             {
                 Http = x => new HttpService(x, handler: () => new HugeReply()),
             }),
-        });
+        }).Build();
         BuildSettings.Use(f.Host, BuildSettings.Of(f.Host).WithServer(new Uri("http://127.0.0.1:9/")));
         f.Data.curServerResion = GameEnum.ServerResion.DevLocal;
         MN_Net.Instance!.InitData();

@@ -1,6 +1,6 @@
 using Arpg.Engine;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 /// <summary>What the frame does with each kind of reply before, instead of, or after the sender's handler.</summary>
 public sealed class NetReplyTests
@@ -13,7 +13,7 @@ public sealed class NetReplyTests
     [InlineData(-99, AlertLayer.Type.Confirm)]
     public void A_negative_code_shows_its_alert_and_the_handler_never_runs(int rs, AlertLayer.Type layout)
     {
-        using var f = new NetFixture(GameEnum.ServerResion.Global);
+        using var f = TestGame.Create().Screens().FakeServer(GameEnum.ServerResion.Global).Build();
         var roots = f.Send("gud");
 
         f.Reply($"{{\"res\":{{\"rs\":{rs},\"msg\":\"Go away\"}},\"stm\":5}}");
@@ -33,7 +33,7 @@ public sealed class NetReplyTests
     [InlineData("\"x\":1", "Known Error")]
     public void The_server_message_joins_the_numbered_text_and_the_servers_own(string members, string shown)
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         f.Send("gud");
 
         f.Reply($"{{\"res\":{{\"rs\":-3,{members}}}}}");
@@ -47,7 +47,7 @@ public sealed class NetReplyTests
     [InlineData(null)]
     public void Minus_ten_wipes_every_preference_but_the_story_flag_and_signs_out(bool? story)
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         var prefs = f.Host.Services.Preferences;
         if (story is { } s)
         {
@@ -77,7 +77,7 @@ public sealed class NetReplyTests
     [InlineData("", false, 7, 8)]
     public void A_successful_reply_sets_the_clock_and_the_maintenance_window_before_the_handler(string sc, bool open, int start, int end)
     {
-        using var f = new NetFixture(GameEnum.ServerResion.Global);
+        using var f = TestGame.Create().Screens().FakeServer(GameEnum.ServerResion.Global).Build();
         f.Data.isServerChk = true;
         f.Data.serverChkStartTime = 7;
         f.Data.serverChkEndTime = 8;
@@ -96,7 +96,7 @@ public sealed class NetReplyTests
     [Fact]
     public void User_changes_are_applied_before_the_handler_and_a_positive_code_is_left_to_it()
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         int? gemSeen = null;
         var roots = f.Send("bi", handler: _ => gemSeen = f.Data.user!.gem);
 
@@ -115,7 +115,7 @@ public sealed class NetReplyTests
     [InlineData((HttpResultState)99, "Network Error [Uknown]")]
     public void A_request_that_did_not_finish_ends_in_the_restart_alert_naming_the_failure(HttpResultState state, string text)
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         var roots = f.Send("cav");
 
         f.Http.Answer(new HttpResult(state, 0, "", null));
@@ -130,7 +130,7 @@ public sealed class NetReplyTests
     [Fact]
     public void A_failed_request_names_the_error_and_its_stack_trace()
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         f.Send("cav");
         Exception error;
         try

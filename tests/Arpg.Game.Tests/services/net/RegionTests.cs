@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Arpg.Engine;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 /// <summary>Regions: which are offered, where each one's requests go, and which addresses are accepted.</summary>
 public sealed class RegionTests
@@ -13,7 +13,7 @@ public sealed class RegionTests
     [InlineData("Moon", GameEnum.ServerResion.None, "https://dev.example.invalid/d")]
     public void The_stored_region_picks_the_address_and_is_written_back(string? stored, GameEnum.ServerResion region, string url)
     {
-        using var f = new NetFixture();
+        using var f = TestGame.Create().Screens().FakeServer().Build();
         var prefs = f.Host.Services.Preferences;
         if (stored is not null)
         {
@@ -31,7 +31,7 @@ public sealed class RegionTests
     [Fact]
     public void A_region_change_sends_the_next_request_to_the_new_region_in_its_form()
     {
-        using var f = new NetFixture(GameEnum.ServerResion.Global);
+        using var f = TestGame.Create().Screens().FakeServer(GameEnum.ServerResion.Global).Build();
         f.Data.CurServerResion = GameEnum.ServerResion.Dev;
         f.Net.InitData();
         f.Send("cav");
@@ -45,7 +45,7 @@ public sealed class RegionTests
     [Fact]
     public void Developer_devices_are_offered_First_and_Dev_and_nobody_is_offered_DevLocal()
     {
-        using var f = new NetFixture(GameEnum.ServerResion.DevLocal);
+        using var f = TestGame.Create().Screens().FakeServer(GameEnum.ServerResion.DevLocal).Build();
         f.Data.deviceId = "someone";
         f.Data.SetServerList();
         Assert.Equal([GameEnum.ServerResion.Global], f.Data.servers);
@@ -59,7 +59,7 @@ public sealed class RegionTests
     [Fact]
     public void The_shipped_settings_hold_the_frame_keys_and_leave_the_regions_to_the_local_server()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var s = BuildSettings.Current.CheckServer();
 
         Assert.Equal(10, s.SignatureKey.Length);
@@ -75,7 +75,7 @@ public sealed class RegionTests
     [Fact]
     public void One_server_serves_every_region_on_the_path_of_its_name()
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         var s = BuildSettings.Current.WithServer(new Uri("http://127.0.0.1:5123"));
 
         Assert.Equal("http://127.0.0.1:5123/Global", s.ServerUrlOf(GameEnum.ServerResion.Global));
@@ -98,7 +98,7 @@ public sealed class RegionTests
     [InlineData("game.example.invalid", false)]
     public void Remote_addresses_must_be_https_and_plain_http_only_reaches_this_machine(string url, bool allowed)
     {
-        using var host = new EngineHost();
+        using var host = TestGame.Create().Build().Host;
         Assert.Equal(allowed, BuildSettings.IsAllowedServerAddress(url));
         var settings = BuildSettings.Current with { GlobalServerUrl = url };
         if (allowed)

@@ -1,14 +1,14 @@
 using Arpg.Engine;
 using Arpg.Engine.Testing;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class MN_AdMobTests
 {
     [Fact]
     public void Asking_before_an_advert_is_loaded_toasts_and_loads_and_the_next_ask_shows_it()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         var ads = Service(f);
         ads.LoadOutcome = LocalAdvertLoad.Never;
         var admob = Started(f);
@@ -35,7 +35,7 @@ public sealed class MN_AdMobTests
     [Fact]
     public void A_ticket_advert_claims_its_tickets_even_with_the_charging_screen_closed_then_a_fresh_slot_loads()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         var ads = Service(f);
         var admob = Started(f);
         var first = ads.Created[0];
@@ -60,14 +60,14 @@ public sealed class MN_AdMobTests
     [InlineData("Unknown", UIName.ShopLayer, false)]
     public void Other_purposes_are_claimed_by_their_screen_only_while_it_is_open(string adType, UIName open, bool claimed)
     {
-        using var f = new ScreenFixture(dress: (id, o) =>
+        using var f = TestGame.Create().Screens((id, o) =>
         {
             if (id is UIName.TrainLayer or UIName.BoosterLayer or UIName.ShopLayer)
             {
                 o.AddComponent<Claimer>();
             }
-        });
-        var claimer = f.Push<Claimer>(open);
+        }).Build();
+        var claimer = f.Screen<Claimer>(open);
         var admob = Started(f);
 
         admob.ShowAd(adType);
@@ -80,7 +80,7 @@ public sealed class MN_AdMobTests
     [Fact]
     public void Skipping_the_advert_closes_it_without_the_reward()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         Service(f).ShowSeconds = 5d;
         var admob = Started(f);
         admob.ShowAd("Ticket");
@@ -100,7 +100,7 @@ public sealed class MN_AdMobTests
     [Fact]
     public void An_advert_that_fails_to_show_claims_nothing()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         Service(f).ShowOutcome = LocalAdvertShow.FailToShow;
         var admob = Started(f);
 
@@ -112,9 +112,9 @@ public sealed class MN_AdMobTests
         Assert.Empty(f.Http.Keys);
     }
 
-    private static LocalAdvertService Service(ScreenFixture f) => (LocalAdvertService)f.Host.Services.Adverts;
+    private static LocalAdvertService Service(TestGame f) => (LocalAdvertService)f.Host.Services.Adverts;
 
-    private static MN_AdMob Started(ScreenFixture f)
+    private static MN_AdMob Started(TestGame f)
     {
         var admob = MN_AdMob.Instance!;
         f.Host.RunFrames(2);

@@ -2,17 +2,17 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.services;
+namespace Arpg.Game.Tests;
 
 public sealed class MN_PlatformTests
 {
     [Fact]
     public void A_sign_in_keeps_the_account_and_the_enciphered_address_and_moves_the_start_up_on()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         var signIn = (LocalSignInService)f.Host.Services.SignIn;
         signIn.Email = "player@example.invalid";
-        var init = f.Push<InitLayer>(UIName.InitLayer);
+        var init = f.Screen<InitLayer>(UIName.InitLayer);
         init.initStep = InitStep.PlatformSignin;
 
         MN_Platform.Instance!.SignIn();
@@ -31,9 +31,9 @@ public sealed class MN_PlatformTests
     [InlineData(SignInStatus.Failed)]
     public void A_sign_in_that_does_not_succeed_changes_nothing_and_tells_the_start_up_screen(SignInStatus status)
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         ((LocalSignInService)f.Host.Services.SignIn).NextStatus = status;
-        var init = f.Push<InitLayer>(UIName.InitLayer);
+        var init = f.Screen<InitLayer>(UIName.InitLayer);
         init.initStep = InitStep.PlatformSignin;
 
         MN_Platform.Instance!.SignIn();
@@ -49,7 +49,7 @@ public sealed class MN_PlatformTests
     [InlineData("", "x@example.invalid", false)]
     public void The_second_sign_in_keeps_an_empty_address_when_none_is_given(string account, string? email, bool kept)
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         var signIn = (LocalSignInService)f.Host.Services.SignIn;
         signIn.SecondAccountId = account;
         signIn.SecondEmail = email;
@@ -73,7 +73,7 @@ public sealed class MN_PlatformTests
     [Fact]
     public void Set_up_launches_attribution_and_registers_the_notice_channel()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         _ = MN_Platform.Instance;
 
         var attribution = (RecordingAttributionService)f.Host.Services.Attribution;
@@ -86,7 +86,7 @@ public sealed class MN_PlatformTests
     [Fact]
     public void Start_up_events_are_recorded_a_tenth_of_a_second_later_and_kept_in_the_event_file()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         var analytics = (RecordingAnalyticsService)f.Host.Services.Analytics;
 
         MN_Platform.Instance!.FirebaseLogEvent("INIT_END", true);
@@ -108,7 +108,7 @@ public sealed class MN_PlatformTests
     [Fact]
     public void The_push_token_is_kept()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         _ = MN_Platform.Instance;
         f.Host.RunFrames(1);
 
@@ -121,7 +121,7 @@ public sealed class MN_PlatformTests
     [Fact]
     public void The_training_notice_is_scheduled_moved_and_once_shown_only_removed()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         var clock = (ManualWallClock)f.Host.WallClock;
         var notices = (LocalNotificationService)f.Host.Services.Notifications;
         var prefs = f.Host.Services.Preferences;
@@ -153,7 +153,7 @@ public sealed class MN_PlatformTests
     [Fact]
     public void Only_a_developer_device_gets_the_console_which_F12_opens_over_the_game()
     {
-        using var f = new ScreenFixture();
+        using var f = TestGame.Create().Screens().Build();
         var console = f.Host.Services.DebugConsole;
         f.Data.deviceId = "ordinary";
         MN_Platform.Instance!.StartDebugConsole();
