@@ -184,7 +184,7 @@ internal sealed class NavPathfinder
         var apex = _left[0];
         var left = _left[0];
         var right = _right[0];
-        int apexIndex = 0, leftIndex = 0, rightIndex = 0;
+        int apexIndex, leftIndex = 0, rightIndex = 0;
         for (var i = 1; i < n; i++)
         {
             var l = _left[i];

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Arpg.Engine;
 
 /// <summary>An open chain of segments with no inside: map outlines that rays may start within.</summary>

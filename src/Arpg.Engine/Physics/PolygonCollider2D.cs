@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Arpg.Engine;
 
 /// <summary>A closed polygon (convex or not) through the given local points.</summary>

@@ -2,7 +2,7 @@ using Arpg.Engine;
 
 namespace Arpg.Game;
 
-/// <summary>Registers the start-up's screen templates and the village scene it ends in.</summary>
+/// <summary>Registers the start-up's screen templates and the village scene it ends in, and binds the battle's side of the logic seam.</summary>
 public static class StartupScreens
 {
     /// <summary>Folder of the screen templates.</summary>

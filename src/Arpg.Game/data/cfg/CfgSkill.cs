@@ -18,8 +18,8 @@ public sealed partial class CfgSkill
     public int reqUnitLv;
     public int maxLv;
     public int beforeSkillNo;
-    private int[] dmgBase = new int[2];
-    private int[] dmgAdd = new int[2];
+    private readonly int[] dmgBase = new int[2];
+    private readonly int[] dmgAdd = new int[2];
     private int dmgAddPerBase, dmgAddPerAdd;
     private int dmgPerBase, dmgPerAdd;
     private int aspdBase, aspdAdd;
