@@ -1,0 +1,52 @@
+using System.Globalization;
+using ostrel;
+
+namespace Arpg.Game;
+
+/// <summary>The village with the sample player and with a new player, the main screen's stand-in over it.</summary>
+internal sealed class MainSceneStates : IGalleryStates
+{
+    public GalleryShelf Shelf => GalleryShelf.Village;
+
+    public void Register(GalleryRegistry states)
+    {
+        states.Add(new GalleryState("village", ctx => Village(ctx, withMainLayer: true)) { Scene = MainScene.SceneName });
+        states.Add(new GalleryState("village-new-player", ctx =>
+        {
+            ctx.Data.user = ctx.Samples.NewPlayer();
+            ctx.User.nick = "Newcomer";
+            Village(ctx, withMainLayer: true);
+        })
+        {
+            Scene = MainScene.SceneName,
+        });
+    }
+
+    /// <summary>The loaded village entered as the start-up leaves it, with the main screen's stand-in when asked.</summary>
+    internal static MainLayer Village(GalleryContext ctx, bool withMainLayer)
+    {
+        ctx.Data.sceneState = GameEnum.SceneState.Main;
+        ctx.Data.battleMode = GameEnum.BattleMode.Village;
+        var main = new MainLayer();
+        MainLayer.Instance = main;
+        MainController.Instance = new MainController();
+        ctx.OnLeave(static () =>
+        {
+            MainLayer.Instance = null;
+            MainController.Instance = null;
+        });
+        main.UpdateTicketText();
+        if (withMainLayer)
+        {
+            var a = ctx.User.adventureInfo;
+            ctx.StandIn(nameof(UIName.MainLayer),
+            [
+                "Adventure tickets: " + main.ticketText + " of " + a.maxTicket.ToString(CultureInfo.InvariantCulture),
+                "Gems: " + Util.ConvertThousandCommaTextFromNum(ctx.User.gem),
+                "Menus: Character, Skills, Inventory, Collection, Shop",
+            ], y: -330f);
+        }
+
+        return main;
+    }
+}
