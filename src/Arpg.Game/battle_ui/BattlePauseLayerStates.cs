@@ -13,7 +13,7 @@ internal sealed class BattlePauseLayerStates : IGalleryStates
             ctx.StandIn<BattlePauseLayer>(UIName.BattlePauseLayer,
             [
                 "Battle step: " + BattleScene.Instance!.data.step,
-                "Game clock: stopped",
-            ]);
+                "Game clock: " + (ctx.Host.Time.TimeScale == 0f ? "stopped" : "running"),
+            ], y: -330f);
         });
 }

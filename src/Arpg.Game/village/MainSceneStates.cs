@@ -36,14 +36,17 @@ internal sealed class MainSceneStates : IGalleryStates
             MainController.Instance = null;
         });
         main.UpdateTicketText();
+        main.UpdateGem();
+        main.UpdatePostNoti();
+        main.UpdateNoticeNoti();
         if (withMainLayer)
         {
-            var a = ctx.User.adventureInfo;
+            var user = ctx.User;
             ctx.StandIn(nameof(UIName.MainLayer),
             [
-                "Adventure tickets: " + main.ticketText + " of " + a.maxTicket.ToString(CultureInfo.InvariantCulture),
-                "Gems: " + Util.ConvertThousandCommaTextFromNum(ctx.User.gem),
-                "Menus: Character, Skills, Inventory, Collection, Shop",
+                "Adventure tickets: " + main.ticketText + " of " + user.adventureInfo.maxTicket.ToString(CultureInfo.InvariantCulture),
+                "Gems: " + Util.ConvertThousandCommaTextFromNum(user.gem),
+                string.Format(CultureInfo.InvariantCulture, "Mail: {0}, notices: {1}", user.postCnt, user.noticeCnt),
             ], y: -330f);
         }
 

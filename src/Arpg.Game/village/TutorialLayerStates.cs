@@ -17,7 +17,7 @@ internal sealed class TutorialLayerStates : IGalleryStates
         var user = ctx.User;
         return ctx.StandIn<TutorialLayer>(UIName.TutorialLayer,
         [
-            string.Format(System.Globalization.CultureInfo.InvariantCulture, "Tutorial {0} of {1}", user.tutoNo, user.maxTutoNo),
-        ]);
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, "Steps done: {0} of {1}", user.tutoNo, user.maxTutoNo),
+        ], y: -330f);
     }
 }
