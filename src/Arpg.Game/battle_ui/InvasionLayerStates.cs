@@ -8,11 +8,10 @@ internal sealed class InvasionLayerStates : IGalleryStates
     public GalleryShelf Shelf => GalleryShelf.Battle;
 
     public void Register(GalleryRegistry states) =>
-        states.Add(new GalleryState("invasion", Invasion) { Scene = MainScene.SceneName });
+        states.Add(MainSceneStates.OverVillage("invasion", Invasion));
 
     private static void Invasion(GalleryContext ctx)
     {
-        MainSceneStates.Village(ctx, withMainLayer: false);
         var info = ctx.User.invasionInfo;
         var layer = ctx.StandIn<InvasionLayer>(UIName.InvasionLayer,
         [

@@ -8,11 +8,10 @@ internal sealed class SelectStageLayerStates : IGalleryStates
     public GalleryShelf Shelf => GalleryShelf.Battle;
 
     public void Register(GalleryRegistry states) =>
-        states.Add(new GalleryState("select-stage", SelectStage) { Scene = MainScene.SceneName });
+        states.Add(MainSceneStates.OverVillage("select-stage", SelectStage));
 
     private static void SelectStage(GalleryContext ctx)
     {
-        MainSceneStates.Village(ctx, withMainLayer: false);
         var a = ctx.User.adventureInfo;
         var lines = new List<string>
         {

@@ -8,11 +8,10 @@ internal sealed class ChargeTicketLayerStates : IGalleryStates
     public GalleryShelf Shelf => GalleryShelf.Shop;
 
     public void Register(GalleryRegistry states) =>
-        states.Add(new GalleryState("charge-ticket", ChargeTicket) { Scene = MainScene.SceneName });
+        states.Add(MainSceneStates.OverVillage("charge-ticket", ChargeTicket));
 
     private static void ChargeTicket(GalleryContext ctx)
     {
-        MainSceneStates.Village(ctx, withMainLayer: false);
         var user = ctx.User;
         user.adventureInfo.ticket = 2;
         user.adChk.ticketCnt = 1;

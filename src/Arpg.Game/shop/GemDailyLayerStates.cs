@@ -8,11 +8,10 @@ internal sealed class GemDailyLayerStates : IGalleryStates
     public GalleryShelf Shelf => GalleryShelf.Shop;
 
     public void Register(GalleryRegistry states) =>
-        states.Add(new GalleryState("gem-daily", GemDaily) { Scene = MainScene.SceneName });
+        states.Add(MainSceneStates.OverVillage("gem-daily", GemDaily));
 
     private static void GemDaily(GalleryContext ctx)
     {
-        MainSceneStates.Village(ctx, withMainLayer: false);
         var user = ctx.User;
         user.purchaseChk.gemDailyCnt = 3;
         var layer = ctx.StandIn<GemDailyLayer>(UIName.GemDailyLayer,

@@ -8,11 +8,10 @@ internal sealed class DmgMeterLayerStates : IGalleryStates
     public GalleryShelf Shelf => GalleryShelf.Village;
 
     public void Register(GalleryRegistry states) =>
-        states.Add(new GalleryState("damage-meter", DamageTest) { Scene = MainScene.SceneName });
+        states.Add(MainSceneStates.OverVillage("damage-meter", DamageTest));
 
     private static void DamageTest(GalleryContext ctx)
     {
-        MainSceneStates.Village(ctx, withMainLayer: false);
         var meter = new DmgMeterLayer();
         DmgMeterLayer.Instance = meter;
         ctx.OnLeave(static () => DmgMeterLayer.Instance = null);

@@ -22,6 +22,17 @@ internal sealed class MainSceneStates : IGalleryStates
         });
     }
 
+    /// <summary>A state over the village of the sample player: its setup runs once the village is entered.</summary>
+    internal static GalleryState OverVillage(string name, Action<GalleryContext> setup) =>
+        new(name, ctx =>
+        {
+            Village(ctx, withMainLayer: false);
+            setup(ctx);
+        })
+        {
+            Scene = MainScene.SceneName,
+        };
+
     /// <summary>The loaded village entered as the start-up leaves it, with the main screen's stand-in when asked.</summary>
     internal static MainLayer Village(GalleryContext ctx, bool withMainLayer)
     {

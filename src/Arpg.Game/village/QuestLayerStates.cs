@@ -9,11 +9,10 @@ internal sealed class QuestLayerStates : IGalleryStates
     public GalleryShelf Shelf => GalleryShelf.Village;
 
     public void Register(GalleryRegistry states) =>
-        states.Add(new GalleryState("quest", Quests) { Scene = MainScene.SceneName });
+        states.Add(MainSceneStates.OverVillage("quest", Quests));
 
     private static void Quests(GalleryContext ctx)
     {
-        MainSceneStates.Village(ctx, withMainLayer: false);
         var lines = new List<string>();
         foreach (var q in ctx.Data.cfgQuests.Values.Where(q => q.questType == GameEnum.QuestType.Day).OrderBy(q => q.no).Take(8))
         {

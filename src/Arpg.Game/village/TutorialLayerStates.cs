@@ -7,13 +7,12 @@ internal sealed class TutorialLayerStates : IGalleryStates
 
     public void Register(GalleryRegistry states)
     {
-        states.Add(new GalleryState("tutorial", ctx => Open(ctx)) { Scene = MainScene.SceneName });
-        states.Add(new GalleryState("tutorial-skip", ctx => Open(ctx).OnClickSkipBtn()) { Scene = MainScene.SceneName });
+        states.Add(MainSceneStates.OverVillage("tutorial", ctx => Open(ctx)));
+        states.Add(MainSceneStates.OverVillage("tutorial-skip", ctx => Open(ctx).OnClickSkipBtn()));
     }
 
     private static TutorialLayer Open(GalleryContext ctx)
     {
-        MainSceneStates.Village(ctx, withMainLayer: false);
         var user = ctx.User;
         return ctx.StandIn<TutorialLayer>(UIName.TutorialLayer,
         [

@@ -10,11 +10,10 @@ internal sealed class AdvertOverlayStates : IGalleryStates
     public GalleryShelf Shelf => GalleryShelf.Platform;
 
     public void Register(GalleryRegistry states) =>
-        states.Add(new GalleryState("advert", Advert) { Scene = MainScene.SceneName });
+        states.Add(MainSceneStates.OverVillage("advert", Advert));
 
     private static void Advert(GalleryContext ctx)
     {
-        MainSceneStates.Village(ctx, withMainLayer: false);
         if (ctx.Host.Services.Adverts is not LocalAdvertService service)
         {
             throw new InvalidOperationException("The advert overlay belongs to the local advert stand-in.");

@@ -10,7 +10,7 @@ internal sealed class DebugConsoleOverlayStates : IGalleryStates
     public GalleryShelf Shelf => GalleryShelf.Platform;
 
     public void Register(GalleryRegistry states) =>
-        states.Add(new GalleryState("debug-console", DebugConsole) { Scene = MainScene.SceneName, Update = OpenOnce });
+        states.Add(MainSceneStates.OverVillage("debug-console", DebugConsole) with { Update = OpenOnce });
 
     // The overlay hears the console from its first frame on, so the console opens once that has begun.
     private static void OpenOnce(GalleryContext ctx)
@@ -23,7 +23,6 @@ internal sealed class DebugConsoleOverlayStates : IGalleryStates
 
     private static void DebugConsole(GalleryContext ctx)
     {
-        MainSceneStates.Village(ctx, withMainLayer: false);
         var host = ctx.Host;
         if (host.Services.DebugConsole is not Arpg.Engine.DebugConsole console)
         {
