@@ -22,20 +22,25 @@ public sealed class GalleryContext
         Samples = samples;
     }
 
+    /// <summary>The host the browser runs on.</summary>
     public EngineHost Host { get; }
 
     /// <summary>The state's own root object; everything under it goes when the state is left.</summary>
     public SceneObject Root { get; }
 
+    /// <summary>The state being set up or shown.</summary>
     public GalleryState State { get; }
 
+    /// <summary>The sample content (tables loaded already; records for other players).</summary>
     public GallerySamples Samples { get; }
 
+    /// <summary>The data manager: tables, own user, scene state.</summary>
     public MN_Data Data => MN_Data.Cfg;
 
     /// <summary>The own user: the sample player unless the setup put another in its place.</summary>
     public User User => Data.user!;
 
+    /// <summary>The screen manager.</summary>
     public MN_Layer Layers => MN_Layer.Instance ?? throw new InvalidOperationException("No screen manager.");
 
     /// <summary>Real seconds the state has been shown.</summary>
