@@ -20,8 +20,11 @@ internal sealed record CommandLine
           --debug-world         open the world debug scene (tile map, walkers, trigger areas)
           --server URL          play on the game server at URL (https; http only to this machine)
                                 instead of the embedded local server
-          --gallery             show each shared screen in turn (alerts, toasts, loading, curtains, logo)
-          --gallery-page PAGE   with the gallery: stay on one page (its name or number from 1)
+          --gallery             show each prepared screen state in turn (every screen built so far)
+          --gallery-page PAGE   with the gallery: stay on one state (its name or number from 1)
+          --gallery-list        print the names of the gallery's states, one a line, and stop
+          --gallery-shots DIR   step each gallery state (or the --gallery-page one) and write DIR/NAME.png,
+                                then end
           --help                print this text
         """;
 
@@ -48,6 +51,12 @@ internal sealed record CommandLine
 
     /// <summary>The one gallery page to stay on, or null to cycle.</summary>
     public string? GalleryPage { get; init; }
+
+    /// <summary>Print the gallery's state names and stop.</summary>
+    public bool GalleryList { get; init; }
+
+    /// <summary>The folder the gallery writes one screenshot per state into, or null.</summary>
+    public string? GalleryShots { get; init; }
 
     /// <summary>Draw the renderer's test pattern.</summary>
     public bool RenderCheck { get; init; }
@@ -87,6 +96,8 @@ internal sealed record CommandLine
                 "--server" => result with { Server = ServerAddress(a, Value()) },
                 "--gallery" => result with { Gallery = true },
                 "--gallery-page" => result with { Gallery = true, GalleryPage = Value() },
+                "--gallery-list" => result with { GalleryList = true },
+                "--gallery-shots" => result with { Gallery = true, GalleryShots = Value() },
                 "--help" or "-h" => result with { Help = true },
                 _ => throw new ArgumentException($"Unknown option '{a}'."),
             };
@@ -95,6 +106,11 @@ internal sealed record CommandLine
         if (result.Screenshot is not null && result.Frames is null)
         {
             throw new ArgumentException("--screenshot needs --frames (the run must end by itself).");
+        }
+
+        if (result.GalleryShots is not null && result.Frames is not null)
+        {
+            throw new ArgumentException("--gallery-shots ends by itself after the last state; it takes no --frames.");
         }
 
         return result;

@@ -23,7 +23,8 @@ internal static class LocalServerBoot
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(options);
-        if (options.RenderCheck || options.Bench || options.DebugWorld)
+        // The tools draw without a server; the gallery's states are prepared, not played.
+        if (options.RenderCheck || options.Bench || options.DebugWorld || options.Gallery)
         {
             return null;
         }

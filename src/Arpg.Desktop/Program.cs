@@ -29,6 +29,16 @@ if (options.Help)
     return 0;
 }
 
+if (options.GalleryList)
+{
+    foreach (var state in Arpg.Game.GalleryRegistry.Collect().All)
+    {
+        Console.WriteLine(state.Name);
+    }
+
+    return 0;
+}
+
 using var host = new EngineHost(new EngineHostOptions
 {
     Headless = false,
@@ -56,13 +66,14 @@ if (options.ShowMissing)
 using var server = LocalServerBoot.Start(host, options);
 
 // The game starts in its start-up scene unless a developer switch asks for a tool.
+Arpg.Desktop.Gallery.ScreenGallery? gallery = null;
 if (options.DebugWorld)
 {
     Arpg.Desktop.Debug.WorldDebugScene.Register(host);
 }
 else if (options.Gallery)
 {
-    Arpg.Desktop.Gallery.ScreenGallery.Open(host, options.GalleryPage);
+    gallery = Arpg.Desktop.Gallery.ScreenGallery.Open(host, options.GalleryPage, options.GalleryShots);
 }
 else if (options.RenderCheck)
 {
@@ -78,14 +89,29 @@ else
     host.Scenes.Load(InitScene.SceneName);
 }
 
+// Gallery screenshots run as fast as the machine draws, on a steady 60 Hz game clock, drawing only
+// the frames they keep.
+var shots = options.GalleryShots is not null;
+DesktopGame? window = null;
+void ShotDrawn(int frame)
+{
+    if (gallery!.ShotDue(frame) is { } path)
+    {
+        window!.SaveScreenshotLater(path, gallery.ShotDone);
+    }
+}
+
 using var game = new DesktopGame(host, new DesktopGameOptions
 {
     Frames = options.Bench ? options.Frames ?? DrawBenchmark.DefaultFrames : options.Frames,
     ScreenshotPath = options.Screenshot,
     InputScript = script,
-    Unlimited = options.Bench,
-    FrameDrawn = options.Bench ? host.GetSystem<DrawBenchmark>()!.FrameDrawn : null,
+    Unlimited = options.Bench || shots,
+    StepSeconds = shots ? 1f / 60f : null,
+    DrawOnly = shots ? f => gallery!.ShotDue(f) is not null : null,
+    FrameDrawn = options.Bench ? host.GetSystem<DrawBenchmark>()!.FrameDrawn : shots ? ShotDrawn : null,
 });
+window = game;
 try
 {
     game.Run();
@@ -98,4 +124,4 @@ catch (Exception e) when (e is not OutOfMemoryException)
 }
 
 host.Log.Info($"Ran {host.Time.FrameCount} frames.");
-return game.Succeeded ? 0 : 1;
+return game.Succeeded && gallery?.ShotsFailed is null or 0 ? 0 : 1;

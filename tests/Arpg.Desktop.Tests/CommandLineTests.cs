@@ -26,8 +26,19 @@ public sealed class CommandLineTests
     public void The_gallery_switches_open_it_cycling_or_on_one_page(string[] args, string? page) =>
         Assert.Equal(new CommandLine { Gallery = true, GalleryPage = page }, CommandLine.Parse(args));
 
+    [Fact]
+    public void The_gallery_lists_its_states_or_writes_their_screenshots()
+    {
+        Assert.Equal(new CommandLine { GalleryList = true }, CommandLine.Parse(["--gallery-list"]));
+        Assert.Equal(new CommandLine { Gallery = true, GalleryShots = "out" }, CommandLine.Parse(["--gallery-shots", "out"]));
+        Assert.Equal(
+            new CommandLine { Gallery = true, GalleryShots = "out", GalleryPage = "logo" },
+            CommandLine.Parse(["--gallery-shots", "out", "--gallery-page", "logo"]));
+    }
+
     [Theory]
     [InlineData("--gallery-page", null, "--gallery-page needs a value")]
+    [InlineData("--gallery-shots", null, "--gallery-shots needs a value")]
     [InlineData("--frames", "0", "--frames needs a whole number above 0")]
     [InlineData("--frames", "-3", "--frames needs a whole number above 0")]
     [InlineData("--frames", "1e3", "--frames needs a whole number above 0")]
@@ -39,9 +50,10 @@ public sealed class CommandLineTests
     [InlineData("--server", "http://game.example.invalid/", "not http://game.example.invalid.")]
     [InlineData("--server", "ftp://game.example.invalid/", "--server needs an absolute https address")]
     [InlineData("--server", "https://player:hunter2@game.example.invalid/", "not https://game.example.invalid.")]
+    [InlineData("--gallery-shots", "out --frames 9", "--gallery-shots ends by itself")]
     public void Faulty_switches_are_refused_with_a_reason(string first, string? second, string reason)
     {
-        string[] args = second is null ? [first] : [first, second];
+        string[] args = second is null ? [first] : [first, .. second.Split(' ')];
 
         var e = Assert.Throws<ArgumentException>(() => CommandLine.Parse(args));
 

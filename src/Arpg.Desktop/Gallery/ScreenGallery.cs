@@ -2,122 +2,168 @@ using System.Globalization;
 using System.Numerics;
 using Arpg.Engine;
 using Arpg.Game;
-using ostrel;
+using Arpg.Server.Hosting;
 
 namespace Arpg.Desktop.Gallery;
 
 /// <summary>
-/// Developer gallery of the shared screens: shows each page in turn (every few seconds; Space or a tap
-/// moves on at once), or stays on one page when asked, so a fixed-frame screenshot shows it. A caption at
-/// the top names the page.
+/// The scene browser: the game's prepared screen states, shown in turn (every few seconds; a tap moves
+/// on at once), or one state held so a fixed-frame screenshot shows it, or each state (or the one named)
+/// stepped its frames and written to a folder as NAME.png, the run ending after the last. A caption at
+/// the top names the state, except in screenshots.
 /// </summary>
 internal sealed class ScreenGallery : Component
 {
-    /// <summary>Seconds each page is shown when cycling.</summary>
+    /// <summary>Seconds each state is shown when cycling.</summary>
     public const float PageSeconds = 3f;
 
+    private GalleryRegistry _registry = null!;
+    private GalleryStage _stage = null!;
     private int _index;
     private bool _fixed;
-    private SceneObject? _page;
-    private GalleryContext? _context;
+    private string? _shotFolder;
+    private string? _shotPath;
+    private int _shotFrame = -1;
+    private int _shotsAsked;
+    private bool _lastShotAsked;
     private Text? _caption;
 
-    /// <summary>Sets up the game's texts and templates and opens the gallery (on one page when named: a name or a number from 1).</summary>
-    public static void Open(EngineHost host, string? page)
+    /// <summary>The states shown.</summary>
+    public GalleryRegistry Registry => _registry;
+
+    /// <summary>Screenshots written so far (screenshot runs).</summary>
+    public int ShotsWritten { get; private set; }
+
+    /// <summary>Screenshots that could not be written.</summary>
+    public int ShotsFailed { get; private set; }
+
+    /// <summary>
+    /// Sets the game up and opens the browser: on one state when named (a name or a number from 1), and
+    /// writing screenshots into the folder when one is given.
+    /// </summary>
+    public static ScreenGallery Open(EngineHost host, string? page, string? shotFolder = null)
     {
-        LocalizationResources.Register(host);
-        MN_Local.Read("01_UI/Localization");
-        FrameworkTemplates.Register(host);
-        SampleUser();
+        var registry = GalleryRegistry.Collect();
+        var samples = new GallerySamples(new ServerSettings().ResolveContentPath());
+        if (!samples.HasContent)
+        {
+            host.Log.Info("Gallery: no sample content beside the game; the tables are empty.");
+        }
 
-        // The toast layer is permanent, as in the game: its pools serve the toast and fly-in pages.
-        host.Instantiate(FrameworkTemplates.Prefabs + nameof(UIName.ToastLayer));
-
+        var stage = new GalleryStage(host, samples);
         var obj = new SceneObject(host, "[ Gallery ]");
         obj.MarkPersistent();
         var gallery = obj.AddComponent<ScreenGallery>();
-        gallery.BuildCaption();
-        if (page is not null && Find(page) is var index && index >= 0)
+        gallery._registry = registry;
+        gallery._stage = stage;
+        gallery._shotFolder = shotFolder;
+        var index = page is null ? -1 : registry.IndexOf(page);
+        if (index >= 0)
         {
             gallery._fixed = true;
             gallery._index = index;
         }
         else if (page is not null)
         {
-            host.Log.Error($"No gallery page '{page}'; cycling through all. Pages: {string.Join(", ", GalleryPages.All.Select(p => p.Name))}");
+            host.Log.Error($"No gallery page '{page}'; showing all. Pages: {string.Join(", ", registry.All.Select(p => p.Name))}");
         }
 
-        gallery.ShowPage();
+        if (shotFolder is null)
+        {
+            gallery.BuildCaption();
+        }
+
+        gallery.ShowState();
+        return gallery;
+    }
+
+    /// <summary>The file to write the frame just drawn to, when a screenshot of it is due.</summary>
+    public string? ShotDue(int frame) => frame == _shotFrame ? _shotPath : null;
+
+    /// <summary>Hears that a screenshot asked for was written, or not; the run ends once the last one is.</summary>
+    public void ShotDone(bool written)
+    {
+        if (written)
+        {
+            ShotsWritten++;
+        }
+        else
+        {
+            ShotsFailed++;
+        }
     }
 
     protected override void OnUpdate()
     {
-        if (_context is null)
+        var ctx = _stage.Current;
+        if (ctx is null)
         {
             return;
         }
 
-        _context.Seconds += Host.Time.RealDeltaTime;
-        _context.Frame++;
-        GalleryPages.All[_index].Update?.Invoke(_context);
+        _stage.Tick(Host.Time.RealDeltaTime);
+        if (_shotFolder is not null)
+        {
+            StepShots(ctx);
+            return;
+        }
+
         var next = Host.Input.TryGetTouch(0, out var t) && t.Phase == TouchPhase.Began;
-        if (_fixed || !(next || _context.Seconds >= PageSeconds))
+        if (!_fixed && (next || ctx.Seconds >= PageSeconds))
         {
+            _index = (_index + 1) % _registry.All.Count;
+            ShowState();
+        }
+    }
+
+    // A state's screenshot is taken of the frame drawn after its last step; the frame after that moves on.
+    // The pictures are written off the main thread; the run ends once every one of them is done.
+    private void StepShots(GalleryContext ctx)
+    {
+        if (_lastShotAsked)
+        {
+            if (ShotsWritten + ShotsFailed >= _shotsAsked && !Host.IsQuitting)
+            {
+                Host.Log.Info($"Gallery: {ShotsWritten} screenshots in {_shotFolder}.");
+                Host.Quit();
+            }
+
             return;
         }
 
-        _index = (_index + 1) % GalleryPages.All.Count;
-        ShowPage();
-    }
-
-    private static int Find(string page)
-    {
-        if (int.TryParse(page, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1 && n <= GalleryPages.All.Count)
+        if (_shotFrame >= 0)
         {
-            return n - 1;
-        }
-
-        for (var i = 0; i < GalleryPages.All.Count; i++)
-        {
-            if (string.Equals(GalleryPages.All[i].Name, page, StringComparison.OrdinalIgnoreCase))
+            _shotFrame = -1;
+            _shotPath = null;
+            if (_fixed || _index + 1 >= _registry.All.Count)
             {
-                return i;
+                _lastShotAsked = true;
+                return;
             }
+
+            _index++;
+            ShowState();
+            return;
         }
 
-        return -1;
-    }
-
-    // The reset and price alerts read the own character's level, materials and gems.
-    private static void SampleUser()
-    {
-        var user = new User();
-        user.ResetData(true);
-        user.unitInfo.stats.LV = 30;
-        user.gem = 500;
-        user.materials[AlertLayer.ResetMaterialNo] = new Item { cnt = 12 };
-        MN_Data.Instance!.user = user;
-    }
-
-    private void ShowPage()
-    {
-        _page?.DestroyImmediate();
-        _page = new SceneObject(Host, "GalleryPage");
-        _page.Transform.SetParent(Transform, worldPositionStays: false);
-        _context = new GalleryContext(Host, _page);
-        var page = GalleryPages.All[_index];
-        if (MN_Local.Language != page.Language)
+        if (ctx.Frame >= ctx.State.ShotFrames)
         {
-            MN_Local.Language = page.Language;
+            _shotFrame = Host.Time.FrameCount;
+            _shotPath = Path.Combine(_shotFolder!, ctx.State.Name + ".png");
+            _shotsAsked++;
         }
+    }
 
-        page.Build(_context);
+    private void ShowState()
+    {
+        var state = _registry.All[_index];
+        _stage.Show(state);
         if (_caption is not null)
         {
-            _caption.Value = string.Create(CultureInfo.InvariantCulture, $"Gallery {_index + 1}/{GalleryPages.All.Count}  ·  {page.Name}");
+            _caption.Value = string.Create(CultureInfo.InvariantCulture, $"Gallery {_index + 1}/{_registry.All.Count}  ·  {state.Name}");
         }
 
-        Host.Log.Info("Gallery page: " + page.Name);
+        Host.Log.Info("Gallery page: " + state.Name);
     }
 
     private void BuildCaption()

@@ -73,6 +73,67 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>True when the run ended by itself and its screenshot (if asked) was written.</summary>
     public bool Succeeded { get; private set; } = true;
 
+    /// <summary>
+    /// Writes the frame last drawn as a PNG at the logical size (call it from <see cref="DesktopGameOptions.FrameDrawn"/>);
+    /// false, with the reason logged, when it could not be written.
+    /// </summary>
+    public bool SaveScreenshot(string path)
+    {
+        var frame = _host.Time.FrameCount;
+        if (_canvas is null)
+        {
+            return Written(path, frame, "nothing was drawn yet");
+        }
+
+        try
+        {
+            Screenshot.Save(_canvas, path);
+            return Written(path, frame, null);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Written(path, frame, e.Message);
+        }
+    }
+
+    /// <summary>
+    /// Takes the frame last drawn (call it from <see cref="DesktopGameOptions.FrameDrawn"/>) and writes it as a
+    /// PNG off the main thread, so the game steps on while it is encoded; <paramref name="done"/> hears on the
+    /// main thread, in a later frame, whether it was written.
+    /// </summary>
+    public void SaveScreenshotLater(string path, Action<bool> done)
+    {
+        ArgumentNullException.ThrowIfNull(done);
+        var frame = _host.Time.FrameCount;
+        if (_canvas is null)
+        {
+            done(Written(path, frame, "nothing was drawn yet"));
+            return;
+        }
+
+        var pixels = Screenshot.Capture(_canvas);
+        var (width, height) = (_canvas.Width, _canvas.Height);
+        _host.MainThread.BeginIo();
+        _ = Task.Run(() =>
+        {
+            // Whatever happens, the answer is delivered: a caller may be waiting on it to end the run.
+            var error = "the picture could not be encoded";
+            try
+            {
+                Screenshot.Write(pixels, width, height, path);
+                error = null;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                error = e.Message;
+            }
+            finally
+            {
+                _host.MainThread.CompleteIo(() => done(Written(path, frame, error)));
+            }
+        });
+    }
+
     /// <inheritdoc />
     protected override void Initialize()
     {
@@ -124,8 +185,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         _host.ScreenSize = new System.Numerics.Vector2(_options.LogicalWidth, _options.LogicalHeight);
-        _host.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        _host.Step(_options.StepSeconds ?? (float)gameTime.ElapsedGameTime.TotalSeconds);
         base.Update(gameTime);
+
+        // The last frame of a budget is always drawn: the run ends, and its screenshot is taken, there.
+        var last = FrameLimit is { } limit && _host.Time.FrameCount >= limit;
+        if (_options.DrawOnly is { } draw && !last && !draw(_host.Time.FrameCount))
+        {
+            SuppressDraw();
+        }
     }
 
     /// <inheritdoc />
@@ -201,21 +269,24 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private void Finish()
     {
         _finished = true;
-        if (_options.ScreenshotPath is { } path)
+        if (_options.ScreenshotPath is { } path && !SaveScreenshot(path))
         {
-            try
-            {
-                Screenshot.Save(_canvas!, path);
-                _host.Log.Info($"Screenshot of frame {_host.Time.FrameCount} written to {path}");
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                _host.Log.Error($"Screenshot not written to {path}: {e.Message}");
-                Succeeded = false;
-            }
+            Succeeded = false;
         }
 
         Exit();
+    }
+
+    private bool Written(string path, int frame, string? error)
+    {
+        if (error is null)
+        {
+            _host.Log.Info($"Screenshot of frame {frame} written to {path}");
+            return true;
+        }
+
+        _host.Log.Error($"Screenshot not written to {path}: {error}");
+        return false;
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)

@@ -24,11 +24,20 @@ public sealed class DesktopGameOptions
     /// <summary>Steps as fast as it can, without the 60 Hz clock or vertical sync (benchmarks).</summary>
     public bool Unlimited { get; init; }
 
+    /// <summary>Steps the host by this many seconds each update, whatever time passed (null: the time that passed).</summary>
+    public float? StepSeconds { get; init; }
+
     /// <summary>Scripted input that replaces the mouse and keyboard.</summary>
     public InputScript? InputScript { get; init; }
 
     /// <summary>Rasterises the glyphs of the engine's text (null: from the host's font set).</summary>
     public IGlyphRasterizer? Glyphs { get; init; }
+
+    /// <summary>
+    /// When set, only the frames it answers true for (by the host's frame count) are drawn; the others are
+    /// stepped only, so a run that wants a few frames as pictures does not pay for drawing the rest.
+    /// </summary>
+    public Func<int, bool>? DrawOnly { get; init; }
 
     /// <summary>Called after each drawn frame with the host's frame count.</summary>
     public Action<int>? FrameDrawn { get; init; }
