@@ -23,14 +23,18 @@ public sealed class NetCommandTests
     public void A_recharge_refreshes_every_open_ticket_screen_and_says_so()
     {
         using var f = new NetFixture();
+        var main = MainLayer.Instance = new MainLayer();
         var select = f.Screens.Push<SelectStageLayer>(UIName.SelectStageLayer);
+        var selectText = select.adventurePanel!.ticketText = select.GameObject.AddComponent<Arpg.Engine.Text>();
         var charge = f.Screens.Push<ChargeTicketLayer>(UIName.ChargeTicketLayer);
+        f.Screens.User.adventureInfo.ticket = 4;
         f.Net.ReqChargeTicket("gem", null);
         Assert.Equal("gem", f.Http.Last.Parameters["type"]!.GetValue<string>());
 
         f.Reply("{\"res\":{\"rs\":0}}");
 
-        Assert.Equal(1, select.ticketRefreshes);
+        Assert.Equal("x4", selectText.Value);
+        Assert.Equal("x4", main.ticketText);
         Assert.Equal(1, charge.adBtnRefreshes);
         Assert.Single(f.Screens.Toasts);
         Assert.Null(f.TopAlert);
