@@ -65,10 +65,7 @@ public sealed class FirstRunLayoutTests
     {
         await using var f = await StartupFixture.StartAsync();
         var run = f.Launch();
-        run.PlayStory();
-        run.UntilStep(InitStep.PlatformSignin);
-        run.Until(() => run.Init!.signinFrame!.ActiveSelf, "the sign-in frame");
-        run.Tap(run.Init!.signinBtn!);
+        run.SignIn();
         run.AgreeToAll();
         run.EnterNick("M", "Hero1");
         run.Until(() => run.Init?.initStep == InitStep.End || run.Layers.changeSceneLayer!.GameObject.ActiveSelf, "the end of the start-up");

@@ -10,10 +10,7 @@ public sealed class ThumbnailRegistrationTests
     {
         await using var f = await StartupFixture.StartAsync();
         var run = f.Launch();
-        run.PlayStory();
-        run.UntilStep(InitStep.PlatformSignin);
-        run.Until(() => run.Init!.signinFrame!.ActiveSelf, "the sign-in frame");
-        run.Tap(run.Init!.signinBtn!);
+        run.SignIn();
         run.UntilStep(InitStep.PolicyAgree);
 
         var data = run.Data;
