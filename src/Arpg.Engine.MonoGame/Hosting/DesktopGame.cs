@@ -138,6 +138,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         _input = new DeviceInput(Window);
+        if (!_input.HearsButtonEvents)
+        {
+            _host.Log.Info("Input: the window's button events are out of reach; clicks are read once a frame.");
+        }
+
         base.Initialize();
     }
 
@@ -153,6 +158,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <inheritdoc />
     protected override void UnloadContent()
     {
+        _input?.Dispose();
         _renderer?.Dispose();
         _canvas?.Dispose();
         _blit?.Dispose();

@@ -5,23 +5,54 @@ namespace Arpg.Engine.MonoGame.Input;
 
 /// <summary>
 /// The window's mouse and keyboard as the engine's input: the left button is touch 0, Escape is the
-/// back key, F1..F12 and typed characters arrive as they went down this frame.
+/// back key, F1..F12 and typed characters arrive as they went down this frame. Presses are latched
+/// from the window's events as well as polled once a frame, so one that is released before the next
+/// frame (a touchpad tap) still counts.
 /// </summary>
-public sealed class DeviceInput
+public sealed class DeviceInput : IDisposable
 {
     private static readonly Keys[] FunctionKeys =
         [Keys.F1, Keys.F2, Keys.F3, Keys.F4, Keys.F5, Keys.F6, Keys.F7, Keys.F8, Keys.F9, Keys.F10, Keys.F11, Keys.F12];
 
     private readonly PointerTouch _pointer = new();
+    private readonly PressLatch _button = new();
+    private readonly PressLatch _back = new();
+    private readonly PressLatch[] _functions = new PressLatch[FunctionKeys.Length];
+    private readonly SdlMouseButtons? _buttonEvents;
+    private readonly GameWindow _window;
     private readonly char[] _typed = new char[64];
     private readonly object _gate = new();
     private int _typedCount;
-    private KeyboardState _lastKeys;
     private int _lastWheel;
     private bool _hasWheel;
 
-    /// <summary>Listens to the window's typed characters.</summary>
-    public DeviceInput(GameWindow window) => window.TextInput += OnTextInput;
+    /// <summary>Listens to the window's typed characters, keys and mouse buttons.</summary>
+    public DeviceInput(GameWindow window)
+    {
+        ArgumentNullException.ThrowIfNull(window);
+        for (var i = 0; i < _functions.Length; i++)
+        {
+            _functions[i] = new PressLatch();
+        }
+
+        _window = window;
+        window.TextInput += OnTextInput;
+        window.KeyDown += OnKeyDown;
+        window.KeyUp += OnKeyUp;
+        _buttonEvents = SdlMouseButtons.TryStart(_button);
+    }
+
+    /// <summary>True when mouse presses are heard from the window's events, not only polled.</summary>
+    public bool HearsButtonEvents => _buttonEvents is not null;
+
+    /// <summary>Stops listening to the window.</summary>
+    public void Dispose()
+    {
+        _window.TextInput -= OnTextInput;
+        _window.KeyDown -= OnKeyDown;
+        _window.KeyUp -= OnKeyUp;
+        _buttonEvents?.Dispose();
+    }
 
     /// <summary>
     /// Fills the next input. The mouse position is mapped to logical pixels by the given function;
@@ -33,10 +64,12 @@ public sealed class DeviceInput
         var position = toLogical(mouse.Position);
         if (active)
         {
-            _pointer.Sample(mouse.LeftButton == ButtonState.Pressed, position, next);
+            _pointer.Sample(_button.Sample(mouse.LeftButton == ButtonState.Pressed), position, next);
         }
         else
         {
+            // A click that brings the window back is not played into the game later.
+            _button.Clear();
             _pointer.Cancel(next);
             next.PointerPosition = position;
         }
@@ -50,23 +83,19 @@ public sealed class DeviceInput
         _hasWheel = true;
 
         var keys = Keyboard.GetState();
-        if (active)
+        if (WentDown(_back, keys, Keys.Escape, active))
         {
-            if (WentDown(keys, Keys.Escape))
-            {
-                next.BackKeyDown = true;
-            }
+            next.BackKeyDown = true;
+        }
 
-            for (var i = 0; i < FunctionKeys.Length; i++)
+        for (var i = 0; i < FunctionKeys.Length; i++)
+        {
+            if (WentDown(_functions[i], keys, FunctionKeys[i], active))
             {
-                if (WentDown(keys, FunctionKeys[i]))
-                {
-                    next.FunctionKeysDown |= (FunctionKey)(1u << i);
-                }
+                next.FunctionKeysDown |= (FunctionKey)(1u << i);
             }
         }
 
-        _lastKeys = keys;
         lock (_gate)
         {
             if (active)
@@ -78,7 +107,35 @@ public sealed class DeviceInput
         }
     }
 
-    private bool WentDown(KeyboardState keys, Keys key) => keys.IsKeyDown(key) && !_lastKeys.IsKeyDown(key);
+    private static bool WentDown(PressLatch latch, KeyboardState keys, Keys key, bool active)
+    {
+        var held = keys.IsKeyDown(key);
+        if (!active)
+        {
+            // Strokes made elsewhere are dropped; a key still held when the window comes back is no new press.
+            latch.Clear();
+            latch.Sample(held);
+            return false;
+        }
+
+        var was = latch.IsDown;
+        return latch.Sample(held) && !was;
+    }
+
+    private PressLatch? LatchOf(Keys key)
+    {
+        if (key == Keys.Escape)
+        {
+            return _back;
+        }
+
+        var i = Array.IndexOf(FunctionKeys, key);
+        return i >= 0 ? _functions[i] : null;
+    }
+
+    private void OnKeyDown(object? sender, InputKeyEventArgs e) => LatchOf(e.Key)?.Record(true);
+
+    private void OnKeyUp(object? sender, InputKeyEventArgs e) => LatchOf(e.Key)?.Record(false);
 
     private void OnTextInput(object? sender, TextInputEventArgs e)
     {

@@ -6,7 +6,8 @@ namespace Arpg.Engine.MonoGame.Input;
 /// <summary>
 /// Scripted input for runs without a person: one event a line, "FRAME VERB ARGS", frames counted from 1
 /// (the first step), coordinates in logical pixels (720 x 1280, y down). Verbs:
-/// <c>down X Y</c>, <c>move X Y</c>, <c>up [X Y]</c> (touch 0), <c>tap X Y</c> (down, then up the next
+/// <c>down X Y</c>, <c>move X Y</c>, <c>up [X Y]</c> (touch 0; a down and an up on one frame are a click
+/// shorter than a frame, which plays as down that frame and up the next), <c>tap X Y</c> (down, then up the next
 /// frame), <c>key NAME</c> (Escape/Back or F1..F12), <c>text CHARS</c> (the rest of the line),
 /// <c>wait TEXT</c> (hold every later event until a log line containing TEXT has been written since the
 /// previous wait was met; the frames of the later events, and the run's frame budget, then count on from

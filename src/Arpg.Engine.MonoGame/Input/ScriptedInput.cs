@@ -11,6 +11,9 @@ public sealed class ScriptedInput
 
     private readonly InputScript _script;
     private readonly PointerTouch _pointer = new();
+
+    // A down and an up of one frame play as the window's presses do: down on that frame, up on the next.
+    private readonly PressLatch _latch = new();
     private readonly EngineLog? _log;
     private readonly object _gate = new();
     private int _next;
@@ -77,7 +80,7 @@ public sealed class ScriptedInput
             Apply(e, next);
         }
 
-        _pointer.Sample(_pressed, _position, next);
+        _pointer.Sample(_latch.Sample(_pressed), _position, next);
     }
 
     private bool PassWait(InputScriptEvent wait, int frame)
@@ -129,6 +132,7 @@ public sealed class ScriptedInput
         {
             case InputScriptVerb.Down:
                 _pressed = true;
+                _latch.Record(true);
                 _position = e.Position!.Value;
                 break;
             case InputScriptVerb.Move:
@@ -136,6 +140,7 @@ public sealed class ScriptedInput
                 break;
             case InputScriptVerb.Up:
                 _pressed = false;
+                _latch.Record(false);
                 _position = e.Position ?? _position;
                 break;
             case InputScriptVerb.Back:

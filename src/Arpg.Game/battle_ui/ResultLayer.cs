@@ -8,6 +8,7 @@ public sealed class ResultLayer : Component
     public enum Type { None = 0, Adventure = 1, Rifts = 2, Invasion = 3 }
 
     public Type type;
+    public ResultAdventurePanel? adventurePanel;
     internal int ticketRefreshes;
     internal int homeClicks;
 
@@ -26,6 +27,11 @@ public sealed class ResultLayer : Component
         if (type is Type.Adventure or Type.Invasion)
         {
             ticketRefreshes++;
+        }
+
+        if (type == Type.Adventure)
+        {
+            adventurePanel?.UpdateTicketText();
         }
     }
 }

@@ -15,6 +15,7 @@ public sealed class SelectStageLayer : Component
         if (tabIdx == 0)
         {
             ticketRefreshes++;
+            adventurePanel?.UpdateTicketText();
         }
     }
 }

@@ -16,14 +16,17 @@ public static partial class Util
     /// <summary>The developer devices (a build setting).</summary>
     public static IReadOnlyList<string> DEV_DEVICES => IServiceHook.Current?.DevDevices ?? [];
 
-    /// <summary>The shared end-of-frame wait token.</summary>
-    public static WaitEndOfFrame WaitForEndOfFrame => WaitEndOfFrame.Instance;
+    /// <summary>The shared wait that resumes a sequence right after the current frame has been drawn.</summary>
+    public static WaitEndOfFrame EndOfFrameWait => WaitEndOfFrame.Instance;
 
     /// <summary>The shared next-physics-step wait token.</summary>
     public static WaitPhysicsStep WaitForFixedUpdate => WaitPhysicsStep.Instance;
 
-    /// <summary>The game-time wait of exactly this length, made once and reused.</summary>
-    public static WaitSeconds WaitForSeconds(float seconds)
+    /// <summary>The game-time wait of exactly this length, made once and reused (the same as <see cref="CachedWait"/>).</summary>
+    public static WaitSeconds WaitForSeconds(float seconds) => CachedWait(seconds);
+
+    /// <summary>The game-time wait of exactly this length, made on first use and kept by its duration.</summary>
+    public static WaitSeconds CachedWait(float seconds)
     {
         var cache = State.TimeInterval;
         if (!cache.TryGetValue(seconds, out var wait))

@@ -5,11 +5,14 @@ namespace Arpg.Game;
 /// <summary>One running in-game event and the player's progress in it.</summary>
 public sealed class InEvent
 {
-    public enum EventType { None = 0, HALLOWEEN = 1, HALLOWEEN2 = 2 }
+    /// <summary>The kinds of event; the wire names them by text, so these numbers never travel.</summary>
+    public enum Type { HALLOWEEN = 0, HALLOWEEN2 = 1 }
 
     public int no;
-    public EventType eType;
-    public JsonObject? eContent;
+
+    /// <summary>The kind; a new record starts as <see cref="Type.HALLOWEEN"/>.</summary>
+    public Type type;
+    public JsonObject? content;
     public bool isBattle;
     public int startDate;
     public int endDate;
@@ -21,18 +24,18 @@ public sealed class InEvent
         ModeProgress.Opt(root, "no", ref no);
         if (JsonRead.TryStr(root, "e_type", out var t))
         {
-            eType = t switch
+            type = t switch
             {
-                "HALLOWEEN" => EventType.HALLOWEEN,
-                "HALLOWEEN2" => EventType.HALLOWEEN2,
-                _ => eType,
+                "HALLOWEEN" => Type.HALLOWEEN,
+                "HALLOWEEN2" => Type.HALLOWEEN2,
+                _ => type,
             };
         }
 
-        if (JsonRead.ObjOrNull(root, "e_content") is { } content)
+        if (JsonRead.ObjOrNull(root, "e_content") is { } sent)
         {
             // A private copy: the reply's tree is not kept alive through the event.
-            eContent = content.DeepClone().AsObject();
+            content = sent.DeepClone().AsObject();
         }
 
         isBattle = JsonRead.TryFlag(root, "is_battle", out var b) && b;

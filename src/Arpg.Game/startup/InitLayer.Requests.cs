@@ -13,6 +13,8 @@ public sealed partial class InitLayer
         switch (ConfigCache.Take(n))
         {
             case CfgTableStep.Done:
+                // Each numbered thumbnail the tables can ask for gets a picture.
+                ArtCatalog.RegisterThumbnails(Host, MN_Res.ThumbnailPaths(Data));
                 StepController(InitStep.GameLogin);
                 break;
             case CfgTableStep.Download:

@@ -20,7 +20,8 @@ public sealed partial class InitLayer
         light.Color = new Color(0.55f, 0.45f, 1f, 0f);
         UiKit.Picture(root, "Logo", "title_logo", new Vector2(0f, 260f), new Vector2(600f, 200f));
 
-        var gauge = UiKit.Child(root, "GaugeFrame", new Vector2(0f, -430f), new Vector2(600f, 100f));
+        // Below the tallest start-up popup (the terms, 820 high) and where the scene curtain's gauge takes over.
+        var gauge = UiKit.Child(root, "GaugeFrame", new Vector2(0f, -475f), new Vector2(600f, 100f));
         var gaugeText = UiKit.Label(gauge, "GaugeText", new Vector2(0f, 26f), new Vector2(600f, 40f), 26f, UiKit.TextGold);
         gaugeText.Wrap = false;
         var back = UiKit.Panel(gauge, "GaugeBack", new Vector2(0f, -18f), new Vector2(560f, 28f), "gauge_back");

@@ -240,6 +240,9 @@ public sealed partial class InitLayer : Component, IPointerDownHandler
     public void StepEnd()
     {
         LogEvent("INIT_END");
+
+        // The curtain brings its own gauge; this one would show through while the curtain fades in.
+        gaugeFrame?.SetActive(false);
         MN_Layer.Instance?.ShowChangeSceneLayer(ChangeSceneLayer.SceneType.Village, 3);
         After(0.1f, () =>
         {

@@ -7,6 +7,12 @@ namespace Arpg.Game;
 /// <summary>The nickname screen's template: two gender buttons, the nickname input and confirm.</summary>
 internal static class NickLayerTemplate
 {
+    /// <summary>The typed nickname.</summary>
+    public static readonly Color TypedColor = UiKit.TextLight;
+
+    /// <summary>The hint shown while nothing is typed.</summary>
+    public static readonly Color PlaceholderColor = Color.FromBytes(0xB8, 0xC0, 0xD0);
+
     public static void Build(SceneObject root)
     {
         var (blind, frame) = PopupTemplate.Begin(root, new Vector2(620f, 640f));
@@ -33,15 +39,16 @@ internal static class NickLayerTemplate
 
         layer.nickTitleText = UiKit.Label(frame, "NickTitle", new Vector2(0f, 30f), new Vector2(560f, 50f), 30f, UiKit.TextGold);
         var input = UiKit.Panel(frame, "Field", new Vector2(0f, -60f), new Vector2(500f, 84f), "panel_light");
-        var typed = UiKit.Label(input.GameObject, "Text", Vector2.Zero, new Vector2(460f, 70f), 32f, UiKit.TextOnButton);
+        // Light type on the navy field; the hint a step dimmer, still easy to read.
+        var typed = UiKit.Label(input.GameObject, "Text", Vector2.Zero, new Vector2(460f, 70f), 32f, TypedColor);
         typed.Wrap = false;
         typed.RichText = false;
-        var place = UiKit.Label(input.GameObject, "Placeholder", Vector2.Zero, new Vector2(460f, 70f), 28f, new Color(0.35f, 0.3f, 0.25f, 0.8f));
+        var place = UiKit.Label(input.GameObject, "Placeholder", Vector2.Zero, new Vector2(460f, 70f), 28f, PlaceholderColor);
         place.Wrap = false;
         var field = input.GameObject.AddComponent<InputField>();
         field.TextComponent = typed;
         field.Placeholder = place;
-        field.CaretColor = UiKit.TextOnButton;
+        field.CaretColor = TypedColor;
         layer.field = field;
         layer.placeText = place;
 

@@ -10,6 +10,9 @@ namespace Arpg.Game;
 /// </summary>
 internal static class StoryLayerTemplate
 {
+    /// <summary>The skip button's caption.</summary>
+    public const string SkipKey = "uiCommonSkip";
+
     public static void Build(SceneObject root)
     {
         UiKit.Root(root);
@@ -23,8 +26,8 @@ internal static class StoryLayerTemplate
         var hint = UiKit.Label(root, "Hint", new Vector2(0f, -470f), new Vector2(600f, 90f), 32f, UiKit.TextGold);
         hint.Value = "▶";
         var (skip, skipText) = UiKit.Button(root, "SkipBtn", "gray", new Vector2(260f, 580f), new Vector2(150f, 64f));
-        skipText.Value = "SKIP";
         skipText.FontSize = 24f;
+        skipText.GameObject.AddComponent<LocalizedText>().LocalizationKey = SkipKey;
         // Back would leave the start-up on an empty screen; the story ends by its pages or its skip button.
         root.AddComponent<UILayer>().isBackKeyException = true;
         var story = root.AddComponent<StoryLayer>();

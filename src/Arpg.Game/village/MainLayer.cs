@@ -48,10 +48,29 @@ public sealed class MainLayer
             return;
         }
 
-        var count = a.ticket.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        ticketText = a.ticket < a.maxTicket
-            ? "x" + count + " " + ostrel.Util.ConvertSecondToString3(a.ticketDate + a.chargeTime - data.serverTime)
-            : "x" + count;
+        ticketText = a.GetTicketText(data.serverTime);
+    }
+
+    /// <summary>The fly-ins the main screen was asked for: currency, start, count and item number.</summary>
+    public readonly List<(GameEnum.Currency Currency, Arpg.Engine.Transform StartTr, int Count, int ItemNo)> currencyFlyIns = [];
+
+    /// <summary>
+    /// A row of fly-in icons from startTr to the ticket, gem or third menu icon; the counter it lands on is
+    /// refreshed after the last one. The village screen draws the flight; until then the row is noted and
+    /// its counter refreshed at once.
+    /// </summary>
+    public void IActMakeCurrencys(GameEnum.Currency currency, Arpg.Engine.Transform startTr, int count, int itemNo)
+    {
+        currencyFlyIns.Add((currency, startTr, count, itemNo));
+        switch (currency)
+        {
+            case GameEnum.Currency.Ticket:
+                UpdateTicketText();
+                break;
+            case GameEnum.Currency.Gem:
+                UpdateGem();
+                break;
+        }
     }
 
     /// <summary>

@@ -12,14 +12,6 @@ public sealed class StoryLayer : Component
     /// <summary>The page showing, from 1; 0 before the first.</summary>
     public int page;
 
-    /// <summary>Registers the screen's template.</summary>
-    public static void RegisterTemplate(EngineHost host) =>
-        host.Resources.Register("01_UI/Prefabs/" + nameof(UIName.StoryLayer), new Template(nameof(UIName.StoryLayer), static o =>
-        {
-            o.AddComponent<UILayer>();
-            o.AddComponent<StoryLayer>();
-        }, rect: true));
-
     /// <summary>Plays the next page; after the last one the story ends.</summary>
     public void UpdateUI()
     {

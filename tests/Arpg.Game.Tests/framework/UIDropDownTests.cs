@@ -113,19 +113,22 @@ public sealed class UIDropDownTests
         Assert.False(dropDown.blocker!.GameObject.ActiveSelf);
     }
 
+    // Ten rows of 70 under a top padding of 10 (content 710) in a frame 280 high: a row below it scrolls to
+    // min(70 x value, 710 - 280 + 20) 0.1 s after opening.
     [Theory]
-    [InlineData(6, true)]
-    [InlineData(2, false)]
-    public void A_picked_row_below_the_frame_is_scrolled_to_a_tenth_of_a_second_after_opening(int value, bool scrolls)
+    [InlineData(6, 420f)]
+    [InlineData(2, 0f)]
+    public void A_picked_row_below_the_frame_is_scrolled_to_a_tenth_of_a_second_after_opening(int value, float expected)
     {
         using var host = TestGame.Create().Build().Host;
         var (dropDown, _) = NewDropDown(host, 10, value);
         dropDown.OnClickDropDownBtn();
         Assert.Equal(0f, dropDown.listView!.ContentPosition);
-        host.RunSeconds(0.15f);
-        var expected = scrolls ? MathF.Min(70f * value, dropDown.listView.ContentSize - dropDown.listViewFrame!.Height + 20f) : 0f;
+        Assert.Equal((710f, 280f), (dropDown.listView.ContentSize, dropDown.listViewFrame!.Height));
+        host.RunSeconds(0.05f);
+        Assert.Equal(0f, dropDown.listView.ContentPosition);
+        host.RunSeconds(0.1f);
         Assert.Equal(expected, dropDown.listView.ContentPosition, 3);
-        Assert.Equal(scrolls, expected > 0f);
     }
 
     [Fact]
@@ -154,7 +157,8 @@ public sealed class UIDropDownTests
         dropDown.listView!.Arrangement = arrangement;
         dropDown.OnClickDropDownBtn();
         host.RunSeconds(0.15f);
-        var expected = arrangement == ListArrangement.BottomToTop ? -(70f * 6 - dropDown.listViewFrame!.Height + 70f * 1.5f) : 0f;
+        // Bottom to top: -(70 x 6 - 280 + 70 x 1.5).
+        var expected = arrangement == ListArrangement.BottomToTop ? -245f : 0f;
         Assert.Equal(expected, dropDown.listView.ContentPosition, 3);
         Assert.Equal(logged, host.Log.Entries.Any(e => e.Message.Contains("UIDropDown >> UpdateListView()", StringComparison.Ordinal)));
     }

@@ -51,6 +51,22 @@ public sealed class SmallWidgetTests
         Assert.Equal(height, frame.rectTr.Height);
     }
 
+    // Twenty "@" are twenty font sizes wide: at 31 exactly the one-line limit of 620, which already wraps.
+    [Theory]
+    [InlineData(30.9f, 40f)]
+    [InlineData(31f, 76f)]
+    [InlineData(31.1f, 76f)]
+    public void A_property_line_exactly_620_wide_takes_the_wrapped_size(float fontSize, float height)
+    {
+        using var host = new EngineHost();
+        var frame = NewProptFrame(host);
+        frame.text!.FontSize = fontSize;
+        frame.UpdateUI(new Dictionary<string, string> { ["type"] = "propt", ["data"] = new string('@', 20) });
+
+        Assert.Equal(fontSize * 20f, frame.text.PreferredWidth, 3);
+        Assert.Equal(height, frame.rectTr!.Height);
+    }
+
     [Fact]
     public void Stat_rows_show_their_title_and_value()
     {

@@ -193,6 +193,25 @@ public sealed class ThumTests
         Assert.True(thum.cntText.GameObject.ActiveSelf);
     }
 
+    // To 1.1 in 0.3 s and back in 0.3 s, each with the in-out flash (there, back and there again in thirds),
+    // then 1 s at rest, for ever.
+    [Fact]
+    public void The_focus_pulse_flashes_to_one_point_one_and_back_then_rests_a_second()
+    {
+        using var host = new EngineHost();
+        FocusAreaAnim area = null!;
+        host.Batch(() => area = new SceneObject(host, "Area", rect: true).AddComponent<FocusAreaAnim>());
+        float[] times = [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 1.1f, 1.6f, 1.7f, 1.9f];
+        float[] scales = [1.1f, 1f, 1.1f, 1f, 1.1f, 1f, 1f, 1f, 1.1f, 1.1f];
+        var now = 0f;
+        for (var i = 0; i < times.Length; i++)
+        {
+            host.RunSeconds(times[i] - now);
+            now = times[i];
+            Assert.True(MathF.Abs(scales[i] - area.Transform.LocalScale.X) < 0.01f, $"at {now} s: {area.Transform.LocalScale.X}, not {scales[i]}");
+        }
+    }
+
     [Fact]
     public void Pulses_run_once_however_often_their_badge_is_switched_and_stop_at_their_rest_scale()
     {

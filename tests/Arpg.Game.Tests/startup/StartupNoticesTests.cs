@@ -2,7 +2,7 @@ using Arpg.Engine;
 using Arpg.Engine.Testing;
 using ostrel;
 
-namespace Arpg.Game.Tests.startup;
+namespace Arpg.Game.Tests;
 
 public sealed class StartupNoticesTests
 {

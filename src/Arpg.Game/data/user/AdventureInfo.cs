@@ -29,6 +29,13 @@ public sealed class AdventureInfo
         ModeProgress.Opt(root, "clear_map_lv", ref clearMapLv);
     }
 
+    /// <summary>"x{0}" with the tickets, and while below the maximum the time to the next one: "x{0} {1}".</summary>
+    public string GetTicketText(int serverTime)
+    {
+        var count = "x" + ticket.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return ticket < maxTicket ? count + " " + ostrel.Util.ConvertSecondToString3((long)ticketDate + chargeTime - serverTime) : count;
+    }
+
     public static int GetMapLvToDiff(int mapLv) => MapLevels.ToDiff(mapLv, RowCount);
 
     public static int GetMapLvToAdvt(int mapLv) => MapLevels.ToRow(mapLv, RowCount);

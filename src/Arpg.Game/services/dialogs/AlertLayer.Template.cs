@@ -9,6 +9,12 @@ public sealed partial class AlertLayer
     /// <summary>The dialog panel's size.</summary>
     internal static readonly Vector2 FrameSize = new(620f, 460f);
 
+    /// <summary>The message's room inside the panel.</summary>
+    internal static readonly Vector2 MsgViewSize = new(540f, 250f);
+
+    /// <summary>The smallest type a long message shrinks to before it scrolls instead.</summary>
+    internal const float MinMsgSize = 22f;
+
     /// <summary>
     /// A darkened screen whose every touch outside the buttons is the alert's background, a gold framed
     /// panel with the message, a close cross, and one row of buttons that centres whichever are shown.
@@ -32,8 +38,31 @@ public sealed partial class AlertLayer
         ui.frameRectTr = frame.Transform;
         var panel = frame.GameObject;
 
-        alert.msgText = UiKit.Label(panel, "MsgText", new Vector2(0f, 50f), new Vector2(540f, 250f), UiKit.BodySize, UiKit.TextLight);
+        // The message sits in a clipped view: a long one first gets a smaller type, then scrolls.
+        var view = UiKit.Child(panel, "MsgView", new Vector2(0f, 50f), MsgViewSize);
+        var viewImage = view.AddComponent<Image>();
+        viewImage.Color = Color.Clear;
+        viewImage.RaycastTarget = false;
+        view.AddComponent<RectMask>();
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        scroll.MovementType = ScrollMovement.Clamped;
+        scroll.Inertia = false;
+        scroll.ScrollSensitivity = 40f;
+        var msg = new SceneObject(root.Host, "MsgText", rect: true);
+        msg.Transform.SetParent(view.Transform, worldPositionStays: false);
+        var msgRect = (RectTransform)msg.Transform;
+        msgRect.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, MsgViewSize.Y));
+        alert.msgText = msg.AddComponent<Text>();
+        alert.msgText.FontSize = UiKit.BodySize;
+        alert.msgText.Color = UiKit.TextLight;
+        alert.msgText.Alignment = TextAlignment.Center;
+        alert.msgText.VerticalAlignment = TextVerticalAlignment.Middle;
         alert.msgText.LineSpacing = 1.15f;
+        scroll.Viewport = (RectTransform)view.Transform;
+        scroll.Content = msgRect;
+        alert.msgScroll = scroll;
+        alert.msgViewImg = viewImage;
 
         var (close, _) = UiKit.Button(panel, "CloseBtn", "gray", new Vector2(FrameSize.X / 2f - 44f, FrameSize.Y / 2f - 44f), new Vector2(64f, 64f));
         close.GetComponent<Image>()!.Sprite = UiKit.Sprite(root, "button_close");

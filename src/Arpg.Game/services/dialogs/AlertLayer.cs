@@ -16,6 +16,10 @@ public sealed partial class AlertLayer : Component
 
     public UILayer? uiLayer;
     public Text? msgText;
+
+    /// <summary>The scrolling view that holds the message (a long one scrolls in it).</summary>
+    public ScrollRect? msgScroll;
+    internal Image? msgViewImg;
     public SceneObject? closeBtn;
     public SceneObject? cancelBtn;
     public Text? cancelBtnText;
@@ -93,6 +97,7 @@ public sealed partial class AlertLayer : Component
         if (msgText is not null)
         {
             msgText.Value = msg;
+            FitMessage(msgText);
         }
 
         this.callback = callback;
@@ -136,6 +141,37 @@ public sealed partial class AlertLayer : Component
 
         var layers = MN_Layer.Existing;
         canvas.SortingOrder = layers?.GetLayer(UIName.TutorialLayer) is not null ? 20000 : canvas.SortingOrder + 90;
+    }
+
+    /// <summary>
+    /// Keeps the message inside its view: the body size while it fits, else a smaller type down to
+    /// <see cref="MinMsgSize"/>, and past that the text's full height, scrolled from its top (the view then
+    /// takes drags and the wheel).
+    /// </summary>
+    private void FitMessage(Text text)
+    {
+        if (msgScroll is null)
+        {
+            return;
+        }
+
+        var room = msgScroll.ViewRect.Height;
+        var rect = text.RectTransform;
+        rect.SetSizeWithCurrentAnchors(true, room);
+        text.FontSize = UiKit.BodySize;
+        while (text.FontSize > MinMsgSize && text.PreferredHeight > room)
+        {
+            text.FontSize = MathF.Max(MinMsgSize, text.FontSize - 2f);
+        }
+
+        var scrolls = text.PreferredHeight > room;
+        rect.SetSizeWithCurrentAnchors(true, scrolls ? MathF.Ceiling(text.PreferredHeight) : room);
+        rect.AnchoredPosition = System.Numerics.Vector2.Zero;
+        msgScroll.StopMovement();
+        if (msgViewImg is not null)
+        {
+            msgViewImg.RaycastTarget = scrolls;
+        }
     }
 
     private static AlertLayer? Push() =>

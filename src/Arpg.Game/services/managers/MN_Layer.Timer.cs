@@ -12,6 +12,9 @@ public sealed partial class MN_Layer
     private const int AdAllowance = 4;
     private const int BoosterAllowance = 2;
 
+    // The maintenance start whose quit alert was shown, so that it shows once however long the count stays past it.
+    private int? _maintenanceAlertFor;
+
     /// <summary>The clock: the first tick at once, then one tick per second of game time, each adding a second of server time first.</summary>
     public IEnumerator ITimer()
     {
@@ -178,21 +181,28 @@ public sealed partial class MN_Layer
         }
     }
 
-    /// <summary>One red toast a second in the last minute before maintenance; at its start the quit alert.</summary>
-    private static void CountDownMaintenance(MN_Data data)
+    /// <summary>
+    /// One red toast a second in the last minute before maintenance; once its start has come, the quit
+    /// alert, once per announced window. The count may step past 0 (the server time jumps with a reply, or
+    /// the app comes back after a while), so the alert comes whenever the start lies behind and the window
+    /// is not yet over.
+    /// </summary>
+    private void CountDownMaintenance(MN_Data data)
     {
         if (!data.isServerChk)
         {
             return;
         }
 
-        var d = data.serverChkStartTime - data.serverTime;
+        var d = (long)data.serverChkStartTime - data.serverTime;
         if (d is >= 1 and <= 60)
         {
             ToastLayer.Show(MN_Local.Localize("uiServerMsg82", Util.ConvertSecondToString3(d)), StaticSet.COLOR_RED);
         }
-        else if (d == 0)
+        else if (d <= 0 && _maintenanceAlertFor != data.serverChkStartTime
+            && (data.serverChkEndTime <= data.serverChkStartTime || data.serverTime < data.serverChkEndTime))
         {
+            _maintenanceAlertFor = data.serverChkStartTime;
             AlertLayer.Show(-1, MN_Local.Localize("uiServerMsg1"), null);
         }
     }

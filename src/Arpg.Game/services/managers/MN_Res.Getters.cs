@@ -84,23 +84,23 @@ public sealed partial class MN_Res
     public Sprite? GetCostumeThumSprite(GameEnum.EquipType equipType, string gender, int costumeNo) =>
         Load<Sprite>(CostumeThumPath(equipType, gender, costumeNo), false);
 
-    public Sprite? GetCostumeSetThumSprite(int costuemSetNo) => Load<Sprite>(F("01_UI/Thums/CostumeSet/costume_set_{0}", costuemSetNo), false);
+    public Sprite? GetCostumeSetThumSprite(int costuemSetNo) => Load<Sprite>(CostumeSetThumPath(costuemSetNo), false);
 
-    public Sprite? GetItemThumSprite(int imgNo) => Load<Sprite>(F("01_UI/Thums/Item/item_{0}", imgNo), false);
+    public Sprite? GetItemThumSprite(int imgNo) => Load<Sprite>(ItemThumPath(imgNo), false);
 
     public Sprite? GetItemThumSprite(GameEnum.EquipType equipType) => GetItemThumSprite(GameEnum.ReplaceNoFromEquipType(equipType));
 
-    public Sprite? GetSkillThumSprite(int skillNo) => Load<Sprite>(F("01_UI/Thums/Skill/skill_{0}", skillNo), false);
+    public Sprite? GetSkillThumSprite(int skillNo) => Load<Sprite>(SkillThumPath(skillNo), false);
 
-    public Sprite? GetRewardThumSprite(int imgNo) => Load<Sprite>(F("01_UI/ThumsForReward/reward_{0}", imgNo), false);
+    public Sprite? GetRewardThumSprite(int imgNo) => Load<Sprite>(RewardThumPath(imgNo), false);
 
-    public Sprite? GetProdThumSprite(int imgNo) => Load<Sprite>(F("01_UI/Thums/Prod/prod_{0}", imgNo), false);
+    public Sprite? GetProdThumSprite(int imgNo) => Load<Sprite>(ProdThumPath(imgNo), false);
 
     public Sprite? GetTierThumSprite(int tier) => Load<Sprite>(TierThumPath(tier), false);
 
-    public Sprite? GetResultMonsterThumSprite(int imgNo) => Load<Sprite>(F("01_UI/ThumsForResultMonster/m_{0}", imgNo), false);
+    public Sprite? GetResultMonsterThumSprite(int imgNo) => Load<Sprite>(ResultMonsterThumPath(imgNo), false);
 
-    public Sprite? GetResultCostumeThumSprite(string gender, int imgNo) => Load<Sprite>(F("01_UI/ThumsForResultCostume/c_{0}_{1}", gender, imgNo), false);
+    public Sprite? GetResultCostumeThumSprite(string gender, int imgNo) => Load<Sprite>(ResultCostumeThumPath(gender, imgNo), false);
 
     public VideoClip? GetSkillVideo(string fileName) => Load<VideoClip>("01_UI/Movie/" + fileName, false);
 

@@ -123,12 +123,18 @@ public sealed partial class MN_Net
     internal static string TransportFailureText(HttpResult result) => result.State switch
     {
         HttpResultState.Error when result.Error is null => "Network Error [No Exception]",
-        HttpResultState.Error => $"Network Error [{result.ErrorMessage}]\nStackTrace: {result.ErrorStackTrace}",
+        HttpResultState.Error => $"Network Error [{result.ErrorMessage}]\nStackTrace: {WithoutSourcePaths(result.ErrorStackTrace)}",
         HttpResultState.Aborted => "Network Error [Aborted]",
         HttpResultState.ConnectTimeout => "Network Error [ConnectionTimedOut]",
         HttpResultState.RequestTimeout => "Network Error [TimedOut]",
         _ => "Network Error [Uknown]",
     };
+
+    /// <summary>A stack trace without the source file and line of each frame: they say nothing to a player and name the build machine's folders.</summary>
+    internal static string WithoutSourcePaths(string stackTrace) => SourceLocation().Replace(stackTrace, "");
+
+    [System.Text.RegularExpressions.GeneratedRegex(@" in [^\r\n]*:line \d+(?=\r?$)", System.Text.RegularExpressions.RegexOptions.Multiline | System.Text.RegularExpressions.RegexOptions.CultureInvariant)]
+    private static partial System.Text.RegularExpressions.Regex SourceLocation();
 
     // The reply as received, with the login secrets masked. An enciphered reply that deciphered is masked
     // in its plain text and enciphered again, so the report keeps its form but no longer carries them.

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Arpg.Engine;
 
@@ -15,7 +16,51 @@ public sealed partial class Currency : Component
     /// <summary>Seconds from the end of the delay until the icon returns to its pool.</summary>
     public const float FlightTime = 1.1f;
 
+    /// <summary>Seconds between the starts of two icons of one row.</summary>
+    public const float RowDelay = 0.05f;
+
     private readonly Vector3[] _waypoints = new Vector3[4];
+
+    /// <summary>
+    /// A fly-in row on the owner: one icon a frame from the pool "Currency", the i-th starting its flight
+    /// <see cref="RowDelay"/> x i seconds late, from startTr to the target; <paramref name="done"/> runs once
+    /// the last one has started (at once when the owner is switched off, which has no row to show).
+    /// </summary>
+    public static Coroutine? MakeRow(Component owner, GameEnum.Currency currency, Transform startTr, RectTransform targetRectTr, int count, int itemNo, Action done)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        ArgumentNullException.ThrowIfNull(done);
+        if (!owner.IsActiveAndEnabled)
+        {
+            done();
+            return null;
+        }
+
+        return owner.StartCoroutine(IMakeRow(owner.Host, currency, startTr, targetRectTr, count, itemNo, done));
+    }
+
+    private static IEnumerator IMakeRow(EngineHost host, GameEnum.Currency currency, Transform startTr, RectTransform targetRectTr, int count, int itemNo, Action done)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (i > 0)
+            {
+                yield return ostrel.Util.EndOfFrameWait;
+            }
+
+            var icon = ostrel.MN_Pool.Instance?.GetObjectFromPool("Currency", default, default)?.GetComponent<Currency>();
+            if (icon is null)
+            {
+                host.Log.Error("Currency >> MakeRow() >> no icon in the pool Currency");
+            }
+            else
+            {
+                icon.ActMake(currency, startTr, targetRectTr, RowDelay * i, itemNo);
+            }
+        }
+
+        done();
+    }
 
     /// <summary>Sets the picture and starts the flight after the delay (game time).</summary>
     public void ActMake(GameEnum.Currency currency, Transform startTr, RectTransform targetRectTr, float delay, int itemNo)

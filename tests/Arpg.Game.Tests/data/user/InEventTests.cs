@@ -9,12 +9,12 @@ public sealed class InEventTests
         var e = new InEvent();
         e.SetJsonData(TestGame.Obj(
             """{"no":4,"e_type":"HALLOWEEN2","e_content":{"goal":30},"is_battle":1,"start_date":100,"end_date":900,"slot_idx":3,"user":{"cnt":12}}"""));
-        Assert.Equal((4, InEvent.EventType.HALLOWEEN2, true, 100, 900, 3, 12), (e.no, e.eType, e.isBattle, e.startDate, e.endDate, e.slotIdx, e.cnt));
-        Assert.Equal(30, (int)e.eContent!["goal"]!);
+        Assert.Equal((4, InEvent.Type.HALLOWEEN2, true, 100, 900, 3, 12), (e.no, e.type, e.isBattle, e.startDate, e.endDate, e.slotIdx, e.cnt));
+        Assert.Equal(30, (int)e.content!["goal"]!);
 
         // Another event type text leaves the type; a missing battle flag is false; absent numbers stay.
         e.SetJsonData(TestGame.Obj("""{"e_type":"SPRING","user":{}}"""));
-        Assert.Equal((4, InEvent.EventType.HALLOWEEN2, false, 100, 900, 3, 12), (e.no, e.eType, e.isBattle, e.startDate, e.endDate, e.slotIdx, e.cnt));
-        Assert.Equal(30, (int)e.eContent!["goal"]!);
+        Assert.Equal((4, InEvent.Type.HALLOWEEN2, false, 100, 900, 3, 12), (e.no, e.type, e.isBattle, e.startDate, e.endDate, e.slotIdx, e.cnt));
+        Assert.Equal(30, (int)e.content!["goal"]!);
     }
 }

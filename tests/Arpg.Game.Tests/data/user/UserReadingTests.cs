@@ -28,7 +28,7 @@ public sealed class UserReadingTests
         Assert.Equal(3, u.rankInfoForAdventure.rank);
         Assert.Equal((3, 2), (u.adventureInfo.curMapLv, u.invasionInfo.itemPage));
         var ev = Assert.Single(u.inEvents);
-        Assert.Equal((InEvent.EventType.HALLOWEEN, true, 7, 2), (ev.eType, ev.isBattle, ev.cnt, ev.slotIdx));
+        Assert.Equal((InEvent.Type.HALLOWEEN, true, 7, 2), (ev.type, ev.isBattle, ev.cnt, ev.slotIdx));
         Assert.Equal(3, u.npcs["gamble"]);
         Assert.Equal(3, u.unitInfo.skills.Count);
         Assert.Equal((2, 2, 3), (u.costumes.Count, u.costumeSets.Count, u.items.Count));

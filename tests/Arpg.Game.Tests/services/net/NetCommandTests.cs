@@ -23,14 +23,18 @@ public sealed class NetCommandTests
     public void A_recharge_refreshes_every_open_ticket_screen_and_says_so()
     {
         using var f = TestGame.Create().Screens().FakeServer().Build();
+        var main = MainLayer.Instance = new MainLayer();
         var select = f.Screen<SelectStageLayer>(UIName.SelectStageLayer);
+        var selectText = select.adventurePanel!.ticketText = select.GameObject.AddComponent<Arpg.Engine.Text>();
         var charge = f.Screen<ChargeTicketLayer>(UIName.ChargeTicketLayer);
+        f.User.adventureInfo.ticket = 4;
         f.Net.ReqChargeTicket("gem", null);
         Assert.Equal("gem", f.Http.Last.Parameters["type"]!.GetValue<string>());
 
         f.Reply("{\"res\":{\"rs\":0}}");
 
-        Assert.Equal(1, select.ticketRefreshes);
+        Assert.Equal("x4", selectText.Value);
+        Assert.Equal("x4", main.ticketText);
         Assert.Equal(1, charge.adBtnRefreshes);
         Assert.Single(f.Toasts);
         Assert.Null(f.TopAlert);

@@ -144,7 +144,7 @@ public sealed class NetReplyTests
 
         f.Http.Answer(new HttpResult(HttpResultState.Error, 0, "", error));
 
-        Assert.Equal($"Network Error [Connection refused]\nStackTrace: {error.StackTrace}", f.TopAlert!.Message);
+        Assert.StartsWith("Network Error [Connection refused]\nStackTrace:    at ", f.TopAlert!.Message, StringComparison.Ordinal);
         Assert.Contains(nameof(A_failed_request_names_the_error_and_its_stack_trace), f.TopAlert.Message, StringComparison.Ordinal);
     }
 }
