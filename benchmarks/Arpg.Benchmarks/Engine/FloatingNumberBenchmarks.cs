@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Arpg.Engine;
 using Arpg.Game;
@@ -126,6 +125,6 @@ public class FloatingNumberBenchmarks
             _seq = null;
         }
 
-        private void SetNumber(int damage) => _text.Value = damage.ToString(CultureInfo.InvariantCulture);
+        private void SetNumber(int damage) => _text.SetNumber(damage);
     }
 }
