@@ -8,7 +8,8 @@ namespace Arpg.Benchmarks.Engine;
 /// <summary>
 /// Ten floating damage numbers a frame for 1,000 frames, on the path a battle takes: each number is taken
 /// from the game's effect pool, gets its text and a sequence (a jump joined by a grow, a wait, a fade, a
-/// switch-off back into the pool), follows its hit point after every frame and is drawn (goal: 0 B per frame).
+/// switch-off back into the pool), follows its hit point after every frame and, when drawn, is laid out and
+/// drawn with the other 540 on screen. Reported per frame (goal: 0 B per frame).
 /// </summary>
 [MemoryDiagnoser]
 public class FloatingNumberBenchmarks
@@ -21,6 +22,10 @@ public class FloatingNumberBenchmarks
     private EffectPool<FloatingNumber> _pool = null!;
     private Transform _hitPoint = null!;
     private Random _random = null!;
+
+    /// <summary>Whether every frame is also drawn (text layout and glyph commands of every number on screen).</summary>
+    [Params(false, true)]
+    public bool Drawn { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -65,8 +70,11 @@ public class FloatingNumberBenchmarks
             }
 
             _host.Step();
-            _list.Clear();
-            _host.Render(_list);
+            if (Drawn)
+            {
+                _list.Clear();
+                _host.Render(_list);
+            }
         }
     }
 
@@ -86,7 +94,7 @@ public class FloatingNumberBenchmarks
         {
             _hitTr = hitTr;
             _text.Color = critical ? Critical : Normal;
-            SetNumber(damage);
+            _text.SetNumber(damage);
             _textTr.LocalPosition = Vector3.Zero;
             _textTr.LocalScale = new Vector3(0.7f);
             _seq?.Kill();
@@ -124,7 +132,5 @@ public class FloatingNumberBenchmarks
             _seq?.Kill();
             _seq = null;
         }
-
-        private void SetNumber(int damage) => _text.SetNumber(damage);
     }
 }

@@ -3,7 +3,8 @@ namespace Arpg.Engine;
 /// <summary>
 /// The state and control of a tween, on every kind of handle. Once the tween has ended its handle controls
 /// nothing; its values read as they were until the runner reuses the tween's object, then reading throws
-/// (<c>IsActive</c> and <c>IsPlaying</c> read false for ever).
+/// (<c>IsActive</c> and <c>IsPlaying</c> read false for ever). Its target and parent read null as soon as
+/// the runner has let go of it, so an idle object keeps nothing of the scene alive.
 /// </summary>
 public static class TweenControl
 {
@@ -28,7 +29,7 @@ public static class TweenControl
         /// <summary>True when it runs on real time (it keeps running while the game clock is stopped).</summary>
         public bool IsRealTime => tween.Untyped.Readable.IsRealTime;
 
-        /// <summary>The object it works on, for <see cref="TweenRunner.Kill(object, bool)"/>; null once the runner let go of it.</summary>
+        /// <summary>The object it works on, for <see cref="TweenRunner.Kill(object, bool)"/>; may be null.</summary>
         public object? Target => tween.Untyped.Readable.Target;
 
         /// <summary>Delay plus every loop; infinity when endless.</summary>
