@@ -7,10 +7,14 @@ namespace Arpg.Engine;
 /// <see cref="TweenControl"/>.
 /// </summary>
 /// <remarks>
+/// Callbacks run in this order: update (after every advance that moved it), complete (when it reaches its
+/// end), kill (when it leaves the runner, whether it completed or was killed).
+/// <para>
 /// The runner reuses the objects of ended tweens, and a handle names one tween, not an object: after its
 /// tween ended, a handle controls nothing (kill, complete, pause and settings do nothing) and reads as not
 /// active. Its other values stay readable until the object is reused; after that reading them throws. The
 /// default handle names no tween. Two handles are equal when they name the same tween.
+/// </para>
 /// </remarks>
 public readonly record struct Tween : ITweenHandle
 {
