@@ -133,9 +133,34 @@ public sealed class FontSet
     public bool Layout(string text, in TextSettings settings, TextLayout result)
     {
         ArgumentNullException.ThrowIfNull(text);
+        return Layout(text, text, settings, result);
+    }
+
+    /// <summary>
+    /// Lays the characters out into <paramref name="result"/> (a number formatted into a reused buffer, say,
+    /// with no string made). Returns false, doing nothing, when the result already holds them with these settings.
+    /// </summary>
+    public bool Layout(ReadOnlySpan<char> text, in TextSettings settings, TextLayout result) => Layout(text, null, settings, result);
+
+    /// <summary>The preferred width and height of a text with these settings (wrapping at their width).</summary>
+    public Vector2 Measure(string text, in TextSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        return Measure(text.AsSpan(), settings);
+    }
+
+    /// <summary>The preferred width and height of the characters with these settings (wrapping at their width).</summary>
+    public Vector2 Measure(ReadOnlySpan<char> text, in TextSettings settings)
+    {
+        Layout(text, settings, _measureScratch);
+        return new Vector2(_measureScratch.PreferredWidth, _measureScratch.PreferredHeight);
+    }
+
+    private bool Layout(ReadOnlySpan<char> text, string? asString, in TextSettings settings, TextLayout result)
+    {
         ArgumentNullException.ThrowIfNull(result);
         if (ReferenceEquals(result.Fonts, this) && result.LaidOutVersion == Version && result.Settings == settings
-            && string.Equals(result.Text, text, StringComparison.Ordinal))
+            && result.Holds(text, asString))
         {
             return false;
         }
@@ -148,16 +173,9 @@ public sealed class FontSet
         _layouter.Run(text, settings, result);
         result.Fonts = this;
         result.LaidOutVersion = Version;
-        result.Text = text;
+        result.SetText(text, asString);
         result.Settings = settings;
         result.Version++;
         return true;
-    }
-
-    /// <summary>The preferred width and height of a text with these settings (wrapping at their width).</summary>
-    public Vector2 Measure(string text, in TextSettings settings)
-    {
-        Layout(text, settings, _measureScratch);
-        return new Vector2(_measureScratch.PreferredWidth, _measureScratch.PreferredHeight);
     }
 }

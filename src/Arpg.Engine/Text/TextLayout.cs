@@ -14,11 +14,16 @@ public sealed class TextLayout
 
     internal int LaidOutVersion;
 
+    // The characters last laid out, kept so a text set from characters is compared without a string.
+    private char[] _chars = [];
+    private int _charLength;
+    private string? _text = string.Empty;
+
     /// <summary>The font set this was laid out with, or null before the first layout.</summary>
     public FontSet? Fonts { get; internal set; }
 
-    /// <summary>The text last laid out.</summary>
-    public string Text { get; internal set; } = string.Empty;
+    /// <summary>The text last laid out (made into a string on first read when it was laid out from characters).</summary>
+    public string Text => _text ??= new string(_chars, 0, _charLength);
 
     /// <summary>The settings last laid out with.</summary>
     public TextSettings Settings { get; internal set; }
@@ -130,6 +135,22 @@ public sealed class TextLayout
     /// </summary>
     public void AppendTo(RenderList list, in Matrix4x4 transform, Color tint, int visibleCharacters = int.MaxValue) =>
         AppendTo(list, new Matrix3x2(transform.M11, transform.M12, transform.M21, transform.M22, transform.M41, transform.M42), tint, visibleCharacters);
+
+    /// <summary>True when the text last laid out is these characters.</summary>
+    internal bool Holds(ReadOnlySpan<char> text, string? asString) =>
+        (asString is not null && ReferenceEquals(_text, asString)) || _chars.AsSpan(0, _charLength).SequenceEqual(text);
+
+    internal void SetText(ReadOnlySpan<char> text, string? asString)
+    {
+        if (_chars.Length < text.Length)
+        {
+            _chars = new char[Math.Max(text.Length, _chars.Length * 2)];
+        }
+
+        text.CopyTo(_chars);
+        _charLength = text.Length;
+        _text = asString;
+    }
 
     internal void EnsureGlyphs(int count)
     {

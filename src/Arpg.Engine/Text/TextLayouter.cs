@@ -17,7 +17,7 @@ internal sealed class TextLayouter
 
     public TextLayouter(FontSet fonts) => _fonts = fonts;
 
-    public void Run(string text, in TextSettings settings, TextLayout result)
+    public void Run(ReadOnlySpan<char> text, in TextSettings settings, TextLayout result)
     {
         var size = settings.FontSize > 0f && float.IsFinite(settings.FontSize) ? settings.FontSize : 0f;
         result.HasMissingGlyphs = false;
@@ -118,7 +118,7 @@ internal sealed class TextLayouter
     private static float BlockHeight(int lines, float lineBody, float lineAdvance) =>
         lines == 0 ? 0f : lineBody + (lines - 1) * lineAdvance;
 
-    private int ReadItems(string text, in TextSettings settings, float size, TextLayout result)
+    private int ReadItems(ReadOnlySpan<char> text, in TextSettings settings, float size, TextLayout result)
     {
         _itemCount = 0;
         _colorStack.Clear();
@@ -129,7 +129,7 @@ internal sealed class TextLayouter
             int codepoint;
             if (settings.RichText && text[i] == '<')
             {
-                var consumed = RichText.ReadTag(text.AsSpan(i), _colorStack, out var literal);
+                var consumed = RichText.ReadTag(text[i..], _colorStack, out var literal);
                 if (consumed > 0)
                 {
                     i += consumed;

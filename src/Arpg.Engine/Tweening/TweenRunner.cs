@@ -8,9 +8,15 @@ namespace Arpg.Engine;
 /// delta (they stand still at time scale 0), real-time tweens by the real delta. A tween made during a
 /// frame first advances in the runner's next pass, so its end never happens inside the call that made it.
 /// </summary>
+/// <remarks>
+/// Tween objects are pooled: once the runner has let go of an ended tween (on its next pass), the object
+/// waits for a later tween. The handles it gave out know which tween they named, so an old handle never
+/// controls the tween that reuses the object.
+/// </remarks>
 public sealed class TweenRunner
 {
     private readonly EngineHost _host;
+    private readonly TweenPools _pools = new();
     private readonly List<Tween> _active = [];
     private readonly List<Tween> _added = [];
 
@@ -28,21 +34,24 @@ public sealed class TweenRunner
         }
     }
 
+    /// <summary>Number of tween objects waiting in the pools for reuse.</summary>
+    internal int PooledCount => _pools.IdleCount;
+
     /// <summary>A tween of a float.</summary>
     public ValueTween<float> To(Func<float> getter, Action<float> setter, float end, float duration) =>
-        Add(new ValueTween<float>(this, getter, setter, end, duration, TweenMath.LerpFloat, TweenMath.AddFloat));
+        Value(ValueAccess<float>.Of(getter, setter), end, duration, TweenMath.LerpFloat, TweenMath.AddFloat);
 
     /// <summary>A tween of a 2D vector.</summary>
     public ValueTween<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 end, float duration) =>
-        Add(new ValueTween<Vector2>(this, getter, setter, end, duration, TweenMath.LerpVector2, TweenMath.AddVector2));
+        Value(ValueAccess<Vector2>.Of(getter, setter), end, duration, TweenMath.LerpVector2, TweenMath.AddVector2);
 
     /// <summary>A tween of a 3D vector.</summary>
     public ValueTween<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration) =>
-        Add(new ValueTween<Vector3>(this, getter, setter, end, duration, TweenMath.LerpVector3, TweenMath.AddVector3));
+        Value(ValueAccess<Vector3>.Of(getter, setter), end, duration, TweenMath.LerpVector3, TweenMath.AddVector3);
 
     /// <summary>A tween of a colour, alpha included.</summary>
     public ValueTween<Color> To(Func<Color> getter, Action<Color> setter, Color end, float duration) =>
-        Add(new ValueTween<Color>(this, getter, setter, end, duration, TweenMath.LerpColor, TweenMath.AddColor));
+        Value(ValueAccess<Color>.Of(getter, setter), end, duration, TweenMath.LerpColor, TweenMath.AddColor);
 
     /// <summary>A tween of any value, given how to interpolate it (and, for relative tweens, how to add).</summary>
     public ValueTween<T> To<T>(
@@ -53,21 +62,63 @@ public sealed class TweenRunner
         Func<T, T, float, T> interpolate,
         Func<T, T, T>? add = null)
         where T : struct =>
-        Add(new ValueTween<T>(this, getter, setter, end, duration, interpolate, add));
+        Value(ValueAccess<T>.Of(getter, setter), end, duration, interpolate, add);
+
+    /// <summary>
+    /// A tween of a float of the target, read and written by accessors that get the target (make them
+    /// static lambdas and no closure is made per tween). The target is also the tween's
+    /// <see cref="TweenOptions.WithTarget"/>.
+    /// </summary>
+    public ValueTween<float> To<TTarget>(TTarget target, Func<TTarget, float> getter, Action<TTarget, float> setter, float end, float duration)
+        where TTarget : class =>
+        Targeted(target, Value(ValueAccess<float>.Of(target, getter, setter), end, duration, TweenMath.LerpFloat, TweenMath.AddFloat));
+
+    /// <summary>A tween of a 2D vector of the target (see the float overload).</summary>
+    public ValueTween<Vector2> To<TTarget>(TTarget target, Func<TTarget, Vector2> getter, Action<TTarget, Vector2> setter, Vector2 end, float duration)
+        where TTarget : class =>
+        Targeted(target, Value(ValueAccess<Vector2>.Of(target, getter, setter), end, duration, TweenMath.LerpVector2, TweenMath.AddVector2));
+
+    /// <summary>A tween of a 3D vector of the target (see the float overload).</summary>
+    public ValueTween<Vector3> To<TTarget>(TTarget target, Func<TTarget, Vector3> getter, Action<TTarget, Vector3> setter, Vector3 end, float duration)
+        where TTarget : class =>
+        Targeted(target, Value(ValueAccess<Vector3>.Of(target, getter, setter), end, duration, TweenMath.LerpVector3, TweenMath.AddVector3));
+
+    /// <summary>A tween of a colour of the target, alpha included (see the float overload).</summary>
+    public ValueTween<Color> To<TTarget>(TTarget target, Func<TTarget, Color> getter, Action<TTarget, Color> setter, Color end, float duration)
+        where TTarget : class =>
+        Targeted(target, Value(ValueAccess<Color>.Of(target, getter, setter), end, duration, TweenMath.LerpColor, TweenMath.AddColor));
+
+    /// <summary>A tween of any value of the target, given how to interpolate it (see the float overload).</summary>
+    public ValueTween<T> To<TTarget, T>(
+        TTarget target,
+        Func<TTarget, T> getter,
+        Action<TTarget, T> setter,
+        T end,
+        float duration,
+        Func<T, T, float, T> interpolate,
+        Func<T, T, T>? add = null)
+        where TTarget : class
+        where T : struct =>
+        Targeted(target, Value(ValueAccess<T>.Of(target, getter, setter), end, duration, interpolate, add));
 
     /// <summary>A move to the end point in the given number of arcs of the given height.</summary>
     public JumpTween Jump(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float height, int jumps, float duration) =>
-        Add(new JumpTween(this, getter, setter, end, height, jumps, duration));
+        Jump(ValueAccess<Vector3>.Of(getter, setter), end, height, jumps, duration);
 
     /// <summary>A move along a Catmull-Rom curve from the start position through the waypoints.</summary>
     public PathTween Path(Func<Vector3> getter, Action<Vector3> setter, ReadOnlySpan<Vector3> waypoints, float duration) =>
-        Add(new PathTween(this, getter, setter, waypoints, duration));
+        Path(ValueAccess<Vector3>.Of(getter, setter), waypoints, duration);
 
     /// <summary>An empty sequence to fill before the runner next advances.</summary>
-    public TweenSequence Sequence() => Add(new TweenSequence(this));
+    public TweenSequence Sequence()
+    {
+        var core = Rent<TweenSequenceCore>();
+        core.Reset();
+        return new TweenSequence(Add(core));
+    }
 
     /// <summary>Runs the callback after the given seconds (on the next advance for 0).</summary>
-    public Tween Schedule(float delay, Action callback) => Add(new CallbackTween(this, callback)).WithDelay(delay);
+    public Tween Schedule(float delay, Action callback) => new Tween(Add(NewCallback(callback))).WithDelay(delay);
 
     /// <summary>
     /// Kills every outermost tween whose target is the object (see <see cref="TweenOptions.WithTarget"/>);
@@ -85,6 +136,40 @@ public sealed class TweenRunner
     /// <summary>True when an outermost tween with the target is running or waiting to start.</summary>
     public bool IsTweening(object target) => Has(_active, target) || Has(_added, target);
 
+    internal JumpTween Jump(in ValueAccess<Vector3> access, Vector3 end, float height, int jumps, float duration)
+    {
+        var core = Rent<JumpTweenCore>();
+        core.Set(access, end, height, jumps, duration);
+        return new JumpTween(Add(core));
+    }
+
+    internal PathTween Path(in ValueAccess<Vector3> access, ReadOnlySpan<Vector3> waypoints, float duration)
+    {
+        var core = Rent<PathTweenCore>();
+        core.Set(access, waypoints, duration);
+        return new PathTween(Add(core));
+    }
+
+    /// <summary>A callback tween for a sequence: the sequence, not the runner, advances it.</summary>
+    internal CallbackTweenCore NewCallback(Action callback)
+    {
+        var core = Rent<CallbackTweenCore>();
+        core.Set(callback);
+        return core;
+    }
+
+    /// <summary>Puts an ended tween (and what it holds) back in its pool; a second call does nothing.</summary>
+    internal void Recycle(TweenCore core)
+    {
+        if (core.IsPooled)
+        {
+            return;
+        }
+
+        core.Release();
+        _pools.Return(core);
+    }
+
     internal void Update(float gameDelta, float realDelta)
     {
         // Tweens made since the last pass join now; those made during this pass wait for the next.
@@ -98,16 +183,32 @@ public sealed class TweenRunner
         var kept = 0;
         for (var i = 0; i < _active.Count; i++)
         {
-            var tween = _active[i];
-            if (!tween.IsDead && tween.Parent is null)
+            var handle = _active[i];
+
+            // A tween placed in a sequence is its sequence's from then on, pooled with it.
+            if (handle.Current is not { IsPooled: false, Parent: null } tween)
+            {
+                continue;
+            }
+
+            if (!tween.IsDead)
             {
                 var fault = Step(tween, tween.IsRealTime ? realDelta : gameDelta);
                 failure ??= fault;
             }
 
-            if (!tween.IsDead && tween.Parent is null)
+            if (tween.Parent is not null)
             {
-                _active[kept++] = tween;
+                continue;
+            }
+
+            if (tween.IsDead)
+            {
+                Recycle(tween);
+            }
+            else
+            {
+                _active[kept++] = handle;
             }
         }
 
@@ -115,13 +216,32 @@ public sealed class TweenRunner
         failure?.Throw();
     }
 
-    private T Add<T>(T tween) where T : Tween
+    private T Rent<T>() where T : TweenCore, new()
     {
-        _added.Add(tween);
-        return tween;
+        var core = _pools.Rent<T>();
+        core.Activate(this);
+        return core;
     }
 
-    private ExceptionDispatchInfo? Step(Tween tween, float delta)
+    private ValueTween<T> Value<T>(in ValueAccess<T> access, T end, float duration, Func<T, T, float, T> interpolate, Func<T, T, T>? add)
+        where T : struct
+    {
+        var core = Rent<ValueTweenCore<T>>();
+        core.Set(access, end, duration, interpolate, add);
+        return new ValueTween<T>(Add(core));
+    }
+
+    private static ValueTween<T> Targeted<T>(object target, ValueTween<T> tween)
+        where T : struct =>
+        tween.WithTarget(target);
+
+    private T Add<T>(T core) where T : TweenCore
+    {
+        _added.Add(new Tween(core));
+        return core;
+    }
+
+    private ExceptionDispatchInfo? Step(TweenCore tween, float delta)
     {
         try
         {
@@ -165,8 +285,7 @@ public sealed class TweenRunner
         var n = list.Count;
         for (var i = 0; i < n && i < list.Count; i++)
         {
-            var t = list[i];
-            if (t.IsDead || t.Parent is not null || (target is not null && !ReferenceEquals(t.Target, target)))
+            if (Running(list[i]) is not { } t || (target is not null && !ReferenceEquals(t.Target, target)))
             {
                 continue;
             }
@@ -180,9 +299,9 @@ public sealed class TweenRunner
 
     private static bool Has(List<Tween> list, object target)
     {
-        foreach (var t in list)
+        foreach (var h in list)
         {
-            if (!t.IsDead && t.Parent is null && ReferenceEquals(t.Target, target))
+            if (Running(h) is { } t && ReferenceEquals(t.Target, target))
             {
                 return true;
             }
@@ -193,12 +312,16 @@ public sealed class TweenRunner
 
     private static void CountLive(List<Tween> list, ref int n)
     {
-        foreach (var t in list)
+        foreach (var h in list)
         {
-            if (!t.IsDead && t.Parent is null)
+            if (Running(h) is not null)
             {
                 n++;
             }
         }
     }
+
+    // An outermost tween that has not ended, or null.
+    private static TweenCore? Running(Tween handle) =>
+        handle.Current is { IsDead: false, Parent: null } t ? t : null;
 }

@@ -1,91 +1,41 @@
 namespace Arpg.Engine;
 
-/// <summary>A tween of one value read and written through delegates.</summary>
+/// <summary>A handle of a tween of one value (see <see cref="Tween"/> for what a handle is).</summary>
 /// <typeparam name="T">The value's type.</typeparam>
-public sealed class ValueTween<T> : Tween
+public readonly record struct ValueTween<T> : ITweenHandle
     where T : struct
 {
-    private readonly Func<T> _getter;
-    private readonly Action<T> _setter;
-    private readonly Func<T, T, float, T> _interpolate;
-    private readonly Func<T, T, T>? _add;
-    private readonly float _duration;
-    private readonly T _end;
-    private T _from;
-    private T _to;
-    private bool _hasFrom;
-    private bool _relative;
+    private readonly Tween _tween;
 
-    internal ValueTween(
-        TweenRunner runner,
-        Func<T> getter,
-        Action<T> setter,
-        T end,
-        float duration,
-        Func<T, T, float, T> interpolate,
-        Func<T, T, T>? add)
-        : base(runner)
-    {
-        ArgumentNullException.ThrowIfNull(getter);
-        ArgumentNullException.ThrowIfNull(setter);
-        ArgumentNullException.ThrowIfNull(interpolate);
-        _getter = getter;
-        _setter = setter;
-        _interpolate = interpolate;
-        _add = add;
-        _end = end;
-        _duration = CheckDuration(duration);
-    }
+    internal ValueTween(ValueTweenCore<T> core) => _tween = new Tween(core);
 
-    /// <inheritdoc />
-    public override float Duration => _duration;
+    Tween ITweenHandle.Untyped => _tween;
 
     /// <summary>The start value (known once started).</summary>
-    public T StartValue => _from;
+    public T StartValue => Core.StartValue;
 
     /// <summary>The end value (known once started when relative).</summary>
-    public T EndValue => IsStarted ? _to : _end;
+    public T EndValue => Core.EndValue;
+
+    private ValueTweenCore<T> Core => (ValueTweenCore<T>)_tween.Readable;
+
+    /// <summary>The same tween as an untyped handle, for a sequence.</summary>
+    public static implicit operator Tween(ValueTween<T> tween) => tween._tween;
 
     /// <summary>Starts from this value instead of the value found when the tween starts.</summary>
     public ValueTween<T> From(T start)
     {
-        ThrowIfStarted();
-        _from = start;
-        _hasFrom = true;
+        (_tween.Current as ValueTweenCore<T>)?.From(start);
         return this;
     }
 
     /// <summary>Treats the end value as an offset from the start value.</summary>
     public ValueTween<T> Relative()
     {
-        ThrowIfStarted();
-        if (_add is null)
-        {
-            throw new InvalidOperationException($"A tween of {typeof(T).Name} made without an add function cannot be relative.");
-        }
-
-        _relative = true;
+        (_tween.Current as ValueTweenCore<T>)?.Relative();
         return this;
     }
 
-    private protected override void OnStart()
-    {
-        if (!_hasFrom)
-        {
-            _from = _getter();
-        }
-
-        _to = _relative ? _add!(_from, _end) : _end;
-    }
-
-    private protected override void Apply(float k, bool rewinding) =>
-        _setter(k >= 1f ? _to : k <= 0f ? _from : _interpolate(_from, _to, k));
-
-    private void ThrowIfStarted()
-    {
-        if (IsStarted)
-        {
-            throw new InvalidOperationException("The tween has already started.");
-        }
-    }
+    /// <inheritdoc />
+    public override string ToString() => _tween.ToString();
 }

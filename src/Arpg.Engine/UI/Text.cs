@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Arpg.Engine;
@@ -14,16 +15,23 @@ public class Text : Graphic
     private static readonly Color Untagged = new(-1f, -1f, -1f, 1f);
 
     private readonly TextLayout _layout = new();
-    private string _value = string.Empty;
+
+    // Null while the text is held as characters only (set from a span or a number): no string per change.
+    private string? _value = string.Empty;
+    private char[] _chars = [];
+    private int _charCount;
     private Typewriter? _typewriter;
 
     /// <summary>Creates a text; texts do not catch touches unless <see cref="Graphic.RaycastTarget"/> is set.</summary>
     public Text() => RaycastTarget = false;
 
-    /// <summary>The text shown (colour tags read unless <see cref="RichText"/> is off).</summary>
+    /// <summary>
+    /// The text shown (colour tags read unless <see cref="RichText"/> is off). After <see cref="SetValue"/> or
+    /// <see cref="SetNumber"/> the first read makes the string.
+    /// </summary>
     public string Value
     {
-        get => _value;
+        get => _value ??= new string(_chars, 0, _charCount);
         set => _value = value ?? string.Empty;
     }
 
@@ -76,16 +84,49 @@ public class Text : Graphic
         {
             var fonts = Fonts ?? GameObject.Host.Fonts;
             var r = ((RectTransform)Transform).Size;
-            fonts.Layout(_value, Settings(r), _layout);
+            if (_value is not null)
+            {
+                fonts.Layout(_value, Settings(r), _layout);
+            }
+            else
+            {
+                fonts.Layout(Shown, Settings(r), _layout);
+            }
+
             return _layout;
         }
+    }
+
+    /// <summary>Shows these characters, copied into a buffer the text keeps: no string is made.</summary>
+    public void SetValue(ReadOnlySpan<char> value)
+    {
+        Reserve(value.Length);
+        value.CopyTo(_chars);
+        _charCount = value.Length;
+        _value = null;
+    }
+
+    /// <summary>
+    /// Shows a whole number in invariant digits after an optional prefix ("+" for regained life), formatted
+    /// into a buffer the text keeps: a number per hit makes no string.
+    /// </summary>
+    public void SetNumber(long value, string? prefix = null)
+    {
+        prefix ??= string.Empty;
+
+        // 20 characters hold any long, sign included.
+        Reserve(prefix.Length + 20);
+        prefix.CopyTo(_chars);
+        value.TryFormat(_chars.AsSpan(prefix.Length), out var written, default, CultureInfo.InvariantCulture);
+        _charCount = prefix.Length + written;
+        _value = null;
     }
 
     /// <summary>Sets the rectangle to the preferred width and height (the text on its own lines, unwrapped).</summary>
     public void FitToPreferredSize()
     {
         var fonts = Fonts ?? Host.Fonts;
-        var size = fonts.Measure(_value, Settings(Vector2.Zero) with { Wrap = false });
+        var size = fonts.Measure(Shown, Settings(Vector2.Zero) with { Wrap = false });
         RectTransform.SetSize(size);
     }
 
@@ -109,7 +150,7 @@ public class Text : Graphic
     protected internal override void Draw(RenderList list)
     {
         var tint = DrawColor;
-        if (tint.A <= 0f || _value.Length == 0)
+        if (tint.A <= 0f || Shown.IsEmpty)
         {
             return;
         }
@@ -156,6 +197,16 @@ public class Text : Graphic
 
         t.Update(Host.Time);
         return t.IsPlaying;
+    }
+
+    private ReadOnlySpan<char> Shown => _value is null ? _chars.AsSpan(0, _charCount) : _value.AsSpan();
+
+    private void Reserve(int length)
+    {
+        if (_chars.Length < length)
+        {
+            _chars = new char[Math.Max(length, 2 * _chars.Length)];
+        }
     }
 
     private TextSettings Settings(Vector2 box) => new()

@@ -27,6 +27,22 @@ public sealed class TextLayoutCacheTests
     }
 
     [Fact]
+    public void Characters_and_a_string_of_the_same_text_share_the_cached_layout()
+    {
+        var layout = new TextLayout();
+        var settings = new TextSettings { FontSize = 30f };
+        Span<char> digits = stackalloc char[8];
+        1234.TryFormat(digits, out var written, default, System.Globalization.CultureInfo.InvariantCulture);
+
+        Assert.True(_fonts.Layout(digits[..written], settings, layout));
+        Assert.False(_fonts.Layout("1234", settings, layout));
+        Assert.Equal("1234", layout.Text);
+        Assert.True(_fonts.Layout(digits[..(written - 1)], settings, layout));
+        Assert.Equal(3, layout.GlyphCount);
+        Assert.Equal("123", layout.Text);
+    }
+
+    [Fact]
     public void Glyph_commands_carry_the_face_the_glyph_and_the_transformed_corners()
     {
         var layout = new TextLayout();

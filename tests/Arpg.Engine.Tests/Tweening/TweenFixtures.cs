@@ -13,9 +13,13 @@ internal sealed class Probe
 
     public int Writes { get; private set; }
 
+    /// <summary>Every value written, in order.</summary>
+    public List<float> History { get; } = [];
+
     public void Write(float v)
     {
         Value = v;
         Writes++;
+        History.Add(v);
     }
 }

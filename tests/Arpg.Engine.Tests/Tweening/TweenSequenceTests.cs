@@ -205,13 +205,13 @@ public sealed class TweenSequenceTests
         var a = new Probe();
         var calls = 0;
         var done = 0;
-        TweenSequence? seq = null;
+        var seq = default(TweenSequence);
         seq = host.Tweens.Sequence()
             .Append(host.Tweens.To(() => a.Value, a.Write, 1f, 0.25f))
             .AppendCallback(() =>
             {
                 calls++;
-                seq!.Kill(complete);
+                seq.Kill(complete);
             })
             .Insert(0.25f, host.Tweens.To(() => a.Value, a.Write, 5f, 0f))
             .Append(host.Tweens.To(() => a.Value, a.Write, 9f, 1f))

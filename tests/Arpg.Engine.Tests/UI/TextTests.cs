@@ -135,4 +135,51 @@ public sealed class TextTests
         Assert.Equal(0f, text.Color.A, 3);
         Assert.Equal(Color.Red, image.Color);
     }
+
+    [Theory]
+    [InlineData(12345L, null, "12345")]
+    [InlineData(-7L, null, "-7")]
+    [InlineData(0L, "+", "+0")]
+    [InlineData(long.MinValue, "+", "+-9223372036854775808")]
+    public void A_number_shown_from_the_buffer_draws_and_reads_as_its_invariant_digits(long value, string? prefix, string expected)
+    {
+        using var host = new EngineHost();
+        var fromBuffer = Make(host, "old", new Vector2(600f, 60f));
+        var fromString = Make(host, expected, new Vector2(600f, 60f));
+
+        fromBuffer.SetNumber(value, prefix);
+        var drawn = new RenderList();
+        host.Render(drawn);
+        Assert.Equal(2 * expected.Length, drawn.Count);
+        Assert.Equal(fromString.PreferredWidth, fromBuffer.PreferredWidth);
+        Assert.Equal(expected, fromBuffer.Layout.Text);
+        Assert.Equal(expected, fromBuffer.Value);
+
+        fromBuffer.SetValue("ab".AsSpan());
+        Assert.Equal(2, fromBuffer.Layout.CharacterCount);
+        Assert.Equal("ab", fromBuffer.Value);
+        fromBuffer.Value = "xyz";
+        Assert.Equal(3, fromBuffer.Layout.CharacterCount);
+        Assert.Equal("xyz", fromBuffer.Value);
+    }
+
+    [Fact]
+    public void Showing_a_new_number_every_frame_allocates_nothing()
+    {
+        using var host = new EngineHost();
+        var text = Make(host, string.Empty, new Vector2(300f, 60f));
+        var list = new RenderList();
+        var n = 0;
+
+        // The numbers of a window repeat those of the warm-up, whose first use fills the faces' caches.
+        void Frame()
+        {
+            text.SetNumber(n++ % 200 * 1237);
+            list.Clear();
+            host.Render(list);
+        }
+
+        AllocationAssert.Steady(Frame, 200);
+        Assert.True(list.Count > 0);
+    }
 }

@@ -167,7 +167,7 @@ public sealed class ThumTests
         thums[2].OpenRwd(0.2f);
         var running = thums[2].seq;
         thums[2].OpenRwd(0.05f);
-        Assert.Same(running, thums[2].seq);
+        Assert.Equal(running, thums[2].seq);
         f.Host.RunSeconds(0.15f);
         Assert.True(thums[1].boxImg!.GameObject.ActiveSelf);
         Assert.False(thums[2].boxImg!.GameObject.ActiveSelf);
@@ -234,7 +234,7 @@ public sealed class ThumTests
         area.GameObject.SetActive(true);
         area.GameObject.SetActive(false);
         area.GameObject.SetActive(true);
-        Assert.NotSame(first, area.seq);
+        Assert.NotEqual(first, area.seq);
         host.RunFrames(1);
         Assert.Equal(running, host.Tweens.Count);
 

@@ -1,19 +1,21 @@
 namespace Arpg.Engine;
 
 /// <summary>An instant tween that runs a callback when it is reached going forwards.</summary>
-internal sealed class CallbackTween : Tween
+internal sealed class CallbackTweenCore : TweenCore
 {
-    private readonly Action _callback;
+    private Action _callback = null!;
     private bool _running;
 
-    internal CallbackTween(TweenRunner runner, Action callback)
-        : base(runner)
+    internal override string Kind => "Callback";
+
+    internal override float Duration => 0f;
+
+    internal void Set(Action callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
         _callback = callback;
+        _running = false;
     }
-
-    public override float Duration => 0f;
 
     private protected override void Apply(float k, bool rewinding)
     {
@@ -31,4 +33,6 @@ internal sealed class CallbackTween : Tween
             }
         }
     }
+
+    private protected override void OnRelease() => _callback = null!;
 }
