@@ -7,11 +7,13 @@ namespace Arpg.Desktop;
 /// <summary>
 /// The drawing benchmark of <c>--bench</c>: 1,000 world sprites of 48 pixels that move and turn every frame and 100
 /// text strings (Latin, Hangul, Han), all through the engine's own world renderer and text layout,
-/// stepped without the 60 Hz clock; prints frames per second after a warm-up.
+/// stepped without the 60 Hz clock. It runs twice: first with the sprites sorted by picture, then with
+/// the pictures interleaved in draw order (as units sorted by depth are), and prints frames per second
+/// and draw calls of each after a warm-up.
 /// </summary>
 internal sealed class DrawBenchmark : IEngineSystem
 {
-    /// <summary>Frames run when --frames is not given.</summary>
+    /// <summary>Frames run in each order when --frames is not given.</summary>
     public const int DefaultFrames = 900;
 
     private const int Sprites = 1000;
@@ -25,12 +27,14 @@ internal sealed class DrawBenchmark : IEngineSystem
         ["Damage 12,345", "치명타 피해", "傳說裝備", "Lv. 42 Knight", "<color=#FFE600>Legendary</color> drop", "경험치 +250", "每日任務", "Gold x1,200"];
 
     private readonly Transform[] _movers = new Transform[Sprites];
+    private readonly SpriteRenderer[] _renderers = new SpriteRenderer[Sprites];
     private readonly TextLayout[] _texts = new TextLayout[Strings];
     private readonly EngineHost _host;
     private readonly int _frames;
     private DateTimeOffset _start;
+    private double _sortedFps;
 
-    /// <summary>Builds the scene: a camera, the sprites and the laid-out strings.</summary>
+    /// <summary>Builds the scene: a camera, the sprites and the laid-out strings; each order runs for the given frames.</summary>
     public DrawBenchmark(EngineHost host, int frames)
     {
         _host = host;
@@ -38,22 +42,44 @@ internal sealed class DrawBenchmark : IEngineSystem
         Build();
     }
 
+    /// <summary>Frames of the whole run (both orders).</summary>
+    public int TotalFrames => 2 * _frames;
+
+    /// <summary>Draw calls of the last drawn frame, as the backend counted them (null: not reported).</summary>
+    public Func<int>? DrawCalls { get; set; }
+
     /// <inheritdoc />
     public int RenderOrder => 100;
 
     /// <summary>Gives each drawn frame to the benchmark's timer.</summary>
     public void FrameDrawn(int frame)
     {
-        if (frame == WarmUp)
+        var interleaved = frame > _frames;
+        var local = interleaved ? frame - _frames : frame;
+        if (local == WarmUp)
         {
             _start = _host.WallClock.Now;
         }
-        else if (frame > WarmUp && frame == _frames)
+        else if (local > WarmUp && local == _frames)
         {
             var seconds = (_host.WallClock.Now - _start).TotalSeconds;
-            var measured = frame - WarmUp;
+            var measured = local - WarmUp;
+            var fps = measured / seconds;
+            var calls = DrawCalls?.Invoke() ?? 0;
+            var order = interleaved ? "interleaved" : "sorted";
             _host.Log.Info(string.Create(CultureInfo.InvariantCulture,
-                $"Bench: {measured} frames in {seconds:0.00} s = {measured / seconds:0.0} fps ({Sprites} sprites of {SpritePixels} px, {Strings} strings, 720 x 1280, {Environment.ProcessorCount} cores)"));
+                $"Bench ({order}): {measured} frames in {seconds:0.00} s = {fps:0.0} fps, {calls} draw calls a frame ({Sprites} sprites of {SpritePixels} px, {Strings} strings, 720 x 1280, {Environment.ProcessorCount} cores)"));
+            if (interleaved && _sortedFps > 0)
+            {
+                _host.Log.Info(string.Create(CultureInfo.InvariantCulture, $"Bench: interleaved at {fps / _sortedFps * 100:0} % of sorted"));
+            }
+
+            _sortedFps = fps;
+        }
+
+        if (frame == _frames)
+        {
+            Interleave();
         }
     }
 
@@ -85,6 +111,15 @@ internal sealed class DrawBenchmark : IEngineSystem
     // Spread over the 7.2 x 12.8 unit view around the camera at the origin.
     private static Vector2 Home(int i) => new((i * 37 % 720 - 360) / 100f, (i * 53 % 1280 - 640) / 100f);
 
+    // One sorting order for all: they draw in the order they were made, every one a different picture from the last.
+    private void Interleave()
+    {
+        foreach (var r in _renderers)
+        {
+            r.SortingOrder = 0;
+        }
+    }
+
     private void Build()
     {
         var camera = new SceneObject(_host, "bench-camera");
@@ -101,6 +136,7 @@ internal sealed class DrawBenchmark : IEngineSystem
             obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
             r.SortingOrder = i % Pictures.Length;
             _movers[i] = obj.Transform;
+            _renderers[i] = r;
         }
 
         for (var i = 0; i < Strings; i++)

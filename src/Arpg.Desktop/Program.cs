@@ -78,12 +78,17 @@ else
 
 using var game = new DesktopGame(host, new DesktopGameOptions
 {
-    Frames = options.Bench ? options.Frames ?? DrawBenchmark.DefaultFrames : options.Frames,
+    Frames = options.Bench ? host.GetSystem<DrawBenchmark>()!.TotalFrames : options.Frames,
     ScreenshotPath = options.Screenshot,
     InputScript = script,
     Unlimited = options.Bench,
     FrameDrawn = options.Bench ? host.GetSystem<DrawBenchmark>()!.FrameDrawn : null,
 });
+if (host.GetSystem<DrawBenchmark>() is { } bench)
+{
+    bench.DrawCalls = () => game.Renderer?.DrawCalls ?? 0;
+}
+
 try
 {
     game.Run();
