@@ -7,18 +7,20 @@ namespace Arpg.Desktop;
 /// <summary>
 /// The drawing benchmark of <c>--bench</c>: 1,000 world sprites of 48 pixels that move and turn every frame and 100
 /// text strings (Latin, Hangul, Han), all through the engine's own world renderer and text layout,
-/// stepped without the 60 Hz clock. It runs twice: first with the sprites sorted by picture, then with
-/// the pictures interleaved in draw order (as units sorted by depth are), and prints frames per second
-/// and draw calls of each after a warm-up.
+/// stepped without the 60 Hz clock. The sprites are drawn in two orders, sorted by picture and with the
+/// pictures interleaved in draw order (as units sorted by depth are), taking turns in blocks of frames
+/// after a warm-up, so a load that comes and goes on the machine weighs on both alike; it prints frames
+/// per second and draw calls of each.
 /// </summary>
 internal sealed class DrawBenchmark : IEngineSystem
 {
-    /// <summary>Frames run in each order when --frames is not given.</summary>
+    /// <summary>Frames run in each order, the warm-up included, when --frames is not given.</summary>
     public const int DefaultFrames = 900;
 
     private const int Sprites = 1000;
     private const int Strings = 100;
     private const int WarmUp = 60;
+    private const int Block = 60;
     private const float SpritePixels = 48f;
     private static readonly string[] Pictures =
         ["icon_gem", "icon_ticket", "button_1_blue", "frame_grade_3", "icon_lock", "dropbox_5", "icon_wing_2", "button_stage_2"];
@@ -30,20 +32,23 @@ internal sealed class DrawBenchmark : IEngineSystem
     private readonly SpriteRenderer[] _renderers = new SpriteRenderer[Sprites];
     private readonly TextLayout[] _texts = new TextLayout[Strings];
     private readonly EngineHost _host;
-    private readonly int _frames;
+    private readonly int _measured;
+    private readonly int _block;
+    private readonly Measure[] _orders = new Measure[2];
     private DateTimeOffset _start;
-    private double _sortedFps;
+    private bool _interleaved;
 
     /// <summary>Builds the scene: a camera, the sprites and the laid-out strings; each order runs for the given frames.</summary>
     public DrawBenchmark(EngineHost host, int frames)
     {
         _host = host;
-        _frames = frames;
+        _measured = Math.Max(0, frames - WarmUp);
+        _block = Math.Clamp(_measured, 1, Block);
         Build();
     }
 
-    /// <summary>Frames of the whole run (both orders).</summary>
-    public int TotalFrames => 2 * _frames;
+    /// <summary>Frames of the whole run: the warm-up and both orders.</summary>
+    public int TotalFrames => WarmUp + 2 * _measured;
 
     /// <summary>Draw calls of the last drawn frame, as the backend counted them (null: not reported).</summary>
     public Func<int>? DrawCalls { get; set; }
@@ -54,32 +59,33 @@ internal sealed class DrawBenchmark : IEngineSystem
     /// <summary>Gives each drawn frame to the benchmark's timer.</summary>
     public void FrameDrawn(int frame)
     {
-        var interleaved = frame > _frames;
-        var local = interleaved ? frame - _frames : frame;
-        if (local == WarmUp)
+        if (frame < WarmUp || _measured == 0)
         {
-            _start = _host.WallClock.Now;
-        }
-        else if (local > WarmUp && local == _frames)
-        {
-            var seconds = (_host.WallClock.Now - _start).TotalSeconds;
-            var measured = local - WarmUp;
-            var fps = measured / seconds;
-            var calls = DrawCalls?.Invoke() ?? 0;
-            var order = interleaved ? "interleaved" : "sorted";
-            _host.Log.Info(string.Create(CultureInfo.InvariantCulture,
-                $"Bench ({order}): {measured} frames in {seconds:0.00} s = {fps:0.0} fps, {calls} draw calls a frame ({Sprites} sprites of {SpritePixels} px, {Strings} strings, 720 x 1280, {Environment.ProcessorCount} cores)"));
-            if (interleaved && _sortedFps > 0)
-            {
-                _host.Log.Info(string.Create(CultureInfo.InvariantCulture, $"Bench: interleaved at {fps / _sortedFps * 100:0} % of sorted"));
-            }
-
-            _sortedFps = fps;
+            return;
         }
 
-        if (frame == _frames)
+        var now = _host.WallClock.Now;
+        if (frame == WarmUp)
         {
-            Interleave();
+            _start = now;
+            return;
+        }
+
+        if ((frame - WarmUp) % _block != 0 && frame != TotalFrames)
+        {
+            return;
+        }
+
+        // A block ends: its frames count for the order it drew, and the other order takes its turn.
+        ref var m = ref _orders[_interleaved ? 1 : 0];
+        m.Frames += (frame - WarmUp - 1) % _block + 1;
+        m.Seconds += (now - _start).TotalSeconds;
+        m.DrawCalls = DrawCalls?.Invoke() ?? 0;
+        SetOrder(!_interleaved);
+        _start = now;
+        if (frame == TotalFrames)
+        {
+            Report();
         }
     }
 
@@ -111,13 +117,29 @@ internal sealed class DrawBenchmark : IEngineSystem
     // Spread over the 7.2 x 12.8 unit view around the camera at the origin.
     private static Vector2 Home(int i) => new((i * 37 % 720 - 360) / 100f, (i * 53 % 1280 - 640) / 100f);
 
-    // One sorting order for all: they draw in the order they were made, every one a different picture from the last.
-    private void Interleave()
+    // Interleaved, all share one sorting order and draw in the order they were made, every one a
+    // different picture from the last; sorted, each picture has a sorting order of its own.
+    private void SetOrder(bool interleaved)
     {
-        foreach (var r in _renderers)
+        _interleaved = interleaved;
+        for (var i = 0; i < Sprites; i++)
         {
-            r.SortingOrder = 0;
+            _renderers[i].SortingOrder = interleaved ? 0 : i % Pictures.Length;
         }
+    }
+
+    private void Report()
+    {
+        var fps = new double[2];
+        for (var k = 0; k < 2; k++)
+        {
+            var m = _orders[k];
+            fps[k] = m.Frames / m.Seconds;
+            _host.Log.Info(string.Create(CultureInfo.InvariantCulture,
+                $"Bench ({(k == 0 ? "sorted" : "interleaved")}): {m.Frames} frames in {m.Seconds:0.00} s = {fps[k]:0.0} fps, {m.DrawCalls} draw calls a frame ({Sprites} sprites of {SpritePixels} px, {Strings} strings, 720 x 1280, {Environment.ProcessorCount} cores)"));
+        }
+
+        _host.Log.Info(string.Create(CultureInfo.InvariantCulture, $"Bench: interleaved at {fps[1] / fps[0] * 100:0} % of sorted"));
     }
 
     private void Build()
@@ -134,15 +156,22 @@ internal sealed class DrawBenchmark : IEngineSystem
             // Each picture is scaled to 48 pixels on its longer side, a typical unit or effect size.
             var scale = r.Sprite is null ? 1f : SpritePixels / Math.Max(r.Sprite.Width, r.Sprite.Height);
             obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
-            r.SortingOrder = i % Pictures.Length;
             _movers[i] = obj.Transform;
             _renderers[i] = r;
         }
 
+        SetOrder(false);
         for (var i = 0; i < Strings; i++)
         {
             _texts[i] = new TextLayout();
             _host.Fonts.Layout(Texts[i % Texts.Length], new TextSettings { Width = 180f, Height = 40f, FontSize = 22f + i % 3 * 4f, Wrap = false }, _texts[i]);
         }
+    }
+
+    private struct Measure
+    {
+        public int Frames;
+        public double Seconds;
+        public int DrawCalls;
     }
 }
