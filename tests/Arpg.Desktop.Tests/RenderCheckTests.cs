@@ -41,6 +41,13 @@ public sealed class RenderCheckTests : IDisposable
             (350, 150, 255, 235, 4, "glyph in the text colour"),
             (401, 101, 0, 255, 255, "first triangles of the large mesh"),
             (498, 198, 0, 255, 255, "last triangles of the large mesh"),
+            (0, 200, 0, 255, 0, "bilinear texture's top-left corner keeps its colour"),
+            (99, 299, 0, 255, 0, "bilinear texture's bottom-right corner keeps its colour"),
+            (110, 250, 255, 0, 0, "stretched texture: its left texel"),
+            (175, 250, 0, 0, 255, "stretched texture past its edge: the right texel, clamped"),
+            (199, 250, 0, 0, 255, "stretched texture at the far end: still the right texel"),
+            (225, 250, 255, 0, 0, "textured mesh: left texel"),
+            (275, 250, 0, 0, 255, "textured mesh: right texel"),
             (360, 640, 0, 0, 0, "untouched canvas"),
         ];
         foreach (var (x, y, r, g, b, what) in cases)
