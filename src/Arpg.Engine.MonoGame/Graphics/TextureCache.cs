@@ -30,10 +30,10 @@ public sealed class TextureCache : IDisposable
         _pages.Add(new AtlasPage(device, PageSize, band, "atlas-0"));
     }
 
-    /// <summary>Textures given a place so far (re-uploads not counted).</summary>
+    /// <summary>Places given so far: first uploads, and textures placed again after their page started over (re-uploads in place not counted).</summary>
     public int UploadCount { get; private set; }
 
-    /// <summary>Textures with a place now.</summary>
+    /// <summary>Textures the cache keeps a place or a copy of (one whose page started over counts until the next sweep after it is drawn again).</summary>
     public int Count => _owned.Count;
 
     /// <summary>Atlas pages held now.</summary>
