@@ -15,7 +15,8 @@ internal sealed record CommandLine
           --input-script FILE   play scripted touches and keys (one "FRAME VERB ARGS" a line, see the
                                 README) instead of the mouse and keyboard
           --show-missing        draw pictures nobody registered as labelled boxes (development)
-          --bench               draw 1,000 sprites and 100 text strings as fast as possible and print fps
+          --bench               draw 1,000 sprites and 100 text strings as fast as possible, sorted by
+                                picture and then interleaved, and print fps and draw calls of each
           --render-check        draw the renderer's test pattern instead of the game (for tests)
           --debug-world         open the world debug scene (tile map, walkers, trigger areas)
           --server URL          play on the game server at URL (https; http only to this machine)

@@ -103,7 +103,7 @@ void ShotDrawn(int frame)
 
 using var game = new DesktopGame(host, new DesktopGameOptions
 {
-    Frames = options.Bench ? options.Frames ?? DrawBenchmark.DefaultFrames : options.Frames,
+    Frames = options.Bench ? host.GetSystem<DrawBenchmark>()!.TotalFrames : options.Frames,
     ScreenshotPath = options.Screenshot,
     InputScript = script,
     Unlimited = options.Bench || shots,
@@ -112,6 +112,11 @@ using var game = new DesktopGame(host, new DesktopGameOptions
     FrameDrawn = options.Bench ? host.GetSystem<DrawBenchmark>()!.FrameDrawn : shots ? ShotDrawn : null,
 });
 window = game;
+if (host.GetSystem<DrawBenchmark>() is { } bench)
+{
+    bench.DrawCalls = () => game.Renderer?.DrawCalls ?? 0;
+}
+
 try
 {
     game.Run();

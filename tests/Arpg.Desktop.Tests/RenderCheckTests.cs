@@ -1,8 +1,13 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Arpg.Desktop.Tests;
 
-/// <summary>The renderer's test pattern, drawn by the real executable and read back from its screenshot.</summary>
+/// <summary>
+/// The renderer in the real executable: its test pattern read back from the screenshot, and the draw calls
+/// it counts in the drawing benchmark.
+/// </summary>
 public sealed class RenderCheckTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "arpg-render-" + Guid.NewGuid().ToString("N"));
@@ -41,6 +46,13 @@ public sealed class RenderCheckTests : IDisposable
             (350, 150, 255, 235, 4, "glyph in the text colour"),
             (401, 101, 0, 255, 255, "first triangles of the large mesh"),
             (498, 198, 0, 255, 255, "last triangles of the large mesh"),
+            (0, 200, 0, 255, 0, "bilinear texture's top-left corner keeps its colour"),
+            (99, 299, 0, 255, 0, "bilinear texture's bottom-right corner keeps its colour"),
+            (110, 250, 255, 0, 0, "stretched texture: its left texel"),
+            (175, 250, 0, 0, 255, "stretched texture past its edge: the right texel, clamped"),
+            (199, 250, 0, 0, 255, "stretched texture at the far end: still the right texel"),
+            (225, 250, 255, 0, 0, "textured mesh: left texel"),
+            (275, 250, 0, 0, 255, "textured mesh: right texel"),
             (360, 640, 0, 0, 0, "untouched canvas"),
         ];
         foreach (var (x, y, r, g, b, what) in cases)
@@ -49,5 +61,23 @@ public sealed class RenderCheckTests : IDisposable
             Assert.True(Math.Abs(c.Red - r) <= 3 && Math.Abs(c.Green - g) <= 3 && Math.Abs(c.Blue - b) <= 3,
                 $"{what} at ({x}, {y}): expected ({r}, {g}, {b}), got ({c.Red}, {c.Green}, {c.Blue})");
         }
+    }
+
+    // Pictures, glyphs and fills share an atlas page: however the pictures interleave, the frame stays one batch.
+    [Fact]
+    public void Pictures_interleaved_in_draw_order_take_no_more_draw_calls_than_sorted()
+    {
+        var (exitCode, lines) = DesktopRun.Run(_folder, "--bench", "--frames", "61");
+
+        Assert.True(exitCode == 0, string.Join('\n', lines));
+        int Calls(string order)
+        {
+            var m = lines.Select(l => Regex.Match(l, @"^\[Info\] Bench \(" + order + @"\): .* fps, (\d+) draw calls a frame")).Single(m => m.Success);
+            return int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
+        }
+
+        var sorted = Calls("sorted");
+        Assert.InRange(sorted, 1, 2);
+        Assert.Equal(sorted, Calls("interleaved"));
     }
 }

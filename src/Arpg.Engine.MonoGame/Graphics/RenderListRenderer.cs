@@ -7,7 +7,9 @@ namespace Arpg.Engine.MonoGame.Graphics;
 /// <summary>
 /// Draws a <see cref="RenderList"/>: every quad, glyph and mesh goes through one premultiplied vertex
 /// batch (stock BasicEffect, no custom shaders), flushed when the texture, sampling or clip changes.
-/// Quads keep their four corners, so rotated and mirrored sprites need no special path.
+/// Textures, glyphs and a white patch for solid fills share atlas pages, so the texture changes only
+/// between pages, whatever the drawing order. Quads keep their four corners, so rotated and mirrored
+/// sprites need no special path.
 /// </summary>
 public sealed class RenderListRenderer : IDisposable
 {
@@ -15,7 +17,6 @@ public sealed class RenderListRenderer : IDisposable
     private static readonly BlendState Premultiplied = BlendState.AlphaBlend;
     private readonly GraphicsDevice _device;
     private readonly BasicEffect _effect;
-    private readonly Texture2D _white;
     private readonly RasterizerState _rasterizer = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[BatchVertices];
     private int[] _indices = new int[BatchVertices * 3];
@@ -23,6 +24,7 @@ public sealed class RenderListRenderer : IDisposable
     private int _vertexCount;
     private int _indexCount;
     private Texture2D? _batchTexture;
+    private AtlasPage? _batchPage;
     private SamplerState _batchSampler = SamplerState.LinearClamp;
     private Rectangle _target;
     private int _framesSinceSweep;
@@ -32,10 +34,8 @@ public sealed class RenderListRenderer : IDisposable
     {
         _device = device;
         _effect = new BasicEffect(device) { VertexColorEnabled = true, TextureEnabled = true, LightingEnabled = false };
-        _white = new Texture2D(device, 1, 1);
-        _white.SetData([XnaColor.White]);
-        Textures = new TextureCache(device);
-        Glyphs = new GlyphAtlas(device, glyphs);
+        Textures = new TextureCache(device, GlyphAtlas.Size);
+        Glyphs = new GlyphAtlas(Textures.FirstPageTexture, 0, glyphs);
 
         // Glyphs batched before an atlas overflow must reach the GPU before their places are rewritten.
         Glyphs.BeforeReset = Flush;
@@ -71,6 +71,7 @@ public sealed class RenderListRenderer : IDisposable
         _device.RasterizerState = _rasterizer;
         _device.ScissorRectangle = _target;
         _batchTexture = null;
+        _batchPage = null;
 
         for (var i = 0; i < list.Count; i++)
         {
@@ -78,7 +79,7 @@ public sealed class RenderListRenderer : IDisposable
             switch (cmd.Kind)
             {
                 case DrawKind.Quad:
-                    AddQuad(ref cmd, cmd.Texture is null ? _white : Textures.Get(cmd.Texture), cmd.Uv0.X, cmd.Uv0.Y, cmd.Uv1.X, cmd.Uv1.Y, cmd.Filter);
+                    AddQuad(ref cmd);
                     break;
                 case DrawKind.Glyph:
                     AddGlyph(ref cmd);
@@ -112,8 +113,6 @@ public sealed class RenderListRenderer : IDisposable
     public void Dispose()
     {
         Textures.Dispose();
-        Glyphs.Dispose();
-        _white.Dispose();
         _effect.Dispose();
         _rasterizer.Dispose();
     }
@@ -135,14 +134,16 @@ public sealed class RenderListRenderer : IDisposable
 
     private static Vector3 At(System.Numerics.Vector2 p) => new(p.X, p.Y, 0f);
 
-    private void Use(Texture2D texture, FilterMode filter, int vertices, int indices)
+    private static SamplerState Sampler(FilterMode filter) => filter == FilterMode.Point ? SamplerState.PointClamp : SamplerState.LinearClamp;
+
+    private void Use(Texture2D texture, AtlasPage? page, SamplerState sampler, int vertices, int indices)
     {
-        var sampler = filter == FilterMode.Point ? SamplerState.PointClamp : SamplerState.LinearClamp;
         if (!ReferenceEquals(texture, _batchTexture) || !ReferenceEquals(sampler, _batchSampler)
             || _vertexCount + vertices > _vertices.Length || _indexCount + indices > _indices.Length)
         {
             Flush();
             _batchTexture = texture;
+            _batchPage = page;
             _batchSampler = sampler;
         }
 
@@ -158,14 +159,45 @@ public sealed class RenderListRenderer : IDisposable
         }
     }
 
-    private void AddQuad(ref DrawCommand cmd, Texture2D texture, float u0, float v0, float u1, float v1, FilterMode filter)
+    // Solid colour samples the white patch of the page being batched (any sampling reads white there).
+    private void UseWhite(FilterMode filter, int vertices, int indices, out System.Numerics.Vector2 uv)
+    {
+        var page = _batchPage ?? Textures.FirstPage;
+        Use(page.Texture, page, _batchPage is null ? Sampler(filter) : _batchSampler, vertices, indices);
+        uv = page.WhiteUv;
+    }
+
+    private void AddQuad(ref DrawCommand cmd)
     {
         if (cmd.Color.A <= 0f)
         {
             return;
         }
 
-        Use(texture, filter, 4, 6);
+        if (cmd.Texture is null)
+        {
+            UseWhite(cmd.Filter, 4, 6, out var white);
+            EmitQuad(ref cmd, white.X, white.Y, white.X, white.Y);
+            return;
+        }
+
+        var slot = Textures.Get(cmd.Texture);
+        float u0 = cmd.Uv0.X, v0 = cmd.Uv0.Y, u1 = cmd.Uv1.X, v1 = cmd.Uv1.Y;
+        if (slot.Covers(u0, v0, u1, v1))
+        {
+            Use(slot.Gpu, slot.Page, Sampler(cmd.Filter), 4, 6);
+            EmitQuad(ref cmd, slot.MapU(u0), slot.MapV(v0), slot.MapU(u1), slot.MapV(v1));
+        }
+        else
+        {
+            // Past the edge ring a page would show the neighbours: clamp on a texture of its own instead.
+            Use(Textures.GetSolo(cmd.Texture, slot), null, Sampler(cmd.Filter), 4, 6);
+            EmitQuad(ref cmd, u0, v0, u1, v1);
+        }
+    }
+
+    private void EmitQuad(ref DrawCommand cmd, float u0, float v0, float u1, float v1)
+    {
         var c = Premultiply(cmd.Color);
         var v = _vertexCount;
         _vertices[v] = new VertexPositionColorTexture(At(cmd.P0), c, new Vector2(u0, v0));
@@ -185,12 +217,13 @@ public sealed class RenderListRenderer : IDisposable
 
     private void AddGlyph(ref DrawCommand cmd)
     {
-        if (!Glyphs.TryGet(cmd.FontId, cmd.GlyphId, cmd.FontPixelSize, out var uv))
+        if (cmd.Color.A <= 0f || !Glyphs.TryGet(cmd.FontId, cmd.GlyphId, cmd.FontPixelSize, out var uv))
         {
             return;
         }
 
-        AddQuad(ref cmd, Glyphs.Texture, uv.X, uv.Y, uv.Z, uv.W, cmd.Filter);
+        Use(Glyphs.Texture, Textures.FirstPage, Sampler(cmd.Filter), 4, 6);
+        EmitQuad(ref cmd, uv.X, uv.Y, uv.Z, uv.W);
     }
 
     private void AddMesh(ref DrawCommand cmd)
@@ -202,17 +235,37 @@ public sealed class RenderListRenderer : IDisposable
         }
 
         var n = mesh.Positions.Count;
-        var texture = cmd.Texture is null ? _white : Textures.Get(cmd.Texture);
-        Use(texture, cmd.Filter, n, mesh.Indices.Count);
+        var hasUvs = mesh.Uvs.Count == n;
+
+        // Texture coordinates go through one mapping: onto a page, unchanged, or all to the white patch.
+        float ou = 0f, ov = 0f, su = 1f, sv = 1f;
+        if (cmd.Texture is null)
+        {
+            UseWhite(cmd.Filter, n, mesh.Indices.Count, out var white);
+            (ou, ov, su, sv) = (white.X, white.Y, 0f, 0f);
+        }
+        else
+        {
+            var slot = Textures.Get(cmd.Texture);
+            if (slot.Page is null || MeshCovered(mesh, slot, hasUvs))
+            {
+                Use(slot.Gpu, slot.Page, Sampler(cmd.Filter), n, mesh.Indices.Count);
+                (ou, ov, su, sv) = (slot.U0, slot.V0, slot.Du, slot.Dv);
+            }
+            else
+            {
+                Use(Textures.GetSolo(cmd.Texture, slot), null, Sampler(cmd.Filter), n, mesh.Indices.Count);
+            }
+        }
+
         var tint = cmd.Color;
         var hasColors = mesh.Colors.Count == n;
-        var hasUvs = mesh.Uvs.Count == n;
         var v = _vertexCount;
         for (var k = 0; k < n; k++)
         {
             var c = hasColors ? mesh.Colors[k] * tint : tint;
             var uv = hasUvs ? mesh.Uvs[k] : System.Numerics.Vector2.Zero;
-            _vertices[v + k] = new VertexPositionColorTexture(At(mesh.Positions[k]), Premultiply(c), new Vector2(uv.X, uv.Y));
+            _vertices[v + k] = new VertexPositionColorTexture(At(mesh.Positions[k]), Premultiply(c), new Vector2(ou + uv.X * su, ov + uv.Y * sv));
         }
 
         var i = _indexCount;
@@ -224,6 +277,25 @@ public sealed class RenderListRenderer : IDisposable
 
         _vertexCount += n;
         _indexCount += mesh.Indices.Count;
+    }
+
+    private static bool MeshCovered(MeshData mesh, TextureSlot slot, bool hasUvs)
+    {
+        if (!hasUvs)
+        {
+            return true;
+        }
+
+        var uvs = mesh.Uvs;
+        for (var k = 0; k < uvs.Count; k++)
+        {
+            if (!slot.Covers(uvs[k].X, uvs[k].Y, uvs[k].X, uvs[k].Y))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void Flush()
