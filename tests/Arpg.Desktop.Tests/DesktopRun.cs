@@ -43,6 +43,10 @@ internal static class DesktopRun
         // OpenAL reads this before it starts: with no sound device it then plays into nothing.
         psi.Environment["ALSOFT_DRIVERS"] = "null";
 
+        // Mesa's threaded GL dispatch, under a heavily loaded machine, has left parts of a read-back frame
+        // undrawn; the screenshots these tests compare must be the whole frame.
+        psi.Environment["mesa_glthread"] = "false";
+
         // Preferences and files go to the test's own folder, not the user's.
         psi.Environment["XDG_DATA_HOME"] = dataHome;
         var lines = new List<string>();
