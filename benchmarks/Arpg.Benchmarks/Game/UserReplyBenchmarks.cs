@@ -1,0 +1,90 @@
+using System.Text.Json.Nodes;
+using Arpg.Engine;
+using Arpg.Game;
+using Arpg.Protocol;
+using BenchmarkDotNet.Attributes;
+
+namespace Arpg.Benchmarks.Game;
+
+/// <summary>
+/// The full user read on the game's own reply path (goal: under 10 ms): the login reply and the five user
+/// pages of a player with 2,000 equipment pieces and 500 runes, recorded from the local server, each
+/// taken from the body the HTTP client hands over through the request frame's reply handling to the
+/// user record, then what the character wears with its stats. The items page alone is the longest
+/// single reply, the one frame that carries it.
+/// </summary>
+[MemoryDiagnoser]
+public class UserReplyBenchmarks
+{
+    private readonly ReplayHttp _http = new();
+    private EngineHost _host = null!;
+    private User _user = null!;
+    private MN_Net _net = null!;
+    private List<(string AKey, string Body)> _replies = null!;
+    private string _itemsPage = "";
+
+    [Params(GameEnum.ServerResion.Global, GameEnum.ServerResion.DevLocal)]
+    public GameEnum.ServerResion Region { get; set; }
+
+    [GlobalSetup]
+    public async Task Setup()
+    {
+        _replies = await RecordedUserReplies.RecordAsync(Region, equipment: 2000, runes: 500);
+        _itemsPage = _replies[^2].Body;
+        (_host, var data) = StatsBenchData.Host(runeKinds: 500, http: _ => _http);
+        data.curServerResion = Region;
+        _user = data.user!;
+        _net = MN_Net.Instance!;
+        _net.InitData();
+        Console.WriteLine($"// Replies: {string.Join(", ", _replies.Select(r => $"{r.AKey} {r.Body.Length:N0}"))} characters");
+        FullUserRead();
+        Console.WriteLine($"// Read: {_user.items.Count} pieces, {_user.runes.Count} runes, {_user.unitInfo.skills.Count} skills, life {_user.unitInfo.stats.LIFE_MAX}");
+        if (_user.items.Count != 2000 || _user.runes.Count != 500)
+        {
+            throw new InvalidOperationException("The replies did not fill the user record.");
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _host.Dispose();
+
+    [Benchmark(Baseline = true)]
+    public int FullUserRead()
+    {
+        _host.MakeCurrent();
+        _user.ResetData(true);
+        foreach (var (aKey, body) in _replies)
+        {
+            Answer(aKey, body);
+        }
+
+        _user.unitInfo.SetData(_user);
+        return _user.unitInfo.stats.LIFE_MAX;
+    }
+
+    [Benchmark]
+    public int ItemsPageReply()
+    {
+        _host.MakeCurrent();
+        _user.items.Clear();
+        _user.materials.Clear();
+        _user.runes.Clear();
+        Answer("gud", _itemsPage);
+        return _user.items.Count;
+    }
+
+    // The same reading of the user object as the start-up's handlers of "lgn" and "gud".
+    private void Answer(string aKey, string body)
+    {
+        var dic = new RequestParameters();
+        MN_Net.BaseParam(dic, aKey, true);
+        _http.Enqueue(body);
+        _net.Request(dic, root =>
+        {
+            if (root["res"]!["user"] is JsonObject user)
+            {
+                _user.SetJsonData(user, GameEnum.BattleMode.Village, false);
+            }
+        });
+    }
+}
