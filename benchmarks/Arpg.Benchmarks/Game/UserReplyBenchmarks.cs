@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Arpg.Engine;
 using Arpg.Game;
@@ -11,7 +12,8 @@ namespace Arpg.Benchmarks.Game;
 /// pages of a player with 2,000 equipment pieces and 500 runes, recorded from the local server, each
 /// taken from the body the HTTP client hands over through the request frame's reply handling to the
 /// user record, then what the character wears with its stats. The items page alone is the longest
-/// single reply, the one frame that carries it.
+/// single reply, the one frame that carries it. Each is measured on the path the start-up's handlers
+/// take (the reply read where it lies) and, as the baseline, with the reply built into a node tree.
 /// </summary>
 [MemoryDiagnoser]
 public class UserReplyBenchmarks
@@ -37,7 +39,7 @@ public class UserReplyBenchmarks
         _net = MN_Net.Instance!;
         _net.InitData();
         Console.WriteLine($"// Replies: {string.Join(", ", _replies.Select(r => $"{r.AKey} {r.Body.Length:N0}"))} characters");
-        FullUserRead();
+        FullUserRead(asTree: false);
         Console.WriteLine($"// Read: {_user.items.Count} pieces, {_user.runes.Count} runes, {_user.unitInfo.skills.Count} skills, life {_user.unitInfo.stats.LIFE_MAX}");
         if (_user.items.Count != 2000 || _user.runes.Count != 500)
         {
@@ -48,42 +50,66 @@ public class UserReplyBenchmarks
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
 
+    /// <summary>The start-up's handlers as they read before: the reply as a node tree, the user from its nodes.</summary>
     [Benchmark(Baseline = true)]
-    public int FullUserRead()
+    public int FullUserReadAsTree() => FullUserRead(asTree: true);
+
+    [Benchmark]
+    public int FullUserRead() => FullUserRead(asTree: false);
+
+    [Benchmark]
+    public int ItemsPageReplyAsTree() => ItemsPageReply(asTree: true);
+
+    [Benchmark]
+    public int ItemsPageReply() => ItemsPageReply(asTree: false);
+
+    private int FullUserRead(bool asTree)
     {
         _host.MakeCurrent();
         _user.ResetData(true);
         foreach (var (aKey, body) in _replies)
         {
-            Answer(aKey, body);
+            Answer(aKey, body, asTree);
         }
 
         _user.unitInfo.SetData(_user);
         return _user.unitInfo.stats.LIFE_MAX;
     }
 
-    [Benchmark]
-    public int ItemsPageReply()
+    private int ItemsPageReply(bool asTree)
     {
         _host.MakeCurrent();
         _user.items.Clear();
         _user.materials.Clear();
         _user.runes.Clear();
-        Answer("gud", _itemsPage);
+        Answer("gud", _itemsPage, asTree);
         return _user.items.Count;
     }
 
     // The same reading of the user object as the start-up's handlers of "lgn" and "gud".
-    private void Answer(string aKey, string body)
+    private void Answer(string aKey, string body, bool asTree)
     {
         var dic = new RequestParameters();
         MN_Net.BaseParam(dic, aKey, true);
         _http.Enqueue(body);
-        _net.Request(dic, root =>
+        if (asTree)
         {
-            if (root["res"]!["user"] is JsonObject user)
+            _net.Request(dic, root =>
             {
-                _user.SetJsonData(user, GameEnum.BattleMode.Village, false);
+                if (root["res"]!["user"] is JsonObject user)
+                {
+                    _user.SetJsonData(user, GameEnum.BattleMode.Village, false);
+                }
+            });
+            return;
+        }
+
+        _net.RequestView(dic, root =>
+        {
+            var res = root.Obj("res");
+            if (res.KindOf("user") == JsonValueKind.Object)
+            {
+                _user.Read(res.Obj("user"), GameEnum.BattleMode.Village, false);
             }
         });
     }

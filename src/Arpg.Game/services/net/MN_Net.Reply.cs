@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Arpg.Engine;
@@ -9,7 +10,11 @@ namespace Arpg.Game;
 /// <summary>The request frame, the part that reads replies: transport outcomes, central codes, and the error report.</summary>
 public sealed partial class MN_Net
 {
-    private void OnReply(string aKey, HttpResult result, HttpResponseDelegate? callback)
+    // Replies are the server's own output: a repeated key would leave the reading to whichever copy a
+    // lookup meets, so it fails the reply like any other malformed one.
+    private static readonly JsonDocumentOptions ReplyDocument = new() { AllowDuplicateProperties = false };
+
+    private void OnReply(string aKey, HttpResult result, Action<ReadOnlyMemory<byte>> read)
     {
         if (result.State != HttpResultState.Finished)
         {
@@ -24,28 +29,55 @@ public sealed partial class MN_Net
         data.latencyAKey = aKey;
         data.latencyTime = GameClockMs(Host) - data.latencyChkTime;
         var raw = result.Text;
-        string? plain = null;
+        var isDev = data.IsDevServer();
+        RentedBytes? plain = null;
         try
         {
-            plain = data.IsDevServer() ? raw : Util.DecryptFromServer(raw, KEY_AES);
-            var root = JsonNode.Parse(plain) as JsonObject ?? throw new FormatException("The reply is not a JSON object.");
-            HandleReply(root, callback);
+            // The body is Base64 text outside the development regions; either way the JSON is parsed from
+            // its UTF-8 bytes, which the cipher hands over without a text in between.
+            plain = isDev ? RentedBytes.Utf8Of(raw) : new FrameCipher(KEY_AES).DecipherToUtf8(raw);
+            read(plain.Memory);
         }
         catch (Exception e) when (e is not (OutOfMemoryException or StackOverflowException))
         {
-            var reported = ReportedReply(raw, plain, data.IsDevServer());
+            var reported = ReportedReply(raw, isDev || plain is null ? null : Encoding.UTF8.GetString(plain.Span), isDev);
             Host.Log.Error($"## DEBUG MN_Net >> Request() >> Response[2] A >> {SecretText.Redact(e.Message)}");
             Host.Log.Error($"## DEBUG MN_Net >> Request() >> Response[2] B >> {reported}");
             ReqErrorLog(aKey, SecretText.Redact(e.Message), reported);
+        }
+        finally
+        {
+            plain?.Dispose();
         }
 
         SetLoading(false);
     }
 
-    private void HandleReply(JsonObject root, HttpResponseDelegate? callback)
+    // A handler of node trees gets a tree of its own, which it may keep.
+    private void ReadAsTree(ReadOnlyMemory<byte> utf8, HttpResponseDelegate? callback)
     {
-        var res = root["res"] as JsonObject ?? throw new KeyNotFoundException("The reply has no \"res\" object.");
-        var rs = res["rs"]?.GetValue<int>() ?? throw new KeyNotFoundException("The reply has no result code \"rs\".");
+        var root = JsonNode.Parse(utf8.Span) as JsonObject ?? throw new FormatException("The reply is not a JSON object.");
+        HandleReply(new NodeView(root), callback is null ? null : () => callback(root));
+    }
+
+    // One pooled document over the bytes; it and every view of it end with the call.
+    private void ReadInPlace(ReadOnlyMemory<byte> utf8, ReplyViewDelegate? callback)
+    {
+        using var doc = JsonDocument.Parse(utf8, ReplyDocument);
+        if (doc.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            throw new FormatException("The reply is not a JSON object.");
+        }
+
+        var root = new ElementView(doc.RootElement, new CfgJsonParser());
+        HandleReply(root, callback is null ? null : () => callback(root));
+    }
+
+    private void HandleReply<T>(T root, Action? callback)
+        where T : struct, IJsonView<T>
+    {
+        var res = root.KindOf("res") == JsonValueKind.Object ? root.Obj("res") : throw new KeyNotFoundException("The reply has no \"res\" object.");
+        var rs = IsAbsent(res.KindOf("rs")) ? throw new KeyNotFoundException("The reply has no result code \"rs\".") : res.Int("rs");
         if (rs < 0)
         {
             if (rs == -10)
@@ -59,29 +91,32 @@ public sealed partial class MN_Net
         }
 
         var data = MN_Data.Cfg;
-        if (root["stm"] is { } stm)
+        if (!IsAbsent(root.KindOf("stm")))
         {
-            data.serverTime = stm.GetValue<int>();
+            data.serverTime = root.Int("stm");
         }
 
-        if (root["sc"] is JsonObject sc)
+        if (root.KindOf("sc") == JsonValueKind.Object)
         {
-            data.isServerChk = sc["is_end"]!.GetValue<int>() == 0;
-            data.serverChkStartTime = sc["start_date"]!.GetValue<int>();
-            data.serverChkEndTime = sc["end_date"]!.GetValue<int>();
+            var sc = root.Obj("sc");
+            data.isServerChk = sc.Int("is_end") == 0;
+            data.serverChkStartTime = sc.Int("start_date");
+            data.serverChkEndTime = sc.Int("end_date");
         }
         else
         {
             data.isServerChk = false;
         }
 
-        if (res["@upds"] is JsonObject upds && upds["user"] is JsonObject user)
+        if (res.KindOf("@upds") == JsonValueKind.Object && res.Obj("@upds") is var upds && upds.KindOf("user") == JsonValueKind.Object)
         {
-            data.user?.UpdateJsonData(user);
+            data.user?.Update(upds.Obj("user"));
         }
 
-        callback?.Invoke(root);
+        callback?.Invoke();
     }
+
+    private static bool IsAbsent(JsonValueKind kind) => kind is JsonValueKind.Undefined or JsonValueKind.Null;
 
     /// <summary>
     /// Reports a failure of reply handling to the server once per start-up; a later failure shows the -3
