@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Arpg.Engine;
+using Arpg.Engine.Testing;
 using Arpg.Game;
 using Arpg.Protocol;
 using BenchmarkDotNet.Attributes;
@@ -12,8 +13,9 @@ namespace Arpg.Benchmarks.Game;
 /// pages of a player with 2,000 equipment pieces and 500 runes, recorded from the local server, each
 /// taken from the body the HTTP client hands over through the request frame's reply handling to the
 /// user record, then what the character wears with its stats. The items page alone is the longest
-/// single reply, the one frame that carries it. Each is measured on the path the start-up's handlers
-/// take (the reply read where it lies) and, as the baseline, with the reply built into a node tree.
+/// single reply: it is parsed on a worker, and the frame that then reads it into the record is the main
+/// thread's share. Each is measured on the path the start-up's handlers take (the reply read where it
+/// lies) and, as the baseline, with the reply built into a node tree on the main thread.
 /// </summary>
 [MemoryDiagnoser]
 public class UserReplyBenchmarks
@@ -54,6 +56,7 @@ public class UserReplyBenchmarks
     [Benchmark(Baseline = true)]
     public int FullUserReadAsTree() => FullUserRead(asTree: true);
 
+    /// <summary>From the first body to the filled record and its stats, the items page's parse on a worker included.</summary>
     [Benchmark]
     public int FullUserRead() => FullUserRead(asTree: false);
 
@@ -63,6 +66,27 @@ public class UserReplyBenchmarks
     [Benchmark]
     public int ItemsPageReply() => ItemsPageReply(asTree: false);
 
+    [IterationSetup(Target = nameof(ItemsPageOnMainThread))]
+    public void ParseItemsPageOnTheWorker()
+    {
+        _host.MakeCurrent();
+        ClearOwned();
+        Answer("gud", _itemsPage, asTree: false);
+        while (_host.MainThread.Count == 0)
+        {
+            _host.MainThread.WaitForWork(TimeSpan.FromSeconds(10));
+        }
+    }
+
+    /// <summary>The main thread's share of the items page: the frame that reads the parsed reply into the record.</summary>
+    [Benchmark]
+    public int ItemsPageOnMainThread()
+    {
+        _host.MakeCurrent();
+        _host.Step();
+        return _user.items.Count;
+    }
+
     private int FullUserRead(bool asTree)
     {
         _host.MakeCurrent();
@@ -70,6 +94,7 @@ public class UserReplyBenchmarks
         foreach (var (aKey, body) in _replies)
         {
             Answer(aKey, body, asTree);
+            _host.PumpIo();
         }
 
         _user.unitInfo.SetData(_user);
@@ -79,11 +104,17 @@ public class UserReplyBenchmarks
     private int ItemsPageReply(bool asTree)
     {
         _host.MakeCurrent();
+        ClearOwned();
+        Answer("gud", _itemsPage, asTree);
+        _host.PumpIo();
+        return _user.items.Count;
+    }
+
+    private void ClearOwned()
+    {
         _user.items.Clear();
         _user.materials.Clear();
         _user.runes.Clear();
-        Answer("gud", _itemsPage, asTree);
-        return _user.items.Count;
     }
 
     // The same reading of the user object as the start-up's handlers of "lgn" and "gud".

@@ -18,32 +18,42 @@ public sealed partial class MN_Net
     {
         if (result.State != HttpResultState.Finished)
         {
-            var text = TransportFailureText(result);
-            Host.Log.Error($"## DEBUG MN_Net >> Request() >> {aKey} >> {text}");
-            ShowAlert(-3, text);
-            SetLoading(false);
+            Arrive(() => TransportFailed(aKey, result));
             return;
         }
 
+        StampLatency(aKey);
+        var raw = result.Text;
+        var isDev = MN_Data.Cfg.IsDevServer();
+        Arrive(() => Handle(aKey, raw, isDev, read));
+    }
+
+    private void TransportFailed(string aKey, HttpResult result)
+    {
+        var text = TransportFailureText(result);
+        Host.Log.Error($"## DEBUG MN_Net >> Request() >> {aKey} >> {text}");
+        ShowAlert(-3, text);
+        SetLoading(false);
+    }
+
+    private void StampLatency(string aKey)
+    {
         var data = MN_Data.Cfg;
         data.latencyAKey = aKey;
         data.latencyTime = GameClockMs(Host) - data.latencyChkTime;
-        var raw = result.Text;
-        var isDev = data.IsDevServer();
+    }
+
+    private void Handle(string aKey, string raw, bool isDev, Action<ReadOnlyMemory<byte>> read)
+    {
         RentedBytes? plain = null;
         try
         {
-            // The body is Base64 text outside the development regions; either way the JSON is parsed from
-            // its UTF-8 bytes, which the cipher hands over without a text in between.
-            plain = isDev ? RentedBytes.Utf8Of(raw) : new FrameCipher(KEY_AES).DecipherToUtf8(raw);
+            plain = PlainOf(raw, isDev, KEY_AES);
             read(plain.Memory);
         }
         catch (Exception e) when (e is not (OutOfMemoryException or StackOverflowException))
         {
-            var reported = ReportedReply(raw, isDev || plain is null ? null : Encoding.UTF8.GetString(plain.Span), isDev);
-            Host.Log.Error($"## DEBUG MN_Net >> Request() >> Response[2] A >> {SecretText.Redact(e.Message)}");
-            Host.Log.Error($"## DEBUG MN_Net >> Request() >> Response[2] B >> {reported}");
-            ReqErrorLog(aKey, SecretText.Redact(e.Message), reported);
+            ReportFailure(aKey, raw, plain, isDev, e);
         }
         finally
         {
@@ -53,6 +63,19 @@ public sealed partial class MN_Net
         SetLoading(false);
     }
 
+    // The body is Base64 text outside the development regions; either way the JSON is parsed from its UTF-8
+    // bytes, which the cipher hands over without a text in between.
+    private static RentedBytes PlainOf(string raw, bool isDev, string passphrase) =>
+        isDev ? RentedBytes.Utf8Of(raw) : new FrameCipher(passphrase).DecipherToUtf8(raw);
+
+    private void ReportFailure(string aKey, string raw, RentedBytes? plain, bool isDev, Exception e)
+    {
+        var reported = ReportedReply(raw, isDev || plain is null ? null : Encoding.UTF8.GetString(plain.Span), isDev);
+        Host.Log.Error($"## DEBUG MN_Net >> Request() >> Response[2] A >> {SecretText.Redact(e.Message)}");
+        Host.Log.Error($"## DEBUG MN_Net >> Request() >> Response[2] B >> {reported}");
+        ReqErrorLog(aKey, SecretText.Redact(e.Message), reported);
+    }
+
     // A handler of node trees gets a tree of its own, which it may keep.
     private void ReadAsTree(ReadOnlyMemory<byte> utf8, HttpResponseDelegate? callback)
     {
@@ -60,10 +83,17 @@ public sealed partial class MN_Net
         HandleReply(new NodeView(root), callback is null ? null : () => callback(root));
     }
 
-    // One pooled document over the bytes; it and every view of it end with the call.
     private void ReadInPlace(ReadOnlyMemory<byte> utf8, ReplyViewDelegate? callback)
     {
-        using var doc = JsonDocument.Parse(utf8, ReplyDocument);
+        using var doc = ParseDocument(utf8);
+        ReadDocument(doc, callback);
+    }
+
+    private static JsonDocument ParseDocument(ReadOnlyMemory<byte> utf8) => JsonDocument.Parse(utf8, ReplyDocument);
+
+    // The document and every view of it end with the handling.
+    private void ReadDocument(JsonDocument doc, ReplyViewDelegate? callback)
+    {
         if (doc.RootElement.ValueKind != JsonValueKind.Object)
         {
             throw new FormatException("The reply is not a JSON object.");

@@ -113,9 +113,11 @@ public sealed partial class MN_Net : Singleton<MN_Net>
     /// <see cref="Request"/> for a handler that reads a large reply (the user's pages): the reply is parsed
     /// once into a pooled document, with no node per value, and handled where it lies.
     /// </summary>
-    public void RequestView(RequestParameters dic, ReplyViewDelegate? callback) => Post(dic, utf8 => ReadInPlace(utf8, callback));
+    public void RequestView(RequestParameters dic, ReplyViewDelegate? callback) => Post(dic, (aKey, result) => OnViewReply(aKey, result, callback));
 
-    private void Post(RequestParameters dic, Action<ReadOnlyMemory<byte>> read)
+    private void Post(RequestParameters dic, Action<ReadOnlyMemory<byte>> read) => Post(dic, (aKey, result) => OnReply(aKey, result, read));
+
+    private void Post(RequestParameters dic, Action<string, HttpResult> onReply)
     {
         ArgumentNullException.ThrowIfNull(dic);
         SetLoading(true);
@@ -130,7 +132,7 @@ public sealed partial class MN_Net : Singleton<MN_Net>
             .WithHeader(FrameHeaders.DoNotNeedAuth, FrameHeaders.DoNotNeedAuthValue)
             .WithHeader(FrameHeaders.Signature, encoded.Signature);
         var aKey = dic.Get("aKey") ?? "";
-        Host.Services.Http.Post(request, result => OnReply(aKey, result, read));
+        Host.Services.Http.Post(request, result => onReply(aKey, result));
     }
 
     /// <summary>The text to show for a reply: the message number's text and the server's own message.</summary>
