@@ -7,8 +7,8 @@ namespace Arpg.Game;
 /// <summary>
 /// The shared state of reading config text: it builds node trees straight from UTF-8 (one value at a time,
 /// each object and array at its final size), keeps one instance of each short text that rows repeat (keys,
-/// enum names), and holds the forward key cursors of <see cref="ElementView"/>. One instance serves one
-/// load on one thread.
+/// enum names), and holds the forward key and item cursors of <see cref="ElementView"/>. One instance
+/// serves one load, or one reply, on one thread.
 /// </summary>
 public sealed class CfgJsonParser
 {
@@ -41,12 +41,7 @@ public sealed class CfgJsonParser
     /// <summary>Starts the member cursor of a new object view at a depth and gives the view its id.</summary>
     internal int OpenObject(int depth, JsonElement obj)
     {
-        if (depth >= _cursors.Length)
-        {
-            Array.Resize(ref _cursors, depth * 2);
-        }
-
-        ref var c = ref _cursors[depth];
+        ref var c = ref AtDepth(ref _cursors, depth);
         c.Id = ++_nextViewId;
         c.Start = obj.EnumerateObject();
         c.Members = c.Start;
@@ -58,12 +53,7 @@ public sealed class CfgJsonParser
     /// <summary>Starts the item cursor of a new array view at a depth and gives the view its id.</summary>
     internal int OpenArray(int depth, JsonElement array)
     {
-        if (depth >= _itemCursors.Length)
-        {
-            Array.Resize(ref _itemCursors, depth * 2);
-        }
-
-        ref var c = ref _itemCursors[depth];
+        ref var c = ref AtDepth(ref _itemCursors, depth);
         c.Id = ++_nextViewId;
         c.Items = array.EnumerateArray();
         c.Index = -1;
@@ -96,7 +86,7 @@ public sealed class CfgJsonParser
     /// from the first member up to it; the cursor moves past the member found. A key asked in the members'
     /// order is one name comparison, one asked out of order costs a pass, never more.
     /// </summary>
-    internal bool TryNext(int depth, int id, string key, out JsonElement value)
+    internal bool TryMember(int depth, int id, string key, out JsonElement value)
     {
         ref var c = ref _cursors[depth];
         if (c.Id == id)
@@ -283,6 +273,16 @@ public sealed class CfgJsonParser
         }
 
         return s;
+    }
+
+    private static ref T AtDepth<T>(ref T[] cursors, int depth)
+    {
+        if (depth >= cursors.Length)
+        {
+            Array.Resize(ref cursors, depth * 2);
+        }
+
+        return ref cursors[depth];
     }
 
     // Row keys are plain ASCII; a name written with escapes never matches here and is found by the full lookup.

@@ -6,8 +6,9 @@ using System.Text.Json.Nodes;
 namespace Arpg.Game;
 
 /// <summary>
-/// A strict view of a parsed document's element. The loader reads whole tables through it without
-/// building a node per value; short texts come from the parser's shared strings.
+/// A strict view of a parsed document's element. The loader reads whole tables through it, and the request
+/// frame large replies, without building a node per value; short texts come from the parser's shared
+/// strings. A view lasts as long as its document.
 /// </summary>
 public readonly struct ElementView : IJsonView<ElementView>
 {
@@ -113,7 +114,7 @@ public readonly struct ElementView : IJsonView<ElementView>
     private JsonElement At(int index) => _strings.ItemAt(_depth, _id, _e, index);
 
     private bool Find(string key, out JsonElement value) =>
-        _strings.TryNext(_depth, _id, key, out value) || _e.TryGetProperty(key, out value);
+        _strings.TryMember(_depth, _id, key, out value) || _e.TryGetProperty(key, out value);
 
     private JsonElement Required(string key)
     {
