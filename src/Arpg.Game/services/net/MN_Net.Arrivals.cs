@@ -80,12 +80,18 @@ public sealed partial class MN_Net
             error = e;
         }
 
-        if (error is not null)
+        try
         {
-            ReportFailure(aKey, raw, plain, isDev, error);
+            if (error is not null)
+            {
+                ReportFailure(aKey, raw, plain, isDev, error);
+            }
+        }
+        finally
+        {
+            plain?.Dispose();
         }
 
-        plain?.Dispose();
         SetLoading(false);
     }
 

@@ -107,15 +107,15 @@ public sealed partial class MN_Net : Singleton<MN_Net>
     /// Shows the loading indicator and posts the request to the current region. The handler runs at most
     /// once, on the main thread, after the central handling of the reply.
     /// </summary>
-    public void Request(RequestParameters dic, HttpResponseDelegate? callback) => Post(dic, utf8 => ReadAsTree(utf8, callback));
+    public void Request(RequestParameters dic, HttpResponseDelegate? callback) =>
+        Post(dic, (aKey, result) => OnReply(aKey, result, utf8 => ReadAsTree(utf8, callback)));
 
     /// <summary>
     /// <see cref="Request"/> for a handler that reads a large reply (the user's pages): the reply is parsed
-    /// once into a pooled document, with no node per value, and handled where it lies.
+    /// once into a pooled document, with no node per value, and handled where it lies; a large one is
+    /// parsed on a worker and read on the main thread in a later frame.
     /// </summary>
     public void RequestView(RequestParameters dic, ReplyViewDelegate? callback) => Post(dic, (aKey, result) => OnViewReply(aKey, result, callback));
-
-    private void Post(RequestParameters dic, Action<ReadOnlyMemory<byte>> read) => Post(dic, (aKey, result) => OnReply(aKey, result, read));
 
     private void Post(RequestParameters dic, Action<string, HttpResult> onReply)
     {
