@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Arpg.Protocol;
 
@@ -9,7 +11,6 @@ namespace Arpg.Protocol;
 /// </summary>
 public sealed class FrameCipher
 {
-    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private readonly byte[] _key;
 
     /// <summary>Derives the key from <paramref name="passphrase"/>.</summary>
@@ -34,48 +35,70 @@ public sealed class FrameCipher
     /// </summary>
     public string Decipher(string base64Text)
     {
-        ArgumentNullException.ThrowIfNull(base64Text);
-        byte[] cipherBytes;
-        try
-        {
-            cipherBytes = Convert.FromBase64String(base64Text);
-        }
-        catch (FormatException e)
-        {
-            throw new FrameFormatException("The text is not valid Base64.", e);
-        }
-
-        return Decipher(cipherBytes);
+        using var plain = DecipherToUtf8(base64Text);
+        return Encoding.UTF8.GetString(plain.Span);
     }
 
     /// <summary>The plain text of raw cipher bytes; throws <see cref="FrameFormatException"/> when they do not decipher.</summary>
     public string Decipher(ReadOnlySpan<byte> cipherBytes)
+    {
+        using var plain = DecipherToUtf8(cipherBytes);
+        return Encoding.UTF8.GetString(plain.Span);
+    }
+
+    /// <summary>
+    /// Like <see cref="Decipher(string)"/>, but the plain text stays in its checked UTF-8 bytes, in a rented
+    /// buffer the caller disposes: a reply can be parsed where it lies, without a text copy in between.
+    /// </summary>
+    public RentedBytes DecipherToUtf8(string base64Text)
+    {
+        ArgumentNullException.ThrowIfNull(base64Text);
+        var cipherBytes = ArrayPool<byte>.Shared.Rent((base64Text.Length + 3) / 4 * 3);
+        try
+        {
+            // The room always suffices, so a false answer means the text itself is not Base64.
+            if (!Convert.TryFromBase64Chars(base64Text, cipherBytes, out var length))
+            {
+                throw new FrameFormatException("The text is not valid Base64.");
+            }
+
+            return DecipherToUtf8(cipherBytes.AsSpan(0, length));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(cipherBytes);
+        }
+    }
+
+    /// <summary>Like <see cref="Decipher(ReadOnlySpan{byte})"/>, the plain text kept in its checked UTF-8 bytes (see <see cref="DecipherToUtf8(string)"/>).</summary>
+    public RentedBytes DecipherToUtf8(ReadOnlySpan<byte> cipherBytes)
     {
         if (cipherBytes.Length == 0 || cipherBytes.Length % 16 != 0)
         {
             throw new FrameFormatException("The cipher text has a wrong length.");
         }
 
-        byte[] plainBytes;
-        using (var aes = CreateAes())
-        {
-            try
-            {
-                plainBytes = aes.DecryptCbc(cipherBytes, ZeroIv(), PaddingMode.PKCS7);
-            }
-            catch (CryptographicException e)
-            {
-                throw new FrameFormatException("The cipher text does not decipher.", e);
-            }
-        }
-
+        var plain = new RentedBytes(cipherBytes.Length);
         try
         {
-            return StrictUtf8.GetString(plainBytes);
+            using (var aes = CreateAes())
+            {
+                try
+                {
+                    plain.Written(aes.DecryptCbc(cipherBytes, ZeroIv(), plain.Room, PaddingMode.PKCS7));
+                }
+                catch (CryptographicException e)
+                {
+                    throw new FrameFormatException("The cipher text does not decipher.", e);
+                }
+            }
+
+            return Utf8.IsValid(plain.Span) ? plain : throw new FrameFormatException("The deciphered bytes are not UTF-8.");
         }
-        catch (DecoderFallbackException e)
+        catch
         {
-            throw new FrameFormatException("The deciphered bytes are not UTF-8.", e);
+            plain.Dispose();
+            throw;
         }
     }
 

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Arpg.Protocol.Tests;
 
 public class FrameCipherTests
@@ -18,6 +21,40 @@ public class FrameCipherTests
     {
         _ = signature;
         Assert.Equal(json, _cipher.Decipher(cipherText));
+    }
+
+    [Theory]
+    [MemberData(nameof(Vectors.All), MemberType = typeof(Vectors))]
+    public void Deciphers_the_fixed_vector_into_the_plain_texts_utf8_bytes(string json, string cipherText, string signature)
+    {
+        _ = signature;
+        using var plain = _cipher.DecipherToUtf8(cipherText);
+
+        Assert.Equal(Encoding.UTF8.GetBytes(json), plain.Span.ToArray());
+    }
+
+    [Fact]
+    public void Deciphered_bytes_that_are_not_utf8_fail_in_either_form()
+    {
+        using var aes = Aes.Create();
+        aes.Key = SHA256.HashData(Encoding.UTF8.GetBytes(Vectors.Passphrase));
+        var text = Convert.ToBase64String(aes.EncryptCbc(new byte[] { (byte)'{', 0xC3, 0x28, (byte)'}' }, new byte[16], PaddingMode.PKCS7));
+
+        Assert.Equal("The deciphered bytes are not UTF-8.", Assert.Throws<FrameFormatException>(() => _cipher.Decipher(text)).Message);
+        Assert.Equal("The deciphered bytes are not UTF-8.", Assert.Throws<FrameFormatException>(() => _cipher.DecipherToUtf8(text)).Message);
+    }
+
+    [Fact]
+    public void Rented_bytes_are_gone_once_disposed()
+    {
+        var bytes = RentedBytes.Utf8Of("r\u00e9ponse \u00e9");
+        Assert.Equal(Encoding.UTF8.GetBytes("r\u00e9ponse \u00e9"), bytes.Span.ToArray());
+
+        bytes.Dispose();
+        bytes.Dispose();
+
+        Assert.Equal(0, bytes.Length);
+        Assert.Throws<ObjectDisposedException>(() => bytes.Span.Length);
     }
 
     [Fact]
@@ -52,6 +89,7 @@ public class FrameCipherTests
     {
         _ = name;
         Assert.Throws<FrameFormatException>(() => _cipher.Decipher(text));
+        Assert.Throws<FrameFormatException>(() => _cipher.DecipherToUtf8(text));
         Assert.False(_cipher.TryDecipher(text, out var plain));
         Assert.Equal("", plain);
     }

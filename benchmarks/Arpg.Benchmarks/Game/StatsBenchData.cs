@@ -12,9 +12,13 @@ internal static class StatsBenchData
     private static string Tables => Path.Combine(RepoRoot, "src/Arpg.Server/content/tables");
 
     /// <summary>A headless host with the sample tables, plus rune kinds enough for the given count.</summary>
-    public static (EngineHost Host, MN_Data Data) Host(int runeKinds = 0)
+    public static (EngineHost Host, MN_Data Data) Host(int runeKinds = 0, Func<EngineHost, IHttpService>? http = null)
     {
-        var host = new EngineHost(new EngineHostOptions { Seed = 1 });
+        var host = new EngineHost(new EngineHostOptions
+        {
+            Seed = 1,
+            Services = http is null ? null : h => EngineServices.CreateHeadless(h, new HeadlessServiceOptions { Http = http }),
+        });
         var data = MN_Data.Instance!;
         foreach (var name in CfgTables.Ordered)
         {

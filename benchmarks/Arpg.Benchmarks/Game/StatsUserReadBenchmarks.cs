@@ -7,8 +7,8 @@ namespace Arpg.Benchmarks.Game;
 
 /// <summary>
 /// The full reading of one user with 2,000 equipment pieces and 500 runes and then what the character
-/// wears with its stats (goal: under 10 ms): from the reply text, from a node tree already built, and the
-/// text-to-tree share alone (the request frame's part).
+/// wears with its stats: from the text through a node tree, from a node tree already built, and the
+/// text-to-tree share alone. The reply path the game takes is measured by <see cref="UserReplyBenchmarks"/>.
 /// </summary>
 [MemoryDiagnoser]
 public class StatsUserReadBenchmarks

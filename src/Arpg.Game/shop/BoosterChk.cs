@@ -18,15 +18,19 @@ public sealed class BoosterChk
         expAdCnt = expAdResetDate = expAdLimitDate = expGemCnt = expGemResetDate = expGemLimitDate = dropAdLimitDate = dropGemLimitDate = 0;
 
     /// <summary>Reads the record; every key is optional and an absent one leaves its field.</summary>
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads the record through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        ModeProgress.Opt(root, "exp_ad_cnt", ref expAdCnt);
-        ModeProgress.Opt(root, "exp_ad_reset_date", ref expAdResetDate);
-        ModeProgress.Opt(root, "exp_ad_limit_date", ref expAdLimitDate);
-        ModeProgress.Opt(root, "exp_gem_cnt", ref expGemCnt);
-        ModeProgress.Opt(root, "exp_gem_reset_date", ref expGemResetDate);
-        ModeProgress.Opt(root, "exp_gem_limit_date", ref expGemLimitDate);
-        ModeProgress.Opt(root, "drop_ad_limit_date", ref dropAdLimitDate);
-        ModeProgress.Opt(root, "drop_gem_limit_date", ref dropGemLimitDate);
+        root.Opt("exp_ad_cnt", ref expAdCnt);
+        root.Opt("exp_ad_reset_date", ref expAdResetDate);
+        root.Opt("exp_ad_limit_date", ref expAdLimitDate);
+        root.Opt("exp_gem_cnt", ref expGemCnt);
+        root.Opt("exp_gem_reset_date", ref expGemResetDate);
+        root.Opt("exp_gem_limit_date", ref expGemLimitDate);
+        root.Opt("drop_ad_limit_date", ref dropAdLimitDate);
+        root.Opt("drop_gem_limit_date", ref dropGemLimitDate);
     }
 }

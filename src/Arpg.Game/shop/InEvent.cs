@@ -19,10 +19,14 @@ public sealed class InEvent
     public int slotIdx;
     public int cnt;
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads one event through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        ModeProgress.Opt(root, "no", ref no);
-        if (JsonRead.TryStr(root, "e_type", out var t))
+        root.Opt("no", ref no);
+        if (root.TryStr("e_type", out var t))
         {
             type = t switch
             {
@@ -32,19 +36,19 @@ public sealed class InEvent
             };
         }
 
-        if (JsonRead.ObjOrNull(root, "e_content") is { } sent)
+        if (root.ObjOrNull("e_content") is not null)
         {
-            // A private copy: the reply's tree is not kept alive through the event.
-            content = sent.DeepClone().AsObject();
+            // A private copy: neither the reply's tree nor its parsed bytes are kept alive through the event.
+            content = root.NodeOf("e_content")!.DeepClone().AsObject();
         }
 
-        isBattle = JsonRead.TryFlag(root, "is_battle", out var b) && b;
-        ModeProgress.Opt(root, "start_date", ref startDate);
-        ModeProgress.Opt(root, "end_date", ref endDate);
-        ModeProgress.Opt(root, "slot_idx", ref slotIdx);
-        if (JsonRead.ObjOrNull(root, "user") is { } user)
+        isBattle = root.TryFlag("is_battle", out var b) && b;
+        root.Opt("start_date", ref startDate);
+        root.Opt("end_date", ref endDate);
+        root.Opt("slot_idx", ref slotIdx);
+        if (root.ObjOrNull("user") is { } user)
         {
-            ModeProgress.Opt(user, "cnt", ref cnt);
+            user.Opt("cnt", ref cnt);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using ostrel;
 
@@ -43,7 +44,7 @@ public sealed partial class InitLayer
         var param = NewRequest("lgn");
         MN_Net.AddParam(param, "id", Prefs.GetString(StaticSet.KEY_ID, ""));
         MN_Net.AddParam(param, "em", Prefs.GetString(StaticSet.KEY_EMAIL, ""));
-        MN_Net.Instance?.Request(param, ResGameLogin);
+        MN_Net.Instance?.RequestView(param, ResGameLogin);
     }
 
     public void ReqGetUserData(int step)
@@ -53,7 +54,7 @@ public sealed partial class InitLayer
         UpdateLoading("Load user info..");
         var param = NewRequest("gud");
         MN_Net.AddParam(param, "step", step);
-        MN_Net.Instance?.Request(param, root => ResGetUserData(step, root));
+        MN_Net.Instance?.RequestView(param, root => ResGetUserData(step, root));
     }
 
     private void ResChkAppVersion(JsonObject root)
@@ -106,10 +107,11 @@ public sealed partial class InitLayer
         After(0.01f, () => ReqGetCfgData(n + 1));
     }
 
-    private void ResGameLogin(JsonObject root)
+    // The login and the user pages are read where the reply lies: the items page alone is the largest reply.
+    private void ResGameLogin(ElementView root)
     {
         var user = Data.user!;
-        user.SetJsonData(Res(root)["user"]!.AsObject(), GameEnum.BattleMode.Village, false);
+        user.Read(root.Obj("res").Obj("user"), GameEnum.BattleMode.Village, false);
         if (!user.isPolicy)
         {
             StepController(InitStep.PolicyAgree);
@@ -124,22 +126,22 @@ public sealed partial class InitLayer
         }
     }
 
-    private void ResGetUserData(int step, JsonObject root)
+    private void ResGetUserData(int step, ElementView root)
     {
-        var res = Res(root);
-        if (Rs(res) != 0)
+        var res = root.Obj("res");
+        if (res.IntOr("rs", 0) != 0)
         {
             ShowRefusal(root, () => ReqGetUserData(step));
             return;
         }
 
         var user = Data.user!;
-        if (res["user"] is JsonObject page)
+        if (res.KindOf("user") == JsonValueKind.Object)
         {
-            user.SetJsonData(page, GameEnum.BattleMode.Village, false);
+            user.Read(res.Obj("user"), GameEnum.BattleMode.Village, false);
         }
 
-        curLoadCnt = res["step"]!.GetValue<int>();
+        curLoadCnt = res.Int("step");
         UpdateLoading("Load user info..");
         After(0.01f, () =>
         {
@@ -159,4 +161,7 @@ public sealed partial class InitLayer
     /// and confirming tries the same request again instead of leaving the start-up on its gauge.
     /// </summary>
     internal static void ShowRefusal(JsonObject root, Action retry) => MN_Net.ShowServerMsg(root, _ => retry());
+
+    /// <summary><see cref="ShowRefusal(JsonObject, Action)"/> for a reply read where it lies.</summary>
+    internal static void ShowRefusal(ElementView root, Action retry) => MN_Net.ShowServerMsg(root, _ => retry());
 }

@@ -417,6 +417,4 @@ public sealed partial class InitLayer : Component, IPointerDownHandler
     }
 
     private static JsonObject Res(JsonObject root) => root["res"]!.AsObject();
-
-    private static int Rs(JsonObject res) => res["rs"]?.GetValue<int>() ?? 0;
 }

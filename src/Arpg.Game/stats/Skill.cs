@@ -167,14 +167,22 @@ public sealed partial class Skill
         };
     }
 
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads a learned skill through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        InitData(JsonRead.IntOr(root, "s_no", 1));
-        userNo = JsonRead.Int(root, "user_no");
-        UpdateJsonData(root);
+        InitData(root.IntOr("s_no", 1));
+        userNo = root.Int("user_no");
+        Update(root);
     }
 
-    public void UpdateJsonData(JsonObject root)
+    public void UpdateJsonData(JsonObject root) => Update(new NodeView(root));
+
+    /// <summary>Merges a delta through a strict view: the levels and slots of the pages sent.</summary>
+    public void Update<T>(T root)
+        where T : struct, IJsonView<T>
     {
         ReadPages(root, "s_lvs", lvs);
         ReadPages(root, "slot_nos", slotNos);
@@ -307,9 +315,10 @@ public sealed partial class Skill
         ? skillPage - 1
         : throw new ArgumentOutOfRangeException(nameof(skillPage), skillPage, "skill pages are 1 to 3");
 
-    private static void ReadPages(JsonObject root, string key, int[] into)
+    private static void ReadPages<T>(T root, string key, int[] into)
+        where T : struct, IJsonView<T>
     {
-        if (JsonRead.ArrOrNull(root, key) is not { } arr)
+        if (root.ArrOrNull(key) is not { } arr)
         {
             return;
         }
@@ -318,7 +327,7 @@ public sealed partial class Skill
         var n = Math.Min(arr.Count, PageCount);
         for (var k = 0; k < n; k++)
         {
-            into[k] = JsonRead.IntAt(arr, k, key);
+            into[k] = arr.IntAt(k, key);
         }
     }
 }

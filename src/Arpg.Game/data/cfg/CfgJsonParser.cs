@@ -7,8 +7,8 @@ namespace Arpg.Game;
 /// <summary>
 /// The shared state of reading config text: it builds node trees straight from UTF-8 (one value at a time,
 /// each object and array at its final size), keeps one instance of each short text that rows repeat (keys,
-/// enum names), and holds the forward key cursors of <see cref="ElementView"/>. One instance serves one
-/// load on one thread.
+/// enum names), and holds the forward key and item cursors of <see cref="ElementView"/>. One instance
+/// serves one load, or one reply, on one thread.
 /// </summary>
 public sealed class CfgJsonParser
 {
@@ -30,6 +30,10 @@ public sealed class CfgJsonParser
     // One forward cursor per nesting depth over the members of the object view opened last at that depth:
     // readers ask for keys in the order rows carry them, so most lookups are one name comparison.
     private Cursor[] _cursors = new Cursor[8];
+
+    // The same for the items of the array view opened last at each depth: readers go through arrays by
+    // index in order, and indexing an array of objects otherwise walks it from its start every time.
+    private ItemCursor[] _itemCursors = new ItemCursor[8];
     private int _nextViewId;
 
     public CfgJsonParser() => _lookup = _strings.GetAlternateLookup<ReadOnlySpan<char>>();
@@ -37,27 +41,80 @@ public sealed class CfgJsonParser
     /// <summary>Starts the member cursor of a new object view at a depth and gives the view its id.</summary>
     internal int OpenObject(int depth, JsonElement obj)
     {
-        if (depth >= _cursors.Length)
-        {
-            Array.Resize(ref _cursors, depth * 2);
-        }
-
-        ref var c = ref _cursors[depth];
+        ref var c = ref AtDepth(ref _cursors, depth);
         c.Id = ++_nextViewId;
-        c.Members = obj.EnumerateObject();
+        c.Start = obj.EnumerateObject();
+        c.Members = c.Start;
         c.HasCurrent = c.Members.MoveNext();
+        c.Index = 0;
         return c.Id;
     }
 
-    /// <summary>The value of the key when it is the next member of the view's object; the cursor moves past it.</summary>
-    internal bool TryNext(int depth, int id, string key, out JsonElement value)
+    /// <summary>Starts the item cursor of a new array view at a depth and gives the view its id.</summary>
+    internal int OpenArray(int depth, JsonElement array)
+    {
+        ref var c = ref AtDepth(ref _itemCursors, depth);
+        c.Id = ++_nextViewId;
+        c.Items = array.EnumerateArray();
+        c.Index = -1;
+        return c.Id;
+    }
+
+    /// <summary>The item at an index of the view's array: the cursor's next or current item, else found by index.</summary>
+    internal JsonElement ItemAt(int depth, int id, JsonElement array, int index)
+    {
+        ref var c = ref _itemCursors[depth];
+        if (c.Id == id)
+        {
+            if (index == c.Index + 1 && c.Items.MoveNext())
+            {
+                c.Index = index;
+                return c.Items.Current;
+            }
+
+            if (index == c.Index)
+            {
+                return c.Items.Current;
+            }
+        }
+
+        return array[index];
+    }
+
+    /// <summary>
+    /// The value of the key among the members of the view's object, looked for from the cursor on and then
+    /// from the first member up to it; the cursor moves past the member found. A key asked in the members'
+    /// order is one name comparison, one asked out of order costs a pass, never more.
+    /// </summary>
+    internal bool TryMember(int depth, int id, string key, out JsonElement value)
     {
         ref var c = ref _cursors[depth];
-        if (c.Id == id && c.HasCurrent && AsciiEquals(JsonMarshal.GetRawUtf8PropertyName(c.Members.Current), key))
+        if (c.Id == id)
         {
-            value = c.Members.Current.Value;
-            c.HasCurrent = c.Members.MoveNext();
-            return true;
+            var members = c.Members;
+            var has = c.HasCurrent;
+            var index = c.Index;
+            for (var pass = 0; pass < 2; pass++)
+            {
+                while (has && (pass == 0 || index < c.Index))
+                {
+                    if (AsciiEquals(JsonMarshal.GetRawUtf8PropertyName(members.Current), key))
+                    {
+                        value = members.Current.Value;
+                        c.Members = members;
+                        c.HasCurrent = c.Members.MoveNext();
+                        c.Index = index + 1;
+                        return true;
+                    }
+
+                    has = members.MoveNext();
+                    index++;
+                }
+
+                members = c.Start;
+                has = members.MoveNext();
+                index = 0;
+            }
         }
 
         value = default;
@@ -218,6 +275,16 @@ public sealed class CfgJsonParser
         return s;
     }
 
+    private static ref T AtDepth<T>(ref T[] cursors, int depth)
+    {
+        if (depth >= cursors.Length)
+        {
+            Array.Resize(ref cursors, depth * 2);
+        }
+
+        return ref cursors[depth];
+    }
+
     // Row keys are plain ASCII; a name written with escapes never matches here and is found by the full lookup.
     private static bool AsciiEquals(ReadOnlySpan<byte> raw, string key)
     {
@@ -240,7 +307,16 @@ public sealed class CfgJsonParser
     private struct Cursor
     {
         public int Id;
+        public JsonElement.ObjectEnumerator Start;
         public JsonElement.ObjectEnumerator Members;
         public bool HasCurrent;
+        public int Index;
+    }
+
+    private struct ItemCursor
+    {
+        public int Id;
+        public JsonElement.ArrayEnumerator Items;
+        public int Index;
     }
 }

@@ -6,8 +6,9 @@ using System.Text.Json.Nodes;
 namespace Arpg.Game;
 
 /// <summary>
-/// A strict view of a parsed document's element. The loader reads whole tables through it without
-/// building a node per value; short texts come from the parser's shared strings.
+/// A strict view of a parsed document's element. The loader reads whole tables through it, and the request
+/// frame large replies, without building a node per value; short texts come from the parser's shared
+/// strings. A view lasts as long as its document.
 /// </summary>
 public readonly struct ElementView : IJsonView<ElementView>
 {
@@ -26,7 +27,12 @@ public readonly struct ElementView : IJsonView<ElementView>
         _e = element;
         _strings = strings;
         _depth = depth;
-        _id = element.ValueKind == JsonValueKind.Object ? strings.OpenObject(depth, element) : 0;
+        _id = element.ValueKind switch
+        {
+            JsonValueKind.Object => strings.OpenObject(depth, element),
+            JsonValueKind.Array => strings.OpenArray(depth, element),
+            _ => 0,
+        };
     }
 
     public int Count => _e.GetArrayLength();
@@ -89,24 +95,26 @@ public readonly struct ElementView : IJsonView<ElementView>
 
     public int IntAt(int index, string key)
     {
-        var v = _e[index];
+        var v = At(index);
         return v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) ? i : AsInt(v, CfgRef.Index(key, index));
     }
 
     public string StrAt(int index, string key)
     {
-        var v = _e[index];
+        var v = At(index);
         return v.ValueKind == JsonValueKind.String ? AsStr(v, key) : AsStr(v, CfgRef.Index(key, index));
     }
 
     public ElementView ObjAt(int index, string key)
     {
-        var v = _e[index];
+        var v = At(index);
         return v.ValueKind == JsonValueKind.Object ? new ElementView(v, _strings, _depth + 1) : throw WrongKind(CfgRef.Index(key, index), "an object", v);
     }
 
+    private JsonElement At(int index) => _strings.ItemAt(_depth, _id, _e, index);
+
     private bool Find(string key, out JsonElement value) =>
-        _strings.TryNext(_depth, _id, key, out value) || _e.TryGetProperty(key, out value);
+        _strings.TryMember(_depth, _id, key, out value) || _e.TryGetProperty(key, out value);
 
     private JsonElement Required(string key)
     {

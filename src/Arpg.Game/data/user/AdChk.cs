@@ -16,14 +16,18 @@ public sealed class AdChk
     public void ResetData() => ticketCnt = ticketResetDate = gemCnt = gemResetDate = mileTotalCnt = mileCnt = mileResetDate = 0;
 
     /// <summary>Stores each key that is present; absent keys keep their values.</summary>
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads the record through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        ModeProgress.Opt(root, "ticket_cnt", ref ticketCnt);
-        ModeProgress.Opt(root, "ticket_reset_date", ref ticketResetDate);
-        ModeProgress.Opt(root, "gem_cnt", ref gemCnt);
-        ModeProgress.Opt(root, "gem_reset_date", ref gemResetDate);
-        ModeProgress.Opt(root, "mile_total_cnt", ref mileTotalCnt);
-        ModeProgress.Opt(root, "mile_cnt", ref mileCnt);
-        ModeProgress.Opt(root, "mile_reset_date", ref mileResetDate);
+        root.Opt("ticket_cnt", ref ticketCnt);
+        root.Opt("ticket_reset_date", ref ticketResetDate);
+        root.Opt("gem_cnt", ref gemCnt);
+        root.Opt("gem_reset_date", ref gemResetDate);
+        root.Opt("mile_total_cnt", ref mileTotalCnt);
+        root.Opt("mile_cnt", ref mileCnt);
+        root.Opt("mile_reset_date", ref mileResetDate);
     }
 }

@@ -22,11 +22,15 @@ public sealed class AdventureInfo
     }
 
     /// <summary>Stores each key that is present; absent keys keep their values.</summary>
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads the record through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
         ModeProgress.Tickets(root, ref ticket, ref ticketDate, ref maxTicket, ref chargeTime, ref isEnter);
         ModeProgress.CurMapLv(root, "Adventure", ref curMapLv);
-        ModeProgress.Opt(root, "clear_map_lv", ref clearMapLv);
+        root.Opt("clear_map_lv", ref clearMapLv);
     }
 
     /// <summary>"x{0}" with the tickets, and while below the maximum the time to the next one: "x{0} {1}".</summary>

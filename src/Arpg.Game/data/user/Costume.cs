@@ -35,7 +35,11 @@ public sealed class Costume
     }
 
     /// <summary>Merges a delta; a count that rises marks the costume new.</summary>
-    public void UpdateJsonData(JsonObject root)
+    public void UpdateJsonData(JsonObject root) => Update(new NodeView(root));
+
+    /// <summary><see cref="UpdateJsonData"/> through a strict view (node tree or parsed document).</summary>
+    public void Update<T>(T root)
+        where T : struct, IJsonView<T>
     {
         if (root.TryInt("cnt", out var c))
         {
@@ -47,6 +51,6 @@ public sealed class Costume
             cnt = c;
         }
 
-        new NodeView(root).OptFlag("is_equip", ref isEquip);
+        root.OptFlag("is_equip", ref isEquip);
     }
 }

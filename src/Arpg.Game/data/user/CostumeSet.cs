@@ -34,7 +34,8 @@ public sealed class CostumeSet
 
     public void UpdateJsonData(JsonObject root) => Update(new NodeView(root));
 
-    private void Update<T>(T root)
+    /// <summary>Merges a delta through a strict view (node tree or parsed document).</summary>
+    public void Update<T>(T root)
         where T : struct, IJsonView<T>
     {
         root.Opt("lv", ref lv);

@@ -29,15 +29,19 @@ public sealed class InvasionInfo
     }
 
     /// <summary>Stores each key that is present; absent keys keep their values.</summary>
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads the record through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
         ModeProgress.Tickets(root, ref ticket, ref ticketDate, ref maxTicket, ref chargeTime, ref isEnter);
-        ModeProgress.Opt(root, "i_page", ref itemPage);
-        ModeProgress.Opt(root, "s_page", ref skillPage);
-        ModeProgress.Opt(root, "guard_1", ref guard1);
-        ModeProgress.Opt(root, "guard_2", ref guard2);
-        ModeProgress.Opt(root, "refresh_date", ref refreshDate);
-        ModeProgress.Opt(root, "atk_win", ref atkWin);
-        ModeProgress.Opt(root, "def_win", ref defWin);
+        root.Opt("i_page", ref itemPage);
+        root.Opt("s_page", ref skillPage);
+        root.Opt("guard_1", ref guard1);
+        root.Opt("guard_2", ref guard2);
+        root.Opt("refresh_date", ref refreshDate);
+        root.Opt("atk_win", ref atkWin);
+        root.Opt("def_win", ref defWin);
     }
 }

@@ -77,9 +77,12 @@ public sealed class Item
     }
 
     /// <summary>Merges a delta into an item the player already has; number, owner, index and grade stay.</summary>
-    public void UpdateJsonData(JsonObject node)
+    public void UpdateJsonData(JsonObject node) => Update(new NodeView(node));
+
+    /// <summary><see cref="UpdateJsonData"/> through a strict view (node tree or parsed document).</summary>
+    public void Update<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        var root = new NodeView(node);
         root.Opt("lv", ref lv);
         root.Opt("cnt", ref cnt);
         root.Opt("i_pos", ref pos);
@@ -105,7 +108,8 @@ public sealed class Item
 
     // The list is emptied and refilled in place, so that whoever holds it sees the new lines; the lines are
     // read aside first so that a bad one leaves the item's lines as they were.
-    private static void RefillLines(NodeView root, string key, List<ItemPropt> into)
+    private static void RefillLines<T>(T root, string key, List<ItemPropt> into)
+        where T : struct, IJsonView<T>
     {
         if (root.ArrOrNull(key) is not { } array)
         {

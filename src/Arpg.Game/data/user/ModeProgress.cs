@@ -11,22 +11,24 @@ internal static class ModeProgress
     public static void OptFlag(JsonObject o, string key, ref bool field) => new NodeView(o).OptFlag(key, ref field);
 
     /// <summary>The entry tickets and the open-entry flag, in the order the records carry them.</summary>
-    public static void Tickets(JsonObject o, ref int ticket, ref int ticketDate, ref int maxTicket, ref int chargeTime, ref bool isEnter)
+    public static void Tickets<T>(T o, ref int ticket, ref int ticketDate, ref int maxTicket, ref int chargeTime, ref bool isEnter)
+        where T : struct, IJsonView<T>
     {
-        Opt(o, "ticket", ref ticket);
-        Opt(o, "ticket_date", ref ticketDate);
-        Opt(o, "max_ticket", ref maxTicket);
-        Opt(o, "charge_time", ref chargeTime);
-        OptFlag(o, "is_enter", ref isEnter);
+        o.Opt("ticket", ref ticket);
+        o.Opt("ticket_date", ref ticketDate);
+        o.Opt("max_ticket", ref maxTicket);
+        o.Opt("charge_time", ref chargeTime);
+        o.OptFlag("is_enter", ref isEnter);
     }
 
     /// <summary>
     /// The current map level. A level of 0 or less names no stage; restarting on it would only fetch the
     /// same level again, so it is taken as level 1 and logged.
     /// </summary>
-    public static void CurMapLv(JsonObject o, string mode, ref int field)
+    public static void CurMapLv<T>(T o, string mode, ref int field)
+        where T : struct, IJsonView<T>
     {
-        if (!JsonRead.TryInt(o, "cur_map_lv", out var v))
+        if (!o.TryInt("cur_map_lv", out var v))
         {
             return;
         }

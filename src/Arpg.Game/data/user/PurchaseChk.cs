@@ -20,18 +20,22 @@ public sealed class PurchaseChk
     }
 
     /// <summary>Reads the keys at the user object's top level; the package list is replaced only when sent.</summary>
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads the keys through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        ModeProgress.Opt(root, "gem_limit_cnt", ref gemLimitCnt);
-        ModeProgress.Opt(root, "gem_limit_date", ref gemLimitDate);
-        ModeProgress.Opt(root, "gem_daily_cnt", ref gemDailyCnt);
-        ModeProgress.Opt(root, "gem_daily_date", ref gemDailyDate);
-        if (JsonRead.ArrOrNull(root, "event_advt_clear") is { } arr)
+        root.Opt("gem_limit_cnt", ref gemLimitCnt);
+        root.Opt("gem_limit_date", ref gemLimitDate);
+        root.Opt("gem_daily_cnt", ref gemDailyCnt);
+        root.Opt("gem_daily_date", ref gemDailyDate);
+        if (root.ArrOrNull("event_advt_clear") is { } arr)
         {
             var values = new List<int>(arr.Count);
             for (var i = 0; i < arr.Count; i++)
             {
-                values.Add(JsonRead.IntAt(arr, i, "event_advt_clear"));
+                values.Add(arr.IntAt(i, "event_advt_clear"));
             }
 
             eventAdventureClear.Clear();

@@ -28,30 +28,34 @@ public sealed class RankInfo
     }
 
     /// <summary>Stores each key that is present; absent keys keep their values.</summary>
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads the line through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        ModeProgress.Opt(root, "user_no", ref userNo);
-        if (JsonRead.TryStr(root, "nick", out var n))
+        root.Opt("user_no", ref userNo);
+        if (root.TryStr("nick", out var n))
         {
             nick = n;
         }
 
-        ModeProgress.Opt(root, "score", ref score);
-        ModeProgress.Opt(root, "rank", ref rank);
-        ModeProgress.Opt(root, "total", ref total);
-        if (JsonRead.TryFloat(root, "percent", out var p))
+        root.Opt("score", ref score);
+        root.Opt("rank", ref rank);
+        root.Opt("total", ref total);
+        if (root.TryFloat("percent", out var p))
         {
             percent = p;
         }
 
-        ModeProgress.Opt(root, "tier", ref tier);
-        ModeProgress.Opt(root, "map_lv", ref mapLv);
-        if (JsonRead.TryFloat(root, "battle_time", out var t))
+        root.Opt("tier", ref tier);
+        root.Opt("map_lv", ref mapLv);
+        if (root.TryFloat("battle_time", out var t))
         {
             battleTime = t;
         }
 
-        if (JsonRead.TryInt(root, "upd_date", out var upd))
+        if (root.TryInt("upd_date", out var upd))
         {
             dateTime = Util.ConvertSecondToStringDayAsAgoTime(MN_Data.Cfg.serverTime - upd);
         }

@@ -17,11 +17,15 @@ public sealed class RiftsInfo
     }
 
     /// <summary>Stores each key that is present; absent keys keep their values.</summary>
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads the record through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        ModeProgress.OptFlag(root, "is_enter", ref isEnter);
+        root.OptFlag("is_enter", ref isEnter);
         ModeProgress.CurMapLv(root, "Rifts", ref curMapLv);
-        ModeProgress.Opt(root, "clear_map_lv", ref clearMapLv);
+        root.Opt("clear_map_lv", ref clearMapLv);
     }
 
     public static int GetMapLvToDiff(int mapLv) => MapLevels.ToDiff(mapLv, RowCount);

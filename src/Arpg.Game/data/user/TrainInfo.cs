@@ -18,13 +18,17 @@ public sealed class TrainInfo
     /// Reads the collection date when sent; the waiting rewards are always replaced by what was sent (read
     /// aside first, so a bad entry leaves them as they were).
     /// </summary>
-    public void SetJsonData(JsonObject root)
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
+
+    /// <summary>Reads the record through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        ModeProgress.Opt(root, "rwd_date", ref rwdDate);
+        root.Opt("rwd_date", ref rwdDate);
         var list = new List<Rwd>();
-        if (JsonRead.ArrOrNull(root, "rwds") is { } arr)
+        if (root.ArrOrNull("rwds") is { } arr)
         {
-            ViewLists.ReadObjects(new NodeView(arr), "rwds", list);
+            ViewLists.ReadObjects(arr, "rwds", list);
         }
 
         rwds.Clear();

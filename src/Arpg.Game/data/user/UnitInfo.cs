@@ -61,36 +61,45 @@ public sealed class UnitInfo
     }
 
     /// <summary>The full reading of the character object: "qix" values and the learned skills.</summary>
-    public void SetJsonData(JsonObject root) => Read(root, isDelta: false);
+    public void SetJsonData(JsonObject root) => Read(new NodeView(root));
 
     /// <summary>The delta reading: previous values kept where the key says, skills merged by number, slots filled again.</summary>
-    public void UpdateJsonData(JsonObject root) => Read(root, isDelta: true);
+    public void UpdateJsonData(JsonObject root) => Update(new NodeView(root));
 
-    private void Read(JsonObject root, bool isDelta)
+    /// <summary><see cref="SetJsonData"/> through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root)
+        where T : struct, IJsonView<T> => Read(root, isDelta: false);
+
+    /// <summary><see cref="UpdateJsonData"/> through a strict view (node tree or parsed document).</summary>
+    public void Update<T>(T root)
+        where T : struct, IJsonView<T> => Read(root, isDelta: true);
+
+    private void Read<T>(T root, bool isDelta)
+        where T : struct, IJsonView<T>
     {
-        if (JsonRead.ObjOrNull(root, "qix") is { } q)
+        if (root.ObjOrNull("qix") is { } q)
         {
             ReadQix(q, isDelta);
         }
 
-        if (JsonRead.ArrOrNull(root, "skills") is not { } arr)
+        if (root.ArrOrNull("skills") is not { } arr)
         {
             return;
         }
 
         for (var i = 0; i < arr.Count; i++)
         {
-            var o = JsonRead.ObjAt(arr, i, "skills");
+            var o = arr.ObjAt(i, "skills");
             try
             {
-                if (isDelta && skills.TryGetValue(JsonRead.IntOr(o, "s_no", 1), out var known))
+                if (isDelta && skills.TryGetValue(o.IntOr("s_no", 1), out var known))
                 {
-                    known.UpdateJsonData(o);
+                    known.Update(o);
                     continue;
                 }
 
                 var s = new Skill();
-                s.SetJsonData(o);
+                s.Read(o);
                 var no = s.cfg?.no ?? 0;
                 if (!skills.TryAdd(no, s))
                 {
@@ -109,39 +118,40 @@ public sealed class UnitInfo
         }
     }
 
-    private void ReadQix(JsonObject q, bool isDelta)
+    private void ReadQix<T>(T q, bool isDelta)
+        where T : struct, IJsonView<T>
     {
         var s = stats;
-        if (JsonRead.TryStr(q, "gender", out var g))
+        if (q.TryStr("gender", out var g))
         {
             s.GENDER = g;
         }
 
         if (isDelta)
         {
-            Opt(q, "max_lv", ref s.MAX_LV);
+            q.Opt("max_lv", ref s.MAX_LV);
         }
 
         OptKeepingPrevious(q, "lv", isDelta, ref s.LV, ref s.BEFORE_LV);
         OptKeepingPrevious(q, "exp", isDelta, ref s.EXP, ref s.BEFORE_EXP);
 
-        Opt(q, "stats_point", ref s.STATS_POINT);
-        Opt(q, "str", ref statsCalc.STR_BASE);
-        Opt(q, "dex", ref statsCalc.DEX_BASE);
-        Opt(q, "intel", ref statsCalc.INTEL_BASE);
-        Opt(q, "vit", ref statsCalc.VIT_BASE);
-        Opt(q, "skill_point_1", ref s.SKILL_POINT[0]);
-        Opt(q, "skill_point_2", ref s.SKILL_POINT[1]);
-        Opt(q, "skill_point_3", ref s.SKILL_POINT[2]);
-        Opt(q, "a_job", ref s.AWAKEN_JOB);
+        q.Opt("stats_point", ref s.STATS_POINT);
+        q.Opt("str", ref statsCalc.STR_BASE);
+        q.Opt("dex", ref statsCalc.DEX_BASE);
+        q.Opt("intel", ref statsCalc.INTEL_BASE);
+        q.Opt("vit", ref statsCalc.VIT_BASE);
+        q.Opt("skill_point_1", ref s.SKILL_POINT[0]);
+        q.Opt("skill_point_2", ref s.SKILL_POINT[1]);
+        q.Opt("skill_point_3", ref s.SKILL_POINT[2]);
+        q.Opt("a_job", ref s.AWAKEN_JOB);
         OptKeepingPrevious(q, "a_lv", isDelta, ref s.AWAKEN_LV, ref s.BEFORE_AWAKEN_LV);
         OptKeepingPrevious(q, "a_exp", isDelta, ref s.AWAKEN_EXP, ref s.BEFORE_AWAKEN_EXP);
 
-        Opt(q, "a_point", ref s.AWAKEN_POINT);
-        Opt(q, "a_str", ref s.AWAKEN_STR);
-        Opt(q, "a_dex", ref s.AWAKEN_DEX);
-        Opt(q, "a_intel", ref s.AWAKEN_INTEL);
-        Opt(q, "a_vit", ref s.AWAKEN_VIT);
+        q.Opt("a_point", ref s.AWAKEN_POINT);
+        q.Opt("a_str", ref s.AWAKEN_STR);
+        q.Opt("a_dex", ref s.AWAKEN_DEX);
+        q.Opt("a_intel", ref s.AWAKEN_INTEL);
+        q.Opt("a_vit", ref s.AWAKEN_VIT);
     }
 
     /// <summary>Rebuilds everything worn from the user's owned things and pages, and recomputes the stats.</summary>
@@ -405,9 +415,10 @@ public sealed class UnitInfo
     internal int CostumeSetSkillPage => costumeSetPage is >= 1 and <= Skill.PageCount ? costumeSetPage : 1;
 
     /// <summary>Reads an optional value; a delta first keeps the value it replaces (the screens show the change).</summary>
-    private static void OptKeepingPrevious(JsonObject o, string key, bool isDelta, ref int field, ref int previous)
+    private static void OptKeepingPrevious<T>(T o, string key, bool isDelta, ref int field, ref int previous)
+        where T : struct, IJsonView<T>
     {
-        if (JsonRead.TryInt(o, key, out var v))
+        if (o.TryInt(key, out var v))
         {
             if (isDelta)
             {
@@ -417,6 +428,4 @@ public sealed class UnitInfo
             field = v;
         }
     }
-
-    private static void Opt(JsonObject o, string key, ref int field) => ModeProgress.Opt(o, key, ref field);
 }

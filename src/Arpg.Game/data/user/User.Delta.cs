@@ -10,23 +10,27 @@ public sealed partial class User
     /// key (equipment state 9 removes), what is worn kept up to date, and when the character may have changed
     /// its stats recomputed and re-applied to the live character of the village or the battle.
     /// </summary>
-    public void UpdateJsonData(JsonObject root)
+    public void UpdateJsonData(JsonObject root) => Update(new NodeView(root));
+
+    /// <summary><see cref="UpdateJsonData"/> through a strict view (node tree or parsed document).</summary>
+    public void Update<T>(T root)
+        where T : struct, IJsonView<T>
     {
         var changed = false;
-        if (JsonRead.TryInt(root, "gem", out var g))
+        if (root.TryInt("gem", out var g))
         {
             gem = g;
             IVillageScreens.Current?.UpdateGem();
         }
 
-        Opt(root, "inven_max_cnt", ref invenMaxCnt);
-        Opt(root, "storage_cnt", ref storageCnt);
-        Opt(root, "map_no", ref mapNo);
-        Opt(root, "guide_no", ref guideNo);
-        Opt(root, "guide_cnt", ref guideCnt);
-        purchaseChk.SetJsonData(root);
-        Sub(root, "adChk", adChk.SetJsonData);
-        Sub(root, "boosterChk", boosterChk.SetJsonData);
+        root.Opt("inven_max_cnt", ref invenMaxCnt);
+        root.Opt("storage_cnt", ref storageCnt);
+        root.Opt("map_no", ref mapNo);
+        root.Opt("guide_no", ref guideNo);
+        root.Opt("guide_cnt", ref guideCnt);
+        purchaseChk.Read(root);
+        Sub(root, "adChk", adChk.Read);
+        Sub(root, "boosterChk", boosterChk.Read);
 
         var (postRose, noticeRose) = ReadCounts(root);
         if (postRose)
@@ -40,26 +44,26 @@ public sealed partial class User
         }
 
         ReadBattleInfo(root);
-        Sub(root, "trainInfo", trainInfo.SetJsonData);
+        Sub(root, "trainInfo", trainInfo.Read);
         ReadNpcs(root);
 
-        if (JsonRead.ObjOrNull(root, "unitInfo") is { } ui)
+        if (root.ObjOrNull("unitInfo") is { } ui)
         {
-            Under("unitInfo", () => unitInfo.UpdateJsonData(ui));
+            Under("unitInfo", () => unitInfo.Update(ui));
             changed = true;
         }
 
-        if (JsonRead.ArrOrNull(root, "costumes") is not null)
+        if (root.ArrOrNull("costumes") is not null)
         {
             changed = true;
-            ForEach(root, "costumes", MergeCostume);
+            ForEach<T>(root, "costumes", MergeCostume);
             if (MN_Data.Cfg.sceneState == SceneState.Main && IVillageScreens.Current?.Qix is { } villageQix)
             {
                 villageQix.unitModel.ApplyModelsForQix(unitInfo);
             }
         }
 
-        if (JsonRead.ArrOrNull(root, "costumeSets") is not null)
+        if (root.ArrOrNull("costumeSets") is not null)
         {
             changed = true;
             foreach (var worn in unitInfo.equipedCostumeSets.Values.ToArray())
@@ -69,15 +73,15 @@ public sealed partial class User
 
             ForEach(root, "costumeSets", o =>
             {
-                var no = JsonRead.Int(o, "cs_no");
+                var no = o.Int("cs_no");
                 if (costumeSets.TryGetValue(no, out var owned))
                 {
-                    owned.UpdateJsonData(o);
+                    owned.Update(o);
                 }
                 else
                 {
                     var cs = new CostumeSet();
-                    cs.SetJsonData(o);
+                    cs.Read(o);
                     costumeSets[cs.cfg?.no ?? 0] = cs;
                 }
             });
@@ -114,19 +118,20 @@ public sealed partial class User
         }
     }
 
-    private void MergeCostume(JsonObject o)
+    private void MergeCostume<T>(T o)
+        where T : struct, IJsonView<T>
     {
-        var no = JsonRead.Int(o, "c_no");
+        var no = o.Int("c_no");
         if (!costumes.TryGetValue(no, out var c))
         {
             c = new Costume();
-            c.SetJsonData(o);
+            c.Read(o);
             c.isNew = true;
             costumes[c.cfg?.no ?? 0] = c;
         }
         else
         {
-            c.UpdateJsonData(o);
+            c.Update(o);
         }
 
         if (c.cfg is not null)
@@ -136,17 +141,18 @@ public sealed partial class User
     }
 
     /// <summary>Merges one item of a delta; tells whether the character may have changed.</summary>
-    private bool MergeItem(JsonObject o)
+    private bool MergeItem<T>(T o)
+        where T : struct, IJsonView<T>
     {
         var page = OwnItemPage;
-        switch (ReplaceItemTypeFromString(JsonRead.Str(o, "i_type")))
+        switch (ReplaceItemTypeFromString(o.Str("i_type")))
         {
             case ItemType.Equipment:
             {
-                var idx = JsonRead.Int(o, "idx");
+                var idx = o.Int("idx");
                 if (items.TryGetValue(idx, out var piece))
                 {
-                    piece.UpdateJsonData(o);
+                    piece.Update(o);
                     if (piece.state == 9)
                     {
                         items.Remove(idx);
@@ -156,7 +162,7 @@ public sealed partial class User
                 else
                 {
                     piece = new Item();
-                    piece.SetJsonData(o);
+                    piece.Read(o);
                     items[piece.idx] = piece;
                 }
 
@@ -188,17 +194,18 @@ public sealed partial class User
     /// <summary>The own player's current item page: a delta always wears things by it.</summary>
     private int OwnItemPage => MN_Data.Cfg.user?.unitInfo?.itemPage ?? unitInfo.itemPage;
 
-    private static Item MergeByNo(Dictionary<int, Item> map, JsonObject o)
+    private static Item MergeByNo<T>(Dictionary<int, Item> map, T o)
+        where T : struct, IJsonView<T>
     {
-        var no = JsonRead.Int(o, "i_no");
+        var no = o.Int("i_no");
         if (map.TryGetValue(no, out var owned))
         {
-            owned.UpdateJsonData(o);
+            owned.Update(o);
             return owned;
         }
 
         var item = new Item();
-        item.SetJsonData(o);
+        item.Read(o);
         map[item.cfg.no] = item;
         return item;
     }
@@ -242,11 +249,11 @@ public sealed partial class User
                 }
 
                 case ItemType.Rune:
-                    MergeByNo(runes, o);
+                    MergeByNo(runes, new NodeView(o));
                     break;
                 case ItemType.Material:
                 case ItemType.Event:
-                    MergeByNo(materials, o);
+                    MergeByNo(materials, new NodeView(o));
                     IVillageScreens.Current?.UpdateTop();
                     break;
             }

@@ -124,68 +124,72 @@ public sealed partial class User
     /// The full reading: every key optional; scalars replaced, records filled, owned things added. An owned
     /// key read a second time (within the reading or across the user-data pages) fails the reading.
     /// </summary>
-    public void SetJsonData(JsonObject root, BattleMode battleMode, bool isEnemy)
+    public void SetJsonData(JsonObject root, BattleMode battleMode, bool isEnemy) => Read(new NodeView(root), battleMode, isEnemy);
+
+    /// <summary><see cref="SetJsonData"/> through a strict view (node tree or parsed document).</summary>
+    public void Read<T>(T root, BattleMode battleMode, bool isEnemy)
+        where T : struct, IJsonView<T>
     {
-        if (JsonRead.TryInt(root, "user_no", out var no))
+        if (root.TryInt("user_no", out var no))
         {
             UserNo = no;
         }
 
-        if (JsonRead.TryStr(root, "token", out var token))
+        if (root.TryStr("token", out var token))
         {
             UserToken = token;
         }
 
-        if (JsonRead.TryStr(root, "nick", out var n))
+        if (root.TryStr("nick", out var n))
         {
             nick = n;
         }
 
-        OptFlag(root, "is_push", ref isPush);
-        OptFlag(root, "is_guest", ref isGuest);
-        OptFlag(root, "is_policy", ref isPolicy);
-        OptFlag(root, "is_open_skill", ref isOpenSkill);
-        OptFlag(root, "is_open_item", ref isOpenItem);
-        Opt(root, "gem", ref gem);
-        Opt(root, "inven_max_cnt", ref invenMaxCnt);
-        Opt(root, "storage_cnt", ref storageCnt);
-        Opt(root, "map_no", ref mapNo);
+        root.OptFlag("is_push", ref isPush);
+        root.OptFlag("is_guest", ref isGuest);
+        root.OptFlag("is_policy", ref isPolicy);
+        root.OptFlag("is_open_skill", ref isOpenSkill);
+        root.OptFlag("is_open_item", ref isOpenItem);
+        root.Opt("gem", ref gem);
+        root.Opt("inven_max_cnt", ref invenMaxCnt);
+        root.Opt("storage_cnt", ref storageCnt);
+        root.Opt("map_no", ref mapNo);
         ReadCounts(root);
-        Opt(root, "tuto_no", ref tutoNo);
+        root.Opt("tuto_no", ref tutoNo);
         maxTutoNo = 1;
-        Opt(root, "guide_no", ref guideNo);
-        Opt(root, "guide_cnt", ref guideCnt);
-        purchaseChk.SetJsonData(root);
-        Sub(root, "adChk", adChk.SetJsonData);
-        Sub(root, "boosterChk", boosterChk.SetJsonData);
-        if (JsonRead.ObjOrNull(root, "dayQuest") is { } dayQuest)
+        root.Opt("guide_no", ref guideNo);
+        root.Opt("guide_cnt", ref guideCnt);
+        purchaseChk.Read(root);
+        Sub(root, "adChk", adChk.Read);
+        Sub(root, "boosterChk", boosterChk.Read);
+        if (root.ObjOrNull("dayQuest") is { } dayQuest)
         {
             ReadDayQuest(dayQuest);
         }
 
-        if (JsonRead.ObjOrNull(root, "rankInfo") is { } rank)
+        if (root.ObjOrNull("rankInfo") is { } rank)
         {
-            Sub(rank, "adventure", rankInfoForAdventure.SetJsonData);
-            Sub(rank, "rifts", rankInfoForRifts.SetJsonData);
-            Sub(rank, "invasion", rankInfoForInvasion.SetJsonData);
+            Sub(rank, "adventure", rankInfoForAdventure.Read);
+            Sub(rank, "rifts", rankInfoForRifts.Read);
+            Sub(rank, "invasion", rankInfoForInvasion.Read);
         }
 
         ReadBattleInfo(root);
-        Sub(root, "trainInfo", trainInfo.SetJsonData);
-        if (JsonRead.ArrOrNull(root, "inEvents") is { } events)
+        Sub(root, "trainInfo", trainInfo.Read);
+        if (root.ArrOrNull("inEvents") is { } events)
         {
             for (var i = 0; i < events.Count; i++)
             {
                 var e = new InEvent();
-                e.SetJsonData(JsonRead.ObjAt(events, i, "inEvents"));
+                e.Read(events.ObjAt(i, "inEvents"));
                 inEvents.Add(e);
             }
         }
 
         ReadNpcs(root);
-        if (JsonRead.ObjOrNull(root, "unitInfo") is { } ui)
+        if (root.ObjOrNull("unitInfo") is { } ui)
         {
-            Under("unitInfo", () => unitInfo.SetJsonData(ui));
+            Under("unitInfo", () => unitInfo.Read(ui));
             unitInfo.isEnemy = isEnemy;
             ChoosePages(battleMode, isEnemy);
         }
@@ -193,19 +197,19 @@ public sealed partial class User
         ForEach(root, "costumes", o =>
         {
             var c = new Costume();
-            c.SetJsonData(o);
+            c.Read(o);
             AddOwned(costumes, c.cfg?.no ?? 0, c, "c_no");
         });
         ForEach(root, "costumeSets", o =>
         {
             var cs = new CostumeSet();
-            cs.SetJsonData(o);
+            cs.Read(o);
             AddOwned(costumeSets, cs.cfg?.no ?? 0, cs, "cs_no");
         });
         ForEach(root, "items", o =>
         {
             var item = new Item();
-            item.SetJsonData(o);
+            item.Read(o);
             switch (item.cfg.itemType)
             {
                 case ItemType.Equipment: AddOwned(items, item.idx, item, "idx"); break;
@@ -244,9 +248,10 @@ public sealed partial class User
     internal static int ClampPage(int page) => Math.Clamp(page, 1, 3);
 
     /// <summary>Sets the reset time; for the own player a later time clears every daily quest's progress once.</summary>
-    private void ReadDayQuest(JsonObject dayQuest)
+    private void ReadDayQuest<T>(T dayQuest)
+        where T : struct, IJsonView<T>
     {
-        if (!JsonRead.TryInt(dayQuest, "reset_date", out var reset))
+        if (!dayQuest.TryInt("reset_date", out var reset))
         {
             return;
         }
@@ -276,18 +281,19 @@ public sealed partial class User
     }
 
     /// <summary>Reads the mail and notice counts, keeping the previous ones; tells which of them rose.</summary>
-    private (bool PostRose, bool NoticeRose) ReadCounts(JsonObject root)
+    private (bool PostRose, bool NoticeRose) ReadCounts<T>(T root)
+        where T : struct, IJsonView<T>
     {
         var postRose = false;
         var noticeRose = false;
-        if (JsonRead.TryInt(root, "postCnt", out var p))
+        if (root.TryInt("postCnt", out var p))
         {
             beforePostCnt = postCnt;
             postRose = p > postCnt;
             postCnt = p;
         }
 
-        if (JsonRead.TryInt(root, "noticeCnt", out var nc))
+        if (root.TryInt("noticeCnt", out var nc))
         {
             beforeNoticeCnt = noticeCnt;
             noticeRose = nc > noticeCnt;
@@ -297,21 +303,23 @@ public sealed partial class User
         return (postRose, noticeRose);
     }
 
-    private void ReadBattleInfo(JsonObject root)
+    private void ReadBattleInfo<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        if (JsonRead.ObjOrNull(root, "battleInfo") is not { } battle)
+        if (root.ObjOrNull("battleInfo") is not { } battle)
         {
             return;
         }
 
-        Sub(battle, "adventure", adventureInfo.SetJsonData);
-        Sub(battle, "rifts", riftsInfo.SetJsonData);
-        Sub(battle, "invasion", invasionInfo.SetJsonData);
+        Sub(battle, "adventure", adventureInfo.Read);
+        Sub(battle, "rifts", riftsInfo.Read);
+        Sub(battle, "invasion", invasionInfo.Read);
     }
 
-    private void ReadNpcs(JsonObject root)
+    private void ReadNpcs<T>(T root)
+        where T : struct, IJsonView<T>
     {
-        if (JsonRead.ObjOrNull(root, "npcs") is { } npc && JsonRead.TryInt(npc, "gamble", out var g))
+        if (root.ObjOrNull("npcs") is { } npc && npc.TryInt("gamble", out var g))
         {
             npcs["gamble"] = g;
         }
@@ -366,16 +374,17 @@ public sealed partial class User
         }
     }
 
-    private static void ForEach(JsonObject root, string key, Action<JsonObject> read)
+    private static void ForEach<T>(T root, string key, Action<T> read)
+        where T : struct, IJsonView<T>
     {
-        if (JsonRead.ArrOrNull(root, key) is not { } arr)
+        if (root.ArrOrNull(key) is not { } arr)
         {
             return;
         }
 
         for (var i = 0; i < arr.Count; i++)
         {
-            var o = JsonRead.ObjAt(arr, i, key);
+            var o = arr.ObjAt(i, key);
             try
             {
                 read(o);
@@ -387,9 +396,10 @@ public sealed partial class User
         }
     }
 
-    private static void Sub(JsonObject root, string key, Action<JsonObject> read)
+    private static void Sub<T>(T root, string key, Action<T> read)
+        where T : struct, IJsonView<T>
     {
-        if (JsonRead.ObjOrNull(root, key) is { } o)
+        if (root.ObjOrNull(key) is { } o)
         {
             Under(key, () => read(o));
         }
@@ -406,8 +416,4 @@ public sealed partial class User
             throw e.Under(key);
         }
     }
-
-    private static void Opt(JsonObject o, string key, ref int field) => ModeProgress.Opt(o, key, ref field);
-
-    private static void OptFlag(JsonObject o, string key, ref bool field) => ModeProgress.OptFlag(o, key, ref field);
 }

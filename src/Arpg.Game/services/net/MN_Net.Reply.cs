@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Arpg.Engine;
@@ -9,43 +10,104 @@ namespace Arpg.Game;
 /// <summary>The request frame, the part that reads replies: transport outcomes, central codes, and the error report.</summary>
 public sealed partial class MN_Net
 {
-    private void OnReply(string aKey, HttpResult result, HttpResponseDelegate? callback)
+    // Replies are the server's own output: a repeated key would leave the reading to whichever copy a
+    // lookup meets, so it fails the reply like any other malformed one.
+    private static readonly JsonDocumentOptions ReplyDocument = new() { AllowDuplicateProperties = false };
+
+    private void OnReply(string aKey, HttpResult result, Action<ReadOnlyMemory<byte>> read)
     {
         if (result.State != HttpResultState.Finished)
         {
-            var text = TransportFailureText(result);
-            Host.Log.Error($"## DEBUG MN_Net >> Request() >> {aKey} >> {text}");
-            ShowAlert(-3, text);
-            SetLoading(false);
+            Arrive(() => TransportFailed(aKey, result));
             return;
         }
 
+        StampLatency(aKey);
+        var raw = result.Text;
+        var isDev = MN_Data.Cfg.IsDevServer();
+        Arrive(() => Handle(aKey, raw, isDev, read));
+    }
+
+    private void TransportFailed(string aKey, HttpResult result)
+    {
+        var text = TransportFailureText(result);
+        Host.Log.Error($"## DEBUG MN_Net >> Request() >> {aKey} >> {text}");
+        ShowAlert(-3, text);
+        SetLoading(false);
+    }
+
+    private void StampLatency(string aKey)
+    {
         var data = MN_Data.Cfg;
         data.latencyAKey = aKey;
         data.latencyTime = GameClockMs(Host) - data.latencyChkTime;
-        var raw = result.Text;
-        string? plain = null;
+    }
+
+    private void Handle(string aKey, string raw, bool isDev, Action<ReadOnlyMemory<byte>> read)
+    {
+        RentedBytes? plain = null;
         try
         {
-            plain = data.IsDevServer() ? raw : Util.DecryptFromServer(raw, KEY_AES);
-            var root = JsonNode.Parse(plain) as JsonObject ?? throw new FormatException("The reply is not a JSON object.");
-            HandleReply(root, callback);
+            plain = PlainOf(raw, isDev, KEY_AES);
+            read(plain.Memory);
         }
         catch (Exception e) when (e is not (OutOfMemoryException or StackOverflowException))
         {
-            var reported = ReportedReply(raw, plain, data.IsDevServer());
-            Host.Log.Error($"## DEBUG MN_Net >> Request() >> Response[2] A >> {SecretText.Redact(e.Message)}");
-            Host.Log.Error($"## DEBUG MN_Net >> Request() >> Response[2] B >> {reported}");
-            ReqErrorLog(aKey, SecretText.Redact(e.Message), reported);
+            ReportFailure(aKey, raw, plain, isDev, e);
+        }
+        finally
+        {
+            plain?.Dispose();
         }
 
         SetLoading(false);
     }
 
-    private void HandleReply(JsonObject root, HttpResponseDelegate? callback)
+    // The body is Base64 text outside the development regions; either way the JSON is parsed from its UTF-8
+    // bytes, which the cipher hands over without a text in between.
+    private static RentedBytes PlainOf(string raw, bool isDev, string passphrase) =>
+        isDev ? RentedBytes.Utf8Of(raw) : new FrameCipher(passphrase).DecipherToUtf8(raw);
+
+    private void ReportFailure(string aKey, string raw, RentedBytes? plain, bool isDev, Exception e)
     {
-        var res = root["res"] as JsonObject ?? throw new KeyNotFoundException("The reply has no \"res\" object.");
-        var rs = res["rs"]?.GetValue<int>() ?? throw new KeyNotFoundException("The reply has no result code \"rs\".");
+        var reported = ReportedReply(raw, isDev || plain is null ? null : Encoding.UTF8.GetString(plain.Span), isDev);
+        Host.Log.Error($"## DEBUG MN_Net >> Request() >> Response[2] A >> {SecretText.Redact(e.Message)}");
+        Host.Log.Error($"## DEBUG MN_Net >> Request() >> Response[2] B >> {reported}");
+        ReqErrorLog(aKey, SecretText.Redact(e.Message), reported);
+    }
+
+    // A handler of node trees gets a tree of its own, which it may keep.
+    private void ReadAsTree(ReadOnlyMemory<byte> utf8, HttpResponseDelegate? callback)
+    {
+        var root = JsonNode.Parse(utf8.Span) as JsonObject ?? throw new FormatException("The reply is not a JSON object.");
+        HandleReply(new NodeView(root), callback is null ? null : () => callback(root));
+    }
+
+    private void ReadInPlace(ReadOnlyMemory<byte> utf8, ReplyViewDelegate? callback)
+    {
+        using var doc = ParseDocument(utf8);
+        ReadDocument(doc, callback);
+    }
+
+    private static JsonDocument ParseDocument(ReadOnlyMemory<byte> utf8) => JsonDocument.Parse(utf8, ReplyDocument);
+
+    // The document and every view of it end with the handling.
+    private void ReadDocument(JsonDocument doc, ReplyViewDelegate? callback)
+    {
+        if (doc.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            throw new FormatException("The reply is not a JSON object.");
+        }
+
+        var root = new ElementView(doc.RootElement, new CfgJsonParser());
+        HandleReply(root, callback is null ? null : () => callback(root));
+    }
+
+    private void HandleReply<T>(T root, Action? callback)
+        where T : struct, IJsonView<T>
+    {
+        var res = root.KindOf("res") == JsonValueKind.Object ? root.Obj("res") : throw new KeyNotFoundException("The reply has no \"res\" object.");
+        var rs = IsAbsent(res.KindOf("rs")) ? throw new KeyNotFoundException("The reply has no result code \"rs\".") : res.Int("rs");
         if (rs < 0)
         {
             if (rs == -10)
@@ -59,29 +121,32 @@ public sealed partial class MN_Net
         }
 
         var data = MN_Data.Cfg;
-        if (root["stm"] is { } stm)
+        if (!IsAbsent(root.KindOf("stm")))
         {
-            data.serverTime = stm.GetValue<int>();
+            data.serverTime = root.Int("stm");
         }
 
-        if (root["sc"] is JsonObject sc)
+        if (root.KindOf("sc") == JsonValueKind.Object)
         {
-            data.isServerChk = sc["is_end"]!.GetValue<int>() == 0;
-            data.serverChkStartTime = sc["start_date"]!.GetValue<int>();
-            data.serverChkEndTime = sc["end_date"]!.GetValue<int>();
+            var sc = root.Obj("sc");
+            data.isServerChk = sc.Int("is_end") == 0;
+            data.serverChkStartTime = sc.Int("start_date");
+            data.serverChkEndTime = sc.Int("end_date");
         }
         else
         {
             data.isServerChk = false;
         }
 
-        if (res["@upds"] is JsonObject upds && upds["user"] is JsonObject user)
+        if (res.KindOf("@upds") == JsonValueKind.Object && res.Obj("@upds") is var upds && upds.KindOf("user") == JsonValueKind.Object)
         {
-            data.user?.UpdateJsonData(user);
+            data.user?.Update(upds.Obj("user"));
         }
 
-        callback?.Invoke(root);
+        callback?.Invoke();
     }
+
+    private static bool IsAbsent(JsonValueKind kind) => kind is JsonValueKind.Undefined or JsonValueKind.Null;
 
     /// <summary>
     /// Reports a failure of reply handling to the server once per start-up; a later failure shows the -3

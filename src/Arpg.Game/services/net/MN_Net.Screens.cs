@@ -13,12 +13,21 @@ public sealed partial class MN_Net
     public static AlertLayer? ShowServerMsg(JsonObject root, Action<int>? callback = null) =>
         AlertLayer.Show(ResultCode(root), GetServerMsg(root), callback);
 
+    /// <summary><see cref="ShowServerMsg(JsonObject, Action{int}?)"/> through a view of the reply.</summary>
+    public static AlertLayer? ShowServerMsg<T>(T root, Action<int>? callback = null)
+        where T : struct, IJsonView<T> =>
+        AlertLayer.Show(ResultCode(root), GetServerMsg(root), callback);
+
     /// <summary>The reply's result code "res"."rs" (required).</summary>
     public static int ResultCode(JsonObject root)
     {
         ArgumentNullException.ThrowIfNull(root);
         return root["res"]!["rs"]!.GetValue<int>();
     }
+
+    /// <summary>The reply's result code "res"."rs" (required) through a view of the reply.</summary>
+    public static int ResultCode<T>(T root)
+        where T : struct, IJsonView<T> => root.Obj("res").Int("rs");
 
     private static void ShowAlert(int code, string msg) => AlertLayer.Show(code, msg, null);
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Arpg.Engine;
 using Arpg.Protocol;
@@ -15,8 +16,14 @@ namespace Arpg.Game;
 /// </summary>
 public sealed partial class MN_Net : Singleton<MN_Net>
 {
-    /// <summary>The reply handler of a request: receives the reply's root object.</summary>
+    /// <summary>The reply handler of a request: receives the reply's root object, a node tree of its own.</summary>
     public delegate void HttpResponseDelegate(JsonObject root);
+
+    /// <summary>
+    /// The reply handler of a request whose reply is read where it lies, in the parsed UTF-8 bytes: the view
+    /// lasts for the call only, and what must outlive it is taken out with <see cref="ElementView.NodeOf"/>.
+    /// </summary>
+    public delegate void ReplyViewDelegate(ElementView root);
 
     /// <summary>The server address of the current region; empty until <see cref="InitData"/>.</summary>
     public string baseUrl = "";
@@ -100,7 +107,17 @@ public sealed partial class MN_Net : Singleton<MN_Net>
     /// Shows the loading indicator and posts the request to the current region. The handler runs at most
     /// once, on the main thread, after the central handling of the reply.
     /// </summary>
-    public void Request(RequestParameters dic, HttpResponseDelegate? callback)
+    public void Request(RequestParameters dic, HttpResponseDelegate? callback) =>
+        Post(dic, (aKey, result) => OnReply(aKey, result, utf8 => ReadAsTree(utf8, callback)));
+
+    /// <summary>
+    /// <see cref="Request"/> for a handler that reads a large reply (the user's pages): the reply is parsed
+    /// once into a pooled document, with no node per value, and handled where it lies; a large one is
+    /// parsed on a worker and read on the main thread in a later frame.
+    /// </summary>
+    public void RequestView(RequestParameters dic, ReplyViewDelegate? callback) => Post(dic, (aKey, result) => OnViewReply(aKey, result, callback));
+
+    private void Post(RequestParameters dic, Action<string, HttpResult> onReply)
     {
         ArgumentNullException.ThrowIfNull(dic);
         SetLoading(true);
@@ -115,31 +132,43 @@ public sealed partial class MN_Net : Singleton<MN_Net>
             .WithHeader(FrameHeaders.DoNotNeedAuth, FrameHeaders.DoNotNeedAuthValue)
             .WithHeader(FrameHeaders.Signature, encoded.Signature);
         var aKey = dic.Get("aKey") ?? "";
-        Host.Services.Http.Post(request, result => OnReply(aKey, result, callback));
+        Host.Services.Http.Post(request, result => onReply(aKey, result));
     }
 
     /// <summary>The text to show for a reply: the message number's text and the server's own message.</summary>
     public static string GetServerMsg(JsonObject root)
     {
         ArgumentNullException.ThrowIfNull(root);
-        var res = root["res"] as JsonObject;
-        var hasMn = res?["mn"] is JsonValue;
-        var hasMsg = res?["msg"] is JsonValue;
+        return GetServerMsg(new NodeView(root));
+    }
+
+    /// <summary><see cref="GetServerMsg(JsonObject)"/> through a view of the reply.</summary>
+    public static string GetServerMsg<T>(T root)
+        where T : struct, IJsonView<T>
+    {
+        var res = root.KindOf("res") == JsonValueKind.Object ? root.Obj("res") : (T?)null;
+        var hasMn = res is { } r1 && IsValue(r1.KindOf("mn"));
+        var hasMsg = res is { } r2 && IsValue(r2.KindOf("msg"));
         if (hasMn && hasMsg)
         {
-            return $"{ServerMsgText(res!)}\n\n{res!["msg"]!.GetValue<string>()}";
+            return $"{ServerMsgText(res!.Value)}\n\n{res.Value.Str("msg")}";
         }
 
         if (hasMn)
         {
-            return ServerMsgText(res!);
+            return ServerMsgText(res!.Value);
         }
 
-        return hasMsg ? res!["msg"]!.GetValue<string>() : "Known Error";
+        return hasMsg ? res!.Value.Str("msg") : "Known Error";
     }
 
-    private static string ServerMsgText(JsonObject res) =>
-        MN_Local.Localize(string.Create(CultureInfo.InvariantCulture, $"uiServerMsg{res["mn"]!.GetValue<int>()}"));
+    private static string ServerMsgText<T>(T res)
+        where T : struct, IJsonView<T> =>
+        MN_Local.Localize(string.Create(CultureInfo.InvariantCulture, $"uiServerMsg{res.Int("mn")}"));
+
+    // A text, number or flag: what a node tree holds as a value (null is no value there).
+    private static bool IsValue(JsonValueKind kind) =>
+        kind is JsonValueKind.String or JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False;
 
     private static int GameClockMs(EngineHost host) => (int)Math.Floor(host.Time.GameTime * 1000d);
 }
