@@ -5,12 +5,21 @@ namespace Arpg.Engine.MonoGame.Input;
 
 /// <summary>
 /// The window's mouse and keyboard as the engine's input: the left button is touch 0, Escape is the
-/// back key, F1..F12 and typed characters arrive as they went down this frame.
+/// back key, F1..F12 and typed characters arrive as they went down this frame, and the game keys (arrows,
+/// W A S D, the digits 1 to 4 of the main row or the keypad) both held and as they went down.
 /// </summary>
 public sealed class DeviceInput
 {
     private static readonly Keys[] FunctionKeys =
         [Keys.F1, Keys.F2, Keys.F3, Keys.F4, Keys.F5, Keys.F6, Keys.F7, Keys.F8, Keys.F9, Keys.F10, Keys.F11, Keys.F12];
+
+    // Each game key with the keyboard keys that stand for it.
+    private static readonly (GameKey Key, Keys First, Keys Second)[] GameKeys =
+    [
+        (GameKey.Up, Keys.Up, Keys.Up), (GameKey.Down, Keys.Down, Keys.Down), (GameKey.Left, Keys.Left, Keys.Left), (GameKey.Right, Keys.Right, Keys.Right),
+        (GameKey.W, Keys.W, Keys.W), (GameKey.A, Keys.A, Keys.A), (GameKey.S, Keys.S, Keys.S), (GameKey.D, Keys.D, Keys.D),
+        (GameKey.Digit1, Keys.D1, Keys.NumPad1), (GameKey.Digit2, Keys.D2, Keys.NumPad2), (GameKey.Digit3, Keys.D3, Keys.NumPad3), (GameKey.Digit4, Keys.D4, Keys.NumPad4),
+    ];
 
     private readonly PointerTouch _pointer = new();
     private readonly char[] _typed = new char[64];
@@ -62,6 +71,19 @@ public sealed class DeviceInput
                 if (WentDown(keys, FunctionKeys[i]))
                 {
                     next.FunctionKeysDown |= (FunctionKey)(1u << i);
+                }
+            }
+
+            foreach (var (key, first, second) in GameKeys)
+            {
+                if (keys.IsKeyDown(first) || keys.IsKeyDown(second))
+                {
+                    next.KeysHeld |= key;
+                }
+
+                if (WentDown(keys, first) || WentDown(keys, second))
+                {
+                    next.KeysDown |= key;
                 }
             }
         }
