@@ -18,13 +18,7 @@ public sealed class BattleEndLocalServerTests
         var u = run.Data.user!;
         var itemsBefore = u.items.Count;
 
-        var ea = Send(run, "ea", d =>
-        {
-            MN_Net.AddParam(d, "mapLv", 1);
-            MN_Net.AddParam(d, "ipage", u.unitInfo.itemPage);
-            MN_Net.AddParam(d, "spage", u.unitInfo.skillPage);
-        });
-        Assert.Equal(0, MN_Net.ResultCode(ea));
+        Assert.Equal(0, MN_Net.ResultCode(EnterFirstStage(run)));
         Assert.Equal((1, true, 9), (u.adventureInfo.curMapLv, u.adventureInfo.isEnter, u.adventureInfo.ticket));
 
         var outcome = new BattleOutcome(true, 1.2f, 150f, 0, 30, 1, 1, 0, [1]);
@@ -62,23 +56,22 @@ public sealed class BattleEndLocalServerTests
         var run = TestGame.Create().AppStart(server).Build();
         run.FirstRun("Quitter");
         var u = run.Data.user!;
-        Assert.Equal(0, MN_Net.ResultCode(Send(run, "ea", d =>
-        {
-            MN_Net.AddParam(d, "mapLv", 1);
-            MN_Net.AddParam(d, "ipage", 1);
-            MN_Net.AddParam(d, "spage", 1);
-        })));
+        Assert.Equal(0, MN_Net.ResultCode(EnterFirstStage(run)));
 
         Assert.Null(BattleEndReply.GiveUpMessage(Send(run, BattleEndParams.GiveUp(BattleMode.Adventure)!)));
         Assert.False(u.adventureInfo.isEnter);
         Assert.NotNull(BattleEndReply.GiveUpMessage(Send(run, BattleEndParams.GiveUp(BattleMode.Adventure)!)));
     }
 
-    private static JsonObject Send(TestGame run, string aKey, Action<RequestParameters> add)
+    // "ea" as the stage panel sends it, for map level 1 on the character's own pages.
+    private static JsonObject EnterFirstStage(TestGame run)
     {
+        var unit = run.Data.user!.unitInfo;
         var dic = new RequestParameters();
-        MN_Net.BaseParam(dic, aKey, true);
-        add(dic);
+        MN_Net.BaseParam(dic, "ea", true);
+        MN_Net.AddParam(dic, "mapLv", 1);
+        MN_Net.AddParam(dic, "ipage", unit.itemPage);
+        MN_Net.AddParam(dic, "spage", unit.skillPage);
         return Send(run, dic);
     }
 
