@@ -54,6 +54,38 @@ public sealed class InputScriptTests
     }
 
     [Fact]
+    public void Game_keys_are_pressed_for_a_frame_or_held_until_released()
+    {
+        var frames = Play("""
+            2 key 3
+            2 hold left
+            3 hold W
+            4 hold Left
+            5 release left
+            6 release W
+            """, 7);
+
+        Assert.Equal((GameKey.Digit3 | GameKey.Left, GameKey.Digit3 | GameKey.Left), (frames[2].KeysHeld, frames[2].KeysDown));
+        Assert.Equal((GameKey.Left | GameKey.W, GameKey.W), (frames[3].KeysHeld, frames[3].KeysDown));
+        // Holding a held key again is no new press.
+        Assert.Equal((GameKey.Left | GameKey.W, GameKey.None), (frames[4].KeysHeld, frames[4].KeysDown));
+        Assert.Equal(GameKey.W, frames[5].KeysHeld);
+        Assert.Equal(GameKey.None, frames[6].KeysHeld);
+        Assert.Equal(GameKey.None, frames[7].KeysHeld);
+    }
+
+    [Theory]
+    [InlineData("1 key Home")]
+    [InlineData("1 hold F1")]
+    [InlineData("1 release 5")]
+    public void An_unknown_key_names_its_line(string line)
+    {
+        var e = Assert.Throws<FormatException>(() => InputScript.Parse(line));
+
+        Assert.Contains("line 1", e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Events_are_played_in_frame_order_whatever_order_they_were_written()
     {
         var script = InputScript.Parse("9 key Back\n2 down 1 1\n2 move 5 5\n");

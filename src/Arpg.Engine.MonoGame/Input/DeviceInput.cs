@@ -5,19 +5,29 @@ namespace Arpg.Engine.MonoGame.Input;
 
 /// <summary>
 /// The window's mouse and keyboard as the engine's input: the left button is touch 0, Escape is the
-/// back key, F1..F12 and typed characters arrive as they went down this frame. Presses are latched
-/// from the window's events as well as polled once a frame, so one that is released before the next
-/// frame (a touchpad tap) still counts.
+/// back key, F1..F12 and typed characters arrive as they went down this frame, and the game keys (arrows,
+/// W A S D, the digits 1 to 4 of the main row or the keypad) both held and as they went down. Presses are
+/// latched from the window's events as well as polled once a frame, so one that is released before the
+/// next frame (a touchpad tap) still counts.
 /// </summary>
 public sealed class DeviceInput : IDisposable
 {
     private static readonly Keys[] FunctionKeys =
         [Keys.F1, Keys.F2, Keys.F3, Keys.F4, Keys.F5, Keys.F6, Keys.F7, Keys.F8, Keys.F9, Keys.F10, Keys.F11, Keys.F12];
 
+    // Each game key with the keyboard keys that stand for it.
+    private static readonly (GameKey Key, Keys First, Keys Second)[] GameKeys =
+    [
+        (GameKey.Up, Keys.Up, Keys.Up), (GameKey.Down, Keys.Down, Keys.Down), (GameKey.Left, Keys.Left, Keys.Left), (GameKey.Right, Keys.Right, Keys.Right),
+        (GameKey.W, Keys.W, Keys.W), (GameKey.A, Keys.A, Keys.A), (GameKey.S, Keys.S, Keys.S), (GameKey.D, Keys.D, Keys.D),
+        (GameKey.Digit1, Keys.D1, Keys.NumPad1), (GameKey.Digit2, Keys.D2, Keys.NumPad2), (GameKey.Digit3, Keys.D3, Keys.NumPad3), (GameKey.Digit4, Keys.D4, Keys.NumPad4),
+    ];
+
     private readonly PointerTouch _pointer = new();
     private readonly PressLatch _button = new();
     private readonly PressLatch _back = new();
     private readonly PressLatch[] _functions = new PressLatch[FunctionKeys.Length];
+    private readonly PressLatch[] _gameKeys = new PressLatch[GameKeys.Length];
     private readonly SdlMouseButtons? _buttonEvents;
     private readonly GameWindow _window;
     private readonly char[] _typed = new char[64];
@@ -33,6 +43,11 @@ public sealed class DeviceInput : IDisposable
         for (var i = 0; i < _functions.Length; i++)
         {
             _functions[i] = new PressLatch();
+        }
+
+        for (var i = 0; i < _gameKeys.Length; i++)
+        {
+            _gameKeys[i] = new PressLatch();
         }
 
         _window = window;
@@ -96,6 +111,21 @@ public sealed class DeviceInput : IDisposable
             }
         }
 
+        for (var i = 0; i < GameKeys.Length; i++)
+        {
+            var (key, first, second) = GameKeys[i];
+            var latch = _gameKeys[i];
+            if (WentDown(latch, keys.IsKeyDown(first) || keys.IsKeyDown(second), active))
+            {
+                next.KeysDown |= key;
+            }
+
+            if (active && latch.IsDown)
+            {
+                next.KeysHeld |= key;
+            }
+        }
+
         lock (_gate)
         {
             if (active)
@@ -107,9 +137,11 @@ public sealed class DeviceInput : IDisposable
         }
     }
 
-    private static bool WentDown(PressLatch latch, KeyboardState keys, Keys key, bool active)
+    private static bool WentDown(PressLatch latch, KeyboardState keys, Keys key, bool active) =>
+        WentDown(latch, keys.IsKeyDown(key), active);
+
+    private static bool WentDown(PressLatch latch, bool held, bool active)
     {
-        var held = keys.IsKeyDown(key);
         if (!active)
         {
             // Strokes made elsewhere are dropped; a key still held when the window comes back is no new press.
@@ -130,7 +162,20 @@ public sealed class DeviceInput : IDisposable
         }
 
         var i = Array.IndexOf(FunctionKeys, key);
-        return i >= 0 ? _functions[i] : null;
+        if (i >= 0)
+        {
+            return _functions[i];
+        }
+
+        for (var g = 0; g < GameKeys.Length; g++)
+        {
+            if (GameKeys[g].First == key || GameKeys[g].Second == key)
+            {
+                return _gameKeys[g];
+            }
+        }
+
+        return null;
     }
 
     private void OnKeyDown(object? sender, InputKeyEventArgs e) => LatchOf(e.Key)?.Record(true);

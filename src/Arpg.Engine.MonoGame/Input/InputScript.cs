@@ -8,7 +8,9 @@ namespace Arpg.Engine.MonoGame.Input;
 /// (the first step), coordinates in logical pixels (720 x 1280, y down). Verbs:
 /// <c>down X Y</c>, <c>move X Y</c>, <c>up [X Y]</c> (touch 0; a down and an up on one frame are a click
 /// shorter than a frame, which plays as down that frame and up the next), <c>tap X Y</c> (down, then up the next
-/// frame), <c>key NAME</c> (Escape/Back or F1..F12), <c>text CHARS</c> (the rest of the line),
+/// frame), <c>key NAME</c> (Escape/Back, F1..F12, or a game key: Up, Down, Left, Right, W, A, S, D, 1..4,
+/// held for that frame), <c>hold NAME</c> and <c>release NAME</c> (a game key held from one frame until
+/// another), <c>text CHARS</c> (the rest of the line),
 /// <c>wait TEXT</c> (hold every later event until a log line containing TEXT has been written since the
 /// previous wait was met; the frames of the later events, and the run's frame budget, then count on from
 /// the frame it was met, so a script stays in step with screens that wait on real replies).
@@ -85,6 +87,12 @@ public sealed class InputScript
             case "key":
                 events.Add(Key(frame, rest.Trim()));
                 break;
+            case "hold":
+                events.Add(new InputScriptEvent(frame, InputScriptVerb.Hold, null, FunctionKey.None, null, GameKeyOf(rest.Trim())));
+                break;
+            case "release":
+                events.Add(new InputScriptEvent(frame, InputScriptVerb.Release, null, FunctionKey.None, null, GameKeyOf(rest.Trim())));
+                break;
             case "text":
                 if (rest.Length == 0)
                 {
@@ -119,7 +127,36 @@ public sealed class InputScript
             return new InputScriptEvent(frame, InputScriptVerb.Function, null, (FunctionKey)(1u << (k - 1)), null);
         }
 
-        throw new FormatException($"unknown key '{name}' (Escape, Back or F1..F12)");
+        if (TryGameKey(name, out var game))
+        {
+            return new InputScriptEvent(frame, InputScriptVerb.Press, null, FunctionKey.None, null, game);
+        }
+
+        throw new FormatException($"unknown key '{name}' (Escape, Back, F1..F12, Up, Down, Left, Right, W, A, S, D or 1..4)");
+    }
+
+    private static GameKey GameKeyOf(string name) =>
+        TryGameKey(name, out var key) ? key : throw new FormatException($"unknown game key '{name}' (Up, Down, Left, Right, W, A, S, D or 1..4)");
+
+    private static bool TryGameKey(string name, out GameKey key)
+    {
+        key = name.ToUpperInvariant() switch
+        {
+            "UP" => GameKey.Up,
+            "DOWN" => GameKey.Down,
+            "LEFT" => GameKey.Left,
+            "RIGHT" => GameKey.Right,
+            "W" => GameKey.W,
+            "A" => GameKey.A,
+            "S" => GameKey.S,
+            "D" => GameKey.D,
+            "1" => GameKey.Digit1,
+            "2" => GameKey.Digit2,
+            "3" => GameKey.Digit3,
+            "4" => GameKey.Digit4,
+            _ => GameKey.None,
+        };
+        return key != GameKey.None;
     }
 
     private static Vector2 Point(string text)

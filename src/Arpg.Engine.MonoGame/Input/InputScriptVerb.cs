@@ -17,4 +17,10 @@ public enum InputScriptVerb
     Text,
     /// <summary>Holds the later events until a log line holding the text was written.</summary>
     Wait,
+    /// <summary>A game key goes down and is held for that frame only.</summary>
+    Press,
+    /// <summary>A game key goes down and stays held until its release.</summary>
+    Hold,
+    /// <summary>A held game key comes up.</summary>
+    Release,
 }

@@ -19,6 +19,7 @@ public sealed class ScriptedInput
     private int _next;
     private bool _pressed;
     private Vector2 _position;
+    private GameKey _held;
     private int _waitedFrames;
 
     // The text the next wait looks for and whether a line holding it came since the previous wait was met.
@@ -81,6 +82,7 @@ public sealed class ScriptedInput
         }
 
         _pointer.Sample(_latch.Sample(_pressed), _position, next);
+        next.KeysHeld |= _held;
     }
 
     private bool PassWait(InputScriptEvent wait, int frame)
@@ -151,6 +153,17 @@ public sealed class ScriptedInput
                 break;
             case InputScriptVerb.Text:
                 next.AddText(e.Text);
+                break;
+            case InputScriptVerb.Press:
+                next.KeysDown |= e.GameKeys;
+                next.KeysHeld |= e.GameKeys;
+                break;
+            case InputScriptVerb.Hold:
+                next.KeysDown |= e.GameKeys & ~_held;
+                _held |= e.GameKeys;
+                break;
+            case InputScriptVerb.Release:
+                _held &= ~e.GameKeys;
                 break;
         }
     }

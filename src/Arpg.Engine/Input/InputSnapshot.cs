@@ -29,6 +29,12 @@ public sealed class InputSnapshot
     /// <summary>Function keys that went down this frame.</summary>
     public FunctionKey FunctionKeysDown { get; set; }
 
+    /// <summary>Game keys held down in this frame.</summary>
+    public GameKey KeysHeld { get; set; }
+
+    /// <summary>Game keys that went down this frame (each is also held).</summary>
+    public GameKey KeysDown { get; set; }
+
     /// <summary>Length of the text typed this frame.</summary>
     public int TypedLength { get; private set; }
 
@@ -58,6 +64,12 @@ public sealed class InputSnapshot
     /// <summary>True when the function key went down this frame.</summary>
     public bool IsDown(FunctionKey key) => (FunctionKeysDown & key) != 0;
 
+    /// <summary>True when any of the game keys is held in this frame.</summary>
+    public bool IsHeld(GameKey keys) => (KeysHeld & keys) != 0;
+
+    /// <summary>True when any of the game keys went down this frame.</summary>
+    public bool WentDown(GameKey keys) => (KeysDown & keys) != 0;
+
     /// <summary>Adds a touch to this frame; touches past the tenth are dropped.</summary>
     public void AddTouch(TouchPoint touch)
     {
@@ -82,6 +94,8 @@ public sealed class InputSnapshot
         Wheel = 0f;
         BackKeyDown = false;
         FunctionKeysDown = FunctionKey.None;
+        KeysHeld = GameKey.None;
+        KeysDown = GameKey.None;
         TypedLength = 0;
     }
 
@@ -94,6 +108,8 @@ public sealed class InputSnapshot
         Wheel = other.Wheel;
         BackKeyDown = other.BackKeyDown;
         FunctionKeysDown = other.FunctionKeysDown;
+        KeysHeld = other.KeysHeld;
+        KeysDown = other.KeysDown;
         other._text.AsSpan(0, other.TypedLength).CopyTo(_text);
         TypedLength = other.TypedLength;
     }

@@ -14,8 +14,9 @@ public sealed class CommandContext
 {
     private JsonObject? _updatedUser;
 
-    internal CommandContext(CommandRequest request, Store store, long now, long? userNo, ServerContent content, GameRules rules, ServerSettings settings, IPAddress? remoteAddress, NewAccountLimit newAccounts)
+    internal CommandContext(CommandRequest request, Store store, long now, long? userNo, ServerContent content, GameRules rules, ServerSettings settings, IPAddress? remoteAddress, NewAccountLimit newAccounts, ServerRandom random)
     {
+        Random = random;
         RemoteAddress = remoteAddress;
         NewAccounts = newAccounts;
         Request = request;
@@ -53,6 +54,9 @@ public sealed class CommandContext
 
     /// <summary>The address the request came from, or null when it is not known.</summary>
     public IPAddress? RemoteAddress { get; }
+
+    /// <summary>The server's random source.</summary>
+    public ServerRandom Random { get; }
 
     /// <summary>The server's limit on new accounts per address.</summary>
     public NewAccountLimit NewAccounts { get; }

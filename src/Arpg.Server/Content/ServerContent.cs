@@ -6,7 +6,8 @@ namespace Arpg.Server.Content;
 
 /// <summary>
 /// The content the server serves, read once at start: the table list (tables.json), each table's rows
-/// (tables/{name}.json) and the starting user (new_user.json). A broken content folder stops the start
+/// (tables/{name}.json), served as they stand, the tables the server decides by as typed rows
+/// (<see cref="Rows"/>) and the starting user (new_user.json). A broken content folder stops the start
 /// with a message naming the file, rather than failing players one command at a time.
 /// </summary>
 public sealed class ServerContent
@@ -17,12 +18,16 @@ public sealed class ServerContent
     private ServerContent(IReadOnlyList<ConfigTable> tables, string newUserJson)
     {
         Tables = tables;
+        Rows = ConfigRows.Read(tables);
         _byNo = tables.ToDictionary(t => t.No);
         _newUserJson = newUserJson;
     }
 
     /// <summary>The tables in the order tables.json lists them.</summary>
     public IReadOnlyList<ConfigTable> Tables { get; }
+
+    /// <summary>The tables the server decides by, as typed rows.</summary>
+    public ConfigRows Rows { get; }
 
     /// <summary>The table with number <paramref name="no"/>, or null.</summary>
     public ConfigTable? Find(int no) => _byNo.GetValueOrDefault(no);

@@ -96,6 +96,19 @@ public sealed class Store
             + "ON CONFLICT (user_no, name) DO UPDATE SET json = excluded.json",
             ("$u", userNo), ("$n", name), ("$j", value.ToJsonString(Json.ReplyJson.Options)));
 
+    /// <summary>Deletes a named record of the user, when there is one.</summary>
+    public void DeleteRecord(long userNo, string name) =>
+        Execute("DELETE FROM records WHERE user_no = $u AND name = $n", ("$u", userNo), ("$n", name));
+
+    /// <summary>One owned thing, or null.</summary>
+    public JsonObject? GetThing(long userNo, string kind, long key)
+    {
+        var json = Scalar<string?>(
+            "SELECT json FROM things WHERE user_no = $u AND kind = $k AND thing_key = $t",
+            ("$u", userNo), ("$k", kind), ("$t", key));
+        return json is null ? null : JsonNode.Parse(json)!.AsObject();
+    }
+
     /// <summary>Every owned thing of one kind, in key order.</summary>
     public List<JsonObject> GetThings(long userNo, string kind)
     {
@@ -163,6 +176,32 @@ public sealed class Store
             StoreTable.ErrorLogs => "SELECT COUNT(*) FROM error_logs",
             _ => throw new ArgumentOutOfRangeException(nameof(table)),
         });
+
+    /// <summary>Every record and owned thing of the user as one text (for tests that check a refusal changed nothing).</summary>
+    public string DescribeUser(long userNo)
+    {
+        var text = new System.Text.StringBuilder();
+        var records = Command("SELECT name, json FROM records WHERE user_no = $u ORDER BY name", ("$u", userNo));
+        using (var reader = records.ExecuteReader())
+        {
+            while (reader.Read())
+            {
+                text.Append(reader.GetString(0)).Append('=').Append(reader.GetString(1)).Append('\n');
+            }
+        }
+
+        var things = Command("SELECT kind, thing_key, json FROM things WHERE user_no = $u ORDER BY kind, thing_key", ("$u", userNo));
+        using (var reader = things.ExecuteReader())
+        {
+            while (reader.Read())
+            {
+                text.Append(reader.GetString(0)).Append(':').Append(reader.GetInt64(1).ToString(System.Globalization.CultureInfo.InvariantCulture))
+                    .Append('=').Append(reader.GetString(2)).Append('\n');
+            }
+        }
+
+        return text.ToString();
+    }
 
     // Commands are kept per text for the connection's lifetime: a kept command keeps its prepared
     // statement, and preparing is most of the cost of a short query.

@@ -30,10 +30,11 @@ public sealed class FrameEndpoint
     private readonly ServerSettings _settings;
     private readonly TimeProvider _clock;
     private readonly NewAccountLimit _newAccounts;
+    private readonly ServerRandom _random;
     private readonly ILogger _log;
 
-    /// <summary>Creates the endpoint over the server's services.</summary>
-    public FrameEndpoint(ServerSettings settings, CommandRegistry registry, GameDatabase database, ServerContent content, GameRules rules, TimeProvider clock, NewAccountLimit newAccounts, ILogger<FrameEndpoint> log)
+    /// <summary>Creates the endpoint over the server's services; without <paramref name="random"/> it draws from an unseeded source.</summary>
+    public FrameEndpoint(ServerSettings settings, CommandRegistry registry, GameDatabase database, ServerContent content, GameRules rules, TimeProvider clock, NewAccountLimit newAccounts, ILogger<FrameEndpoint> log, ServerRandom? random = null)
     {
         ArgumentNullException.ThrowIfNull(settings);
         _settings = settings;
@@ -44,6 +45,7 @@ public sealed class FrameEndpoint
         _rules = rules;
         _clock = clock;
         _newAccounts = newAccounts;
+        _random = random ?? new ServerRandom();
         _log = log;
     }
 
@@ -118,7 +120,7 @@ public sealed class FrameEndpoint
                 throw new CommandFault(ResultCodes.LoginRequired, "Please sign in again.");
             }
 
-            var context = new CommandContext(request, store, now, userNo, _content, _rules, _settings, remote, _newAccounts);
+            var context = new CommandContext(request, store, now, userNo, _content, _rules, _settings, remote, _newAccounts, _random);
             handler.Handle(context);
             return context.Res;
         }, cancel);

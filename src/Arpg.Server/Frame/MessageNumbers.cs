@@ -3,9 +3,39 @@ namespace Arpg.Server.Frame;
 /// <summary>Message numbers ("mn") of refusals: the client shows the localised text it keeps for each.</summary>
 public static class MessageNumbers
 {
+    /// <summary>The character's level is too low.</summary>
+    public const int LevelTooLow = 14;
+
+    /// <summary>The stage is not open yet: clear the one before it first.</summary>
+    public const int StageLocked = 32;
+
+    /// <summary>There is no such stage.</summary>
+    public const int StageNotFound = 37;
+
+    /// <summary>No skill sits in the main slot (11) of the skill page.</summary>
+    public const int MainSkillMissing = 50;
+
+    /// <summary>No Rifts ticket (material 20001) is left.</summary>
+    public const int NotEnoughRiftsTickets = 112;
+
     /// <summary>The account id is not one the sign-in makes.</summary>
     public const int AccountIdNotValid = 120;
 
     /// <summary>This address made as many new accounts as an hour allows.</summary>
     public const int TooManyNewAccounts = 121;
+
+    /// <summary>No Adventure ticket is left.</summary>
+    public const int NotEnoughAdventureTickets = 122;
+
+    /// <summary>An item or skill page other than 1 to 3.</summary>
+    public const int PageNotValid = 123;
+
+    /// <summary>No battle of that mode is open: it was never entered, or it has already ended.</summary>
+    public const int BattleAlreadyEnded = 124;
+
+    /// <summary>The reported battle result is not one the battle could have had.</summary>
+    public const int BattleResultNotAccepted = 125;
+
+    /// <summary>A parameter is missing or not of its form.</summary>
+    public const int RequestNotReadable = 126;
 }

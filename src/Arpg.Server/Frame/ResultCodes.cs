@@ -35,4 +35,19 @@ public static class ResultCodes
 
     /// <summary>The nickname is already set.</summary>
     public const int NickAlreadySet = 14;
+
+    /// <summary>The stage is locked or does not exist.</summary>
+    public const int StageNotOpen = 20;
+
+    /// <summary>No entry ticket is left.</summary>
+    public const int NoTicket = 21;
+
+    /// <summary>The character cannot enter: its level, its main skill or the pages it named.</summary>
+    public const int CannotEnter = 22;
+
+    /// <summary>No battle of the mode is open.</summary>
+    public const int NoOpenBattle = 23;
+
+    /// <summary>The battle result is refused.</summary>
+    public const int ResultRefused = 24;
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Arpg.Server.Data;
+using Arpg.Server.Rules;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -48,7 +49,7 @@ public sealed class LocalServer : IAsyncDisposable
         });
         builder.Logging.ClearProviders();
         builder.WebHost.UseUrls(string.Create(CultureInfo.InvariantCulture, $"http://127.0.0.1:{options.Port}"));
-        ServerApp.AddServices(builder.Services, options.Settings, options.Clock, options.Rules, ServerApp.LoopbackHosts);
+        ServerApp.AddServices(builder.Services, options.Settings, options.Clock, options.Rules, ServerApp.LoopbackHosts, new ServerRandom(options.RandomSeed));
         var app = builder.Build();
         try
         {

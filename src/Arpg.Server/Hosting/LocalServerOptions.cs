@@ -16,4 +16,7 @@ public sealed class LocalServerOptions
 
     /// <summary>The enforced game rules.</summary>
     public GameRules Rules { get; init; } = new();
+
+    /// <summary>Seeds the server's random source (rewards), so that tests see the same draws; null for an unseeded one.</summary>
+    public int? RandomSeed { get; init; }
 }

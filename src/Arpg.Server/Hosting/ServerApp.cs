@@ -22,9 +22,10 @@ public static class ServerApp
 
     /// <summary>
     /// Registers the server's services; the settings are validated here. Requests whose host header is
-    /// not one of <paramref name="allowedHosts"/> ("*" for any) are refused with status 400.
+    /// not one of <paramref name="allowedHosts"/> ("*" for any) are refused with status 400. Without
+    /// <paramref name="random"/> the server draws from an unseeded source.
     /// </summary>
-    public static void AddServices(IServiceCollection services, ServerSettings settings, TimeProvider clock, GameRules rules, IReadOnlyList<string> allowedHosts)
+    public static void AddServices(IServiceCollection services, ServerSettings settings, TimeProvider clock, GameRules rules, IReadOnlyList<string> allowedHosts, ServerRandom? random = null)
     {
         ArgumentNullException.ThrowIfNull(settings);
         ArgumentNullException.ThrowIfNull(allowedHosts);
@@ -32,6 +33,7 @@ public static class ServerApp
         services.AddSingleton(settings);
         services.AddSingleton(clock);
         services.AddSingleton(rules);
+        services.AddSingleton(random ?? new ServerRandom());
         services.AddSingleton(ServerContent.Load(settings.ResolveContentPath()));
         services.AddSingleton(provider => OpenDatabase(settings, provider.GetRequiredService<ILogger<GameDatabase>>()));
         services.AddSingleton(new NewAccountLimit(settings.NewAccountsPerHour));

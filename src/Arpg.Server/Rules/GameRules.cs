@@ -1,7 +1,8 @@
 namespace Arpg.Server.Rules;
 
 /// <summary>
-/// The numbers the client assumes and the server enforces: daily allowances, prices, ticket charges.
+/// The numbers the client assumes and the server enforces: daily allowances, prices, ticket charges,
+/// battle limits and level-ups.
 /// The client refills the same allowances on its own clock, so these must agree with it.
 /// </summary>
 public sealed class GameRules
@@ -26,6 +27,42 @@ public sealed class GameRules
 
     /// <summary>No charge takes the ticket count above this.</summary>
     public int MaxTicketsHeld { get; init; } = 999;
+
+    /// <summary>The battle time limit of Adventure and Rifts, in seconds; the client ends a battle there.</summary>
+    public float MaxBattleSeconds { get; init; } = 150f;
+
+    /// <summary>
+    /// What a reported battle time may exceed the limit by: the battle clock adds 0.1 s per tick in single
+    /// precision, so the tick that times out reads a little above the limit.
+    /// </summary>
+    public float BattleClockSlackSeconds { get; init; } = 0.25f;
+
+    /// <summary>
+    /// What a reported battle time may exceed the server's own count since the entry by: server time has
+    /// whole seconds, and the reply of the entry reaches the client after it was counted.
+    /// </summary>
+    public long EntryClockSlackSeconds { get; init; } = 2;
+
+    /// <summary>The least play time one map of a stage takes, walk to its portal included; it bounds the maps a battle can clear.</summary>
+    public float MinSecondsPerMap { get; init; } = 5f;
+
+    /// <summary>The character level from which Rifts opens.</summary>
+    public int RiftsMinLevel { get; init; } = 30;
+
+    /// <summary>The material that is a Rifts entry ticket.</summary>
+    public int RiftsTicketItemNo { get; init; } = 20001;
+
+    /// <summary>The level cap of a character whose record sets none ("max_lv").</summary>
+    public int DefaultMaxLevel { get; init; } = 100;
+
+    /// <summary>Stat points one level-up gives.</summary>
+    public int StatsPointsPerLevel { get; init; } = 5;
+
+    /// <summary>Skill points one level-up gives on each of the three skill pages.</summary>
+    public int SkillPointsPerLevel { get; init; } = 1;
+
+    /// <summary>Awakening points one awakening level gives.</summary>
+    public int AwakenPointsPerLevel { get; init; } = 1;
 
     /// <summary>The first allowance reset strictly after <paramref name="now"/> (the next midnight, UTC).</summary>
     public static long NextDayStart(long now) => (Math.Max(now, 0) / DaySeconds + 1) * DaySeconds;

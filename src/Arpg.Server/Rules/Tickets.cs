@@ -46,4 +46,26 @@ public static class Tickets
         Regenerate(mode, now);
         mode["ticket"] = Math.Min(mode.GetLong("ticket") + count, cap);
     }
+
+    /// <summary>
+    /// Spends one ticket of a mode record already brought up to date; answers false, changing nothing,
+    /// when there is none. Spending the ticket that leaves the maximum starts the regeneration count now.
+    /// </summary>
+    public static bool Spend(JsonObject mode, long now)
+    {
+        ArgumentNullException.ThrowIfNull(mode);
+        var ticket = mode.GetLong("ticket");
+        if (ticket <= 0)
+        {
+            return false;
+        }
+
+        if (ticket >= mode.GetLong("max_ticket"))
+        {
+            mode["ticket_date"] = now;
+        }
+
+        mode["ticket"] = ticket - 1;
+        return true;
+    }
 }

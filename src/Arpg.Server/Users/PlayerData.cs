@@ -13,6 +13,12 @@ public static class PlayerData
     public static IReadOnlyList<string> PageOneRecords { get; } =
         ["adChk", "boosterChk", "dayQuest", "rankInfo", "battleInfo", "trainInfo", "inEvents", "npcs"];
 
+    /// <summary>
+    /// The open battle entry, the server's own: its mode, map level and time. Not part of the user
+    /// object, so no page sends it.
+    /// </summary>
+    public const string BattleEntry = "battleEntry";
+
     /// <summary>Skills, keyed by "s_no".</summary>
     public const string Skills = "skill";
 

@@ -47,6 +47,23 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void Held_and_pressed_game_keys_are_the_frame_input_for_one_frame()
+    {
+        using var host = new EngineHost();
+        host.NextInput.KeysHeld = GameKey.Left | GameKey.W | GameKey.Digit2;
+        host.NextInput.KeysDown = GameKey.Digit2;
+
+        host.Step();
+        Assert.True(host.Input.IsHeld(GameKey.Left) && host.Input.IsHeld(GameKey.W | GameKey.Up));
+        Assert.False(host.Input.IsHeld(GameKey.Right));
+        Assert.True(host.Input.WentDown(GameKey.Digit2));
+        Assert.False(host.Input.WentDown(GameKey.Left));
+
+        host.Step();
+        Assert.Equal((GameKey.None, GameKey.None), (host.Input.KeysHeld, host.Input.KeysDown));
+    }
+
+    [Fact]
     public async Task Work_from_other_threads_runs_on_the_main_thread_during_a_step()
     {
         using var host = new EngineHost();

@@ -9,6 +9,9 @@ public sealed class ServerFixture : IAsyncLifetime
 {
     public static readonly DateTimeOffset Start = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>The content folder below the test output; the server's random source is seeded whatever it is.</summary>
+    public string Content { get; init; } = "fixture-content";
+
     public ManualClock Clock { get; } = new(Start);
 
     public LocalServer Server { get; private set; } = null!;
@@ -26,8 +29,12 @@ public sealed class ServerFixture : IAsyncLifetime
         NewAccountsPerHour = 1000,
     };
 
-    public async Task InitializeAsync() =>
-        Server = await LocalServer.StartAsync(new LocalServerOptions { Settings = Settings(), Clock = Clock });
+    public async Task InitializeAsync()
+    {
+        var settings = Settings();
+        settings.ContentPath = Path.Combine(AppContext.BaseDirectory, Content);
+        Server = await LocalServer.StartAsync(new LocalServerOptions { Settings = settings, Clock = Clock, RandomSeed = 7 });
+    }
 
     public async Task DisposeAsync()
     {
