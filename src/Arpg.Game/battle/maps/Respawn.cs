@@ -29,9 +29,11 @@ public sealed partial class Respawn : Component
     public Transform tr => Transform;
 
     /// <summary>Makes this point's monsters for the running stage; nothing outside Adventure and Rifts, or with no maker bound.</summary>
-    public void MakeMonsters()
+    public void MakeMonsters() => MakeMonsters(Host.Services.Random);
+
+    /// <summary>The same, drawing from the given source.</summary>
+    public void MakeMonsters(IRandomSource random)
     {
-        var random = Host.Services.Random;
         selectedGroupIdx = random.Range(0, posGroups.Length);
         remainPosIdxs.Clear();
         usedPosIdxs.Clear();
@@ -64,7 +66,7 @@ public sealed partial class Respawn : Component
             for (var i = 0; i < n; i++)
             {
                 var no = entry.GetMonsterNo(random);
-                maker.MakeMonster(UnitType.Monster, no, GetRespawnPos(), false);
+                maker.MakeMonster(UnitType.Monster, no, GetRespawnPos(random), false);
             }
         }
 
@@ -73,17 +75,17 @@ public sealed partial class Respawn : Component
             var r = random.Range(0, 100);
             if (r < 30)
             {
-                maker.MakeMonster(UnitType.Monster, SpecialLowNo, GetRespawnPos(), false);
+                maker.MakeMonster(UnitType.Monster, SpecialLowNo, GetRespawnPos(random), false);
             }
             else if (r > 60)
             {
-                maker.MakeMonster(UnitType.Monster, SpecialHighNo, GetRespawnPos(), false);
+                maker.MakeMonster(UnitType.Monster, SpecialHighNo, GetRespawnPos(random), false);
             }
         }
 
         if (stage.EventMonsterNo > 0 && random.Range(0, 100) < 50)
         {
-            maker.MakeEventMonster(UnitType.Monster, stage.EventMonsterNo, GetRespawnPos(), false);
+            maker.MakeEventMonster(UnitType.Monster, stage.EventMonsterNo, GetRespawnPos(random), false);
         }
     }
 
@@ -91,9 +93,11 @@ public sealed partial class Respawn : Component
     /// The next spawn position: a spot of the chosen set not used yet, picked at random; once they are all used, a
     /// point of the lower-left quarter of the rectangle centred on the respawn point, moved onto the navigation mesh.
     /// </summary>
-    public Vector3 GetRespawnPos()
+    public Vector3 GetRespawnPos() => GetRespawnPos(Host.Services.Random);
+
+    /// <summary>The same, drawing from the given source.</summary>
+    public Vector3 GetRespawnPos(IRandomSource random)
     {
-        var random = Host.Services.Random;
         var spots = SelectedSpots();
         if (remainPosIdxs.Count > 0)
         {
