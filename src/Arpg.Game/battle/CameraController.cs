@@ -17,10 +17,10 @@ public sealed class CameraController : Component
     /// <summary>Fraction of the remaining way the rig covers each frame.</summary>
     public const float DefaultSmoothing = 0.12f;
 
-    /// <summary>Rows of height the battle clamp assumes for smaller maps (the extra row above them).</summary>
+    /// <summary>Rows of height the battle clamp assumes for maps of 3 rows or fewer (the extra row above them).</summary>
     public const int BattleMinRows = 4;
 
-    /// <summary>Rows of height the village clamp assumes for smaller maps (its two extra rows).</summary>
+    /// <summary>Rows of height the village clamp assumes for maps of 3 rows or fewer (its two extra rows).</summary>
     public const int VillageMinRows = 5;
 
     /// <summary>How far above the view's half height the village's lowest view stays.</summary>
@@ -234,8 +234,9 @@ public sealed class CameraController : Component
 
     private Vector2 ViewSize() => cam?.ViewSize ?? Vector2.Zero;
 
-    private static Vector2 MapSize(CfgMap cfg, int minRows) =>
-        new(cfg.areaSize.X * cfg.mapXCnt, cfg.areaSize.Y * (cfg.mapYCnt >= minRows ? cfg.mapYCnt : minRows));
+    // Maps of 4 rows or more get no extra rows; smaller ones count the rows the extra rows make them.
+    private static Vector2 MapSize(CfgMap cfg, int smallRows) =>
+        new(cfg.areaSize.X * cfg.mapXCnt, cfg.areaSize.Y * (cfg.mapYCnt > MapController.ExtraRowY ? cfg.mapYCnt : smallRows));
 
     private static (float U, float V) InsideUnitCircle(IRandomSource random)
     {
