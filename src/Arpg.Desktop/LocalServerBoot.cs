@@ -23,7 +23,7 @@ internal static class LocalServerBoot
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(options);
-        if (options.RenderCheck || options.Bench || options.DebugWorld)
+        if (options.RenderCheck || options.Bench || options.DebugWorld || options.DebugMap is not null)
         {
             return null;
         }

@@ -60,6 +60,10 @@ if (options.DebugWorld)
 {
     Arpg.Desktop.Debug.WorldDebugScene.Register(host);
 }
+else if (options.DebugMap is { } mapView)
+{
+    Arpg.Desktop.Debug.MapDebugScene.Register(host, mapView);
+}
 else if (options.Gallery)
 {
     Arpg.Desktop.Gallery.ScreenGallery.Open(host, options.GalleryPage);

@@ -40,6 +40,14 @@ public sealed class MapSheetTests
         Assert.Contains(new MapRect(new Vector2(3f, 1f), new Vector2(4f, 2f)), t.ShotBlocks);
     }
 
+    [Fact]
+    public void A_marker_between_two_path_cells_stands_on_path_and_elsewhere_on_ground()
+    {
+        var t = MapSheet.Parse("map 1 5 2\ntile A\n:P:Q.\n.:B:.").Tiles["A"];
+        Assert.Equal([MapCellKind.Path, MapCellKind.Ground, MapCellKind.Path], [t.Get(1, 1), t.Get(3, 1), t.Get(2, 0)]);
+        Assert.Equal((new Vector2(1.5f, 1.5f), new Vector2(2.5f, 0.5f)), (t.Portal, t.Boss));
+    }
+
     [Theory]
     [InlineData("tile A\n....", "must start with")]
     [InlineData("map 1 4 1\ntile A\n...", "has 3 cells, not 4")]

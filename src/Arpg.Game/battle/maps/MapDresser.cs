@@ -47,15 +47,23 @@ internal static class MapDresser
 
         // The tile map centres its cells on whole coordinates; half a cell puts them on the tile's own.
         ground.Transform.LocalPosition = new Vector3(0.5f, 0.5f, 0f);
+        // The mesh parts are handed over here rather than found when the tile map is created, which a scene's
+        // build holds back until it ends: the mesh is made at once either way.
+        var meshFilter = ground.AddComponent<MeshFilter>();
+        var meshRenderer = ground.AddComponent<MeshRenderer>();
+        var size = new Vector2(MapArt.CellPixels, MapArt.CellPixels);
         var map = ground.AddComponent(new TileMap
         {
+            meshFilter = meshFilter,
+            meshRenderer = meshRenderer,
             TileSet = atlas,
             TileSetMaterial = material,
             TileSetSize = new Vector2(atlas.Width, atlas.Height),
-            TileSize = new Vector2(MapArt.CellPixels, MapArt.CellPixels),
+            TileSize = size,
+            TileSizeToHalf = size * 0.5f,
             PixelPerUnit = MapArt.CellPixels,
-            TileColumns = MapArt.AtlasCells,
-            TileRows = MapArt.AtlasCells,
+            TileColumns = MapArt.AtlasColumns,
+            TileRows = MapArt.AtlasRows,
             MaxCoord = new Vector2(tile.Width, tile.Height),
             RenderSpacing = 0f,
         });
@@ -68,7 +76,8 @@ internal static class MapDresser
                 var wy = oy + y;
                 var kind = tile.Get(x, y);
                 var hash = Hash(wx, wy);
-                map.UpdateUV(x, y, MapArt.CellOf(kind, grid.At(wx, wy + 1), grid.At(wx, wy - 1), hash), false);
+                var cell = MapArt.CellOf(kind, grid.At(wx, wy + 1), grid.At(wx + 1, wy), grid.At(wx, wy - 1), grid.At(wx - 1, wy), hash, IsPatch(wx, wy));
+                map.UpdateUV(x, y, cell, false);
                 if (MapCells.IsStanding(kind))
                 {
                     var pictures = kind == MapCellKind.Tall ? tall : small;
@@ -78,10 +87,7 @@ internal static class MapDresser
         }
 
         map.UpdateMesh(false, false, false, true);
-        if (map.meshRenderer is not null)
-        {
-            map.meshRenderer.SortingOrder = GroundOrder;
-        }
+        meshRenderer.SortingOrder = GroundOrder;
     }
 
     private static void Stand(Area area, Sprite? picture, int x, int y, uint hash)
@@ -103,6 +109,9 @@ internal static class MapDresser
         r.FlipX = (hash & 0x10000) != 0;
         r.SortingOrder = GameUtil.GetOrder(o.Transform.Position.Y);
     }
+
+    // Broad darker patches of ground, so large open ground is not one flat colour.
+    private static bool IsPatch(int x, int y) => PerlinNoise2D.Sample(x * 0.14f + 0.37f, y * 0.14f + 0.61f) > 0.57f;
 
     private static uint Hash(int x, int y)
     {

@@ -18,10 +18,14 @@ public static class MapArt
     /// <summary>Pixels of one atlas cell, which is one world unit.</summary>
     public const int CellPixels = 64;
 
-    /// <summary>Cells across and down the atlas.</summary>
-    public const int AtlasCells = 4;
+    /// <summary>Cells across the atlas.</summary>
+    public const int AtlasColumns = 8;
 
-    // Atlas cells, row by row from the top-left.
+    /// <summary>Cells down the atlas.</summary>
+    public const int AtlasRows = 6;
+
+    // Atlas cells, row by row from the top-left: the plain ground and its darker patches, details, paths, walls,
+    // and water by which of its four sides (north 1, east 2, south 4, west 8) meet the bank.
     public const int GroundCell = 0;
     public const int DetailCell = 4;
     public const int PathCell = 6;
@@ -29,9 +33,13 @@ public static class MapArt
     public const int WallTopCell = 9;
     public const int WallRimCell = 10;
     public const int WallFaceCell = 11;
-    public const int LiquidCell = 12;
-    public const int ShoreCell = 13;
-    public const int RippleCell = 14;
+    public const int WallFaceCrackedCell = 12;
+    public const int WallTopCrackedCell = 13;
+    public const int PatchCell = 16;
+    public const int PatchDetailCell = 20;
+    public const int PatchShadowCell = 22;
+    public const int LiquidCell = 24;
+    public const int RippleCell = 40;
 
     /// <summary>The tile atlas of a look.</summary>
     public static string AtlasPath(ChangeSceneLayer.SceneType look) => Folder + "tiles_" + MapLooks.Name(look);
@@ -65,8 +73,7 @@ public static class MapArt
         foreach (var look in MapLooks.All)
         {
             var pal = MapPalettes.Of(MapLooks.Name(look));
-            const int atlas = CellPixels * AtlasCells;
-            Add(host, painter, AtlasPath(look), atlas, atlas, new Vector2(0.5f, 0.5f), (p, _) => MapPainter.Atlas(p, pal), FilterMode.Point);
+            Add(host, painter, AtlasPath(look), CellPixels * AtlasColumns, CellPixels * AtlasRows, new Vector2(0.5f, 0.5f), (p, _) => MapPainter.Atlas(p, pal), FilterMode.Point);
             Add(host, painter, TallPath(look, 1), 128, 192, new Vector2(0.5f, 0.08f), (p, _) => MapPainter.Tall(p, pal, 1), FilterMode.Bilinear);
             Add(host, painter, TallPath(look, 2), 128, 192, new Vector2(0.5f, 0.08f), (p, _) => MapPainter.Tall(p, pal, 2), FilterMode.Bilinear);
             Add(host, painter, SmallPath(look, 1), 64, 64, new Vector2(0.5f, 0.18f), (p, _) => MapPainter.Small(p, pal, 1), FilterMode.Bilinear);
@@ -77,22 +84,37 @@ public static class MapArt
     }
 
     /// <summary>
-    /// The atlas cell of a map cell, from its kind, the kinds north and south of it and a hash of its place: walls
-    /// show their face above open ground and a rim below open ground, ground under a wall's foot lies in its shadow,
-    /// water meets open ground with a bank.
+    /// The atlas cell of a map cell, from its kind, the kinds around it, a hash of its place and whether it lies in a
+    /// darker patch of ground: walls show their face above open ground and a rim below it, ground at a wall's foot
+    /// lies in its shadow, water has a bank on each side that meets something else.
     /// </summary>
-    public static int CellOf(MapCellKind kind, MapCellKind north, MapCellKind south, uint hash) => kind switch
+    public static int CellOf(MapCellKind kind, MapCellKind north, MapCellKind east, MapCellKind south, MapCellKind west, uint hash, bool patch)
     {
-        MapCellKind.Wall when south != MapCellKind.Wall => WallFaceCell,
-        MapCellKind.Wall when north != MapCellKind.Wall => WallRimCell,
-        MapCellKind.Wall => WallTopCell,
-        MapCellKind.Liquid when north != MapCellKind.Liquid => ShoreCell,
-        MapCellKind.Liquid => hash % 3 == 0 ? RippleCell : LiquidCell,
-        MapCellKind.Detail => DetailCell + (int)(hash % 2),
-        MapCellKind.Path => PathCell + (int)(hash % 2),
-        _ when north == MapCellKind.Wall => ShadowCell,
-        _ => GroundCell + (int)(hash % 4),
-    };
+        switch (kind)
+        {
+            case MapCellKind.Wall when south != MapCellKind.Wall:
+                return hash % 5 == 0 ? WallFaceCrackedCell : WallFaceCell;
+            case MapCellKind.Wall when north != MapCellKind.Wall:
+                return WallRimCell;
+            case MapCellKind.Wall:
+                return hash % 6 == 0 ? WallTopCrackedCell : WallTopCell;
+            case MapCellKind.Liquid:
+                var mask = (north != MapCellKind.Liquid ? 1 : 0) | (east != MapCellKind.Liquid ? 2 : 0)
+                    | (south != MapCellKind.Liquid ? 4 : 0) | (west != MapCellKind.Liquid ? 8 : 0);
+                return mask == 0 && hash % 3 == 0 ? RippleCell + (int)(hash / 3 % 2) : LiquidCell + mask;
+            case MapCellKind.Detail:
+                return (patch ? PatchDetailCell : DetailCell) + (int)(hash % 2);
+            case MapCellKind.Path:
+                return PathCell + (int)(hash % 2);
+            default:
+                if (north == MapCellKind.Wall)
+                {
+                    return patch ? PatchShadowCell : ShadowCell;
+                }
+
+                return (patch ? PatchCell : GroundCell) + (int)(hash % 4);
+        }
+    }
 
     private static void Add(EngineHost host, ArtPainter painter, string path, int w, int h, Vector2 pivot, Action<ArtPainter, ArtEntry> paint, FilterMode filter)
     {

@@ -11,12 +11,13 @@ internal static class MapPainter
 {
     private const int C = MapArt.CellPixels;
 
-    /// <summary>The 4 x 4 atlas, cells as <see cref="MapArt"/> numbers them.</summary>
+    /// <summary>The atlas, cells as <see cref="MapArt"/> numbers them.</summary>
     public static void Atlas(ArtPainter p, MapPalette pal)
     {
-        for (var i = 0; i < MapArt.AtlasCells * MapArt.AtlasCells; i++)
+        const int cols = MapArt.AtlasColumns;
+        for (var i = 0; i < cols * MapArt.AtlasRows; i++)
         {
-            var r = new SKRect(i % MapArt.AtlasCells * C, i / MapArt.AtlasCells * C, (i % MapArt.AtlasCells + 1) * C, (i / MapArt.AtlasCells + 1) * C);
+            var r = new SKRect(i % cols * C, i / cols * C, (i % cols + 1) * C, (i / cols + 1) * C);
             p.Canvas.Save();
             p.Canvas.ClipRect(r);
             Cell(p.Canvas, pal, i, r, new Scatter((uint)(i * 7919 + 17)));
@@ -124,6 +125,7 @@ internal static class MapPainter
 
     private static void Cell(SKCanvas canvas, MapPalette pal, int cell, SKRect r, Scatter s)
     {
+        var patch = pal with { Ground = Patch(pal), Speck = ArtPalette.Darker(pal.Speck, 0.12f) };
         switch (cell)
         {
             case < MapArt.DetailCell:
@@ -137,34 +139,92 @@ internal static class MapPainter
                 Ground(canvas, pal, r, s);
                 Slabs(canvas, pal, r, s);
                 break;
-            case MapArt.ShadowCell:
-                Ground(canvas, pal, r, s);
+            case MapArt.ShadowCell or MapArt.PatchShadowCell:
+                Ground(canvas, cell == MapArt.ShadowCell ? pal : patch, r, s);
                 Gradient(canvas, new SKRect(r.Left, r.Top, r.Right, r.Top + C * 0.4f), new SKColor(0, 0, 0, 110), new SKColor(0, 0, 0, 0));
                 break;
-            case MapArt.WallTopCell:
+            case MapArt.WallTopCell or MapArt.WallTopCrackedCell:
                 WallTop(canvas, pal, r, s);
+                if (cell == MapArt.WallTopCrackedCell)
+                {
+                    Crack(canvas, ArtPalette.Darker(pal.WallTop, 0.35f), r, s);
+                }
+
                 break;
             case MapArt.WallRimCell:
                 WallTop(canvas, pal, r, s);
                 Fill(canvas, new SKRect(r.Left, r.Top, r.Right, r.Top + 5f), ArtPalette.Lighter(pal.WallTop, 0.3f));
                 Fill(canvas, new SKRect(r.Left, r.Top + 5f, r.Right, r.Top + 7f), ArtPalette.Darker(pal.WallTop, 0.25f));
                 break;
-            case MapArt.WallFaceCell:
+            case MapArt.WallFaceCell or MapArt.WallFaceCrackedCell:
                 WallFace(canvas, pal, r);
+                if (cell == MapArt.WallFaceCrackedCell)
+                {
+                    // Moss or soot down the face.
+                    using var paint = new SKPaint { IsAntialias = true, Color = pal.Speck.WithAlpha(200) };
+                    canvas.DrawOval(r.Left + s.Between(16f, 48f), r.Top + 22f, 10f, 5f, paint);
+                    Crack(canvas, ArtPalette.Darker(pal.WallFace, 0.55f), new SKRect(r.Left, r.Top + 20f, r.Right, r.Bottom), s);
+                }
+
                 break;
-            case MapArt.LiquidCell or MapArt.RippleCell:
-                Liquid(canvas, pal, r, s, cell == MapArt.RippleCell ? 5 : 3);
+            case >= MapArt.PatchCell and < MapArt.PatchDetailCell:
+                Ground(canvas, patch, r, s);
                 break;
-            case MapArt.ShoreCell:
-                Liquid(canvas, pal, r, s, 2);
-                Fill(canvas, new SKRect(r.Left, r.Top, r.Right, r.Top + 12f), pal.Bank);
-                Fill(canvas, new SKRect(r.Left, r.Top + 12f, r.Right, r.Top + 15f), ArtPalette.Darker(pal.Bank, 0.35f));
-                Fill(canvas, new SKRect(r.Left, r.Top + 15f, r.Right, r.Top + 17f), pal.LiquidLight.WithAlpha(160));
+            case >= MapArt.PatchDetailCell and < MapArt.PatchShadowCell:
+                Ground(canvas, patch, r, s);
+                Tufts(canvas, patch, r, s);
+                break;
+            case >= MapArt.LiquidCell and < MapArt.LiquidCell + 16:
+                Water(canvas, pal, r, s, cell - MapArt.LiquidCell, 3);
+                break;
+            case MapArt.RippleCell or MapArt.RippleCell + 1:
+                Water(canvas, pal, r, s, 0, 5);
                 break;
             default:
-                Ground(canvas, pal with { Ground = ArtPalette.Darker(pal.Ground, 0.15f) }, r, s);
+                Ground(canvas, pal, r, s);
                 break;
         }
+    }
+
+    // The darker ground of broad patches: a step toward the speckle colour.
+    private static SKColor Patch(MapPalette pal) => new(
+        (byte)((pal.Ground.Red * 3 + pal.Speck.Red) / 4),
+        (byte)((pal.Ground.Green * 3 + pal.Speck.Green) / 4),
+        (byte)((pal.Ground.Blue * 3 + pal.Speck.Blue) / 4));
+
+    private static void Tufts(SKCanvas canvas, MapPalette pal, SKRect r, Scatter s)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 2f, StrokeCap = SKStrokeCap.Round, Style = SKPaintStyle.Stroke };
+        for (var i = 0; i < 5; i++)
+        {
+            var x = r.Left + s.Between(10f, C - 10f);
+            var y = r.Top + s.Between(14f, C - 6f);
+            paint.Color = ArtPalette.Darker(pal.Speck, 0.2f);
+            canvas.DrawLine(x, y, x - 4f, y - 8f, paint);
+            canvas.DrawLine(x, y, x, y - 10f, paint);
+            canvas.DrawLine(x, y, x + 4f, y - 8f, paint);
+        }
+
+        using var dot = new SKPaint { IsAntialias = true, Color = pal.DetailB };
+        canvas.DrawCircle(r.Left + s.Between(12f, C - 12f), r.Top + s.Between(12f, C - 12f), 2.5f, dot);
+    }
+
+    private static void Crack(SKCanvas canvas, SKColor c, SKRect r, Scatter s)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = c, StrokeWidth = 1.5f, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+        using var b = new SKPathBuilder();
+        var x = r.Left + s.Between(14f, C - 14f);
+        var y = r.Top + s.Between(8f, 20f);
+        b.MoveTo(x, y);
+        for (var i = 0; i < 3; i++)
+        {
+            x += s.Between(-8f, 8f);
+            y += s.Between(6f, 12f);
+            b.LineTo(x, y);
+        }
+
+        using var path = b.Detach();
+        canvas.DrawPath(path, paint);
     }
 
     private static void Ground(SKCanvas canvas, MapPalette pal, SKRect r, Scatter s)
@@ -259,20 +319,48 @@ internal static class MapPainter
         Fill(canvas, new SKRect(r.Left, r.Bottom - 4f, r.Right, r.Bottom), new SKColor(0, 0, 0, 90));
     }
 
-    private static void Liquid(SKCanvas canvas, MapPalette pal, SKRect r, Scatter s, int waves)
+    // Water with a bank on each open side: a lip of earth to the north (seen from above), thinner banks east and
+    // west, a dark edge to the south where the water meets the ground below.
+    private static void Water(SKCanvas canvas, MapPalette pal, SKRect r, Scatter s, int open, int waves)
     {
         Gradient(canvas, r, ArtPalette.Lighter(pal.Liquid, 0.08f), ArtPalette.Darker(pal.Liquid, 0.12f));
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2f, StrokeCap = SKStrokeCap.Round };
         paint.Color = pal.LiquidLight.WithAlpha(170);
         for (var i = 0; i < waves; i++)
         {
-            var x = r.Left + s.Between(10f, C - 26f);
-            var y = r.Top + s.Between(16f, C - 8f);
+            var x = r.Left + s.Between(14f, C - 30f);
+            var y = r.Top + s.Between(20f, C - 12f);
             using var b = new SKPathBuilder();
             b.MoveTo(x, y);
             b.QuadTo(x + 8f, y - 5f, x + 16f, y);
             using var path = b.Detach();
             canvas.DrawPath(path, paint);
+        }
+
+        var edge = ArtPalette.Darker(pal.Bank, 0.35f);
+        if ((open & 8) != 0)
+        {
+            Fill(canvas, new SKRect(r.Left, r.Top, r.Left + 7f, r.Bottom), pal.Bank);
+            Fill(canvas, new SKRect(r.Left + 7f, r.Top, r.Left + 9f, r.Bottom), edge);
+        }
+
+        if ((open & 2) != 0)
+        {
+            Fill(canvas, new SKRect(r.Right - 7f, r.Top, r.Right, r.Bottom), pal.Bank);
+            Fill(canvas, new SKRect(r.Right - 9f, r.Top, r.Right - 7f, r.Bottom), edge);
+        }
+
+        if ((open & 4) != 0)
+        {
+            Fill(canvas, new SKRect(r.Left, r.Bottom - 4f, r.Right, r.Bottom), pal.Bank);
+            Fill(canvas, new SKRect(r.Left, r.Bottom - 6f, r.Right, r.Bottom - 4f), pal.LiquidLight.WithAlpha(140));
+        }
+
+        if ((open & 1) != 0)
+        {
+            Fill(canvas, new SKRect(r.Left, r.Top, r.Right, r.Top + 12f), pal.Bank);
+            Fill(canvas, new SKRect(r.Left, r.Top + 12f, r.Right, r.Top + 15f), edge);
+            Fill(canvas, new SKRect(r.Left, r.Top + 15f, r.Right, r.Top + 17f), pal.LiquidLight.WithAlpha(160));
         }
     }
 

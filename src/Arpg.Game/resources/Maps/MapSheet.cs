@@ -119,6 +119,17 @@ public sealed class MapSheet
             }
         }
 
+        // A marker stands on the floor around it: on a path when the cells either side of it are path.
+        foreach (var (_, at, _) in markers)
+        {
+            var x = (int)at.X;
+            var y = (int)at.Y;
+            if (x > 0 && x < w - 1 && cells[y * w + x - 1] == MapCellKind.Path && cells[y * w + x + 1] == MapCellKind.Path)
+            {
+                cells[y * w + x] = MapCellKind.Path;
+            }
+        }
+
         var tile = new MapTile(suffix, w, h, cells);
         var sets = new List<List<Vector2>>();
         foreach (var (marker, at, line) in markers)
