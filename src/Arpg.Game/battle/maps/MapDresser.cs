@@ -76,7 +76,10 @@ internal static class MapDresser
                 var wy = oy + y;
                 var kind = tile.Get(x, y);
                 var hash = Hash(wx, wy);
-                var cell = MapArt.CellOf(kind, grid.At(wx, wy + 1), grid.At(wx + 1, wy), grid.At(wx, wy - 1), grid.At(wx - 1, wy), hash, IsPatch(wx, wy));
+
+                // Plain ground now and then shows a detail too, so open ground is never bare for long.
+                var shown = kind == MapCellKind.Ground && (hash >> 24) % 9 == 0 ? MapCellKind.Detail : kind;
+                var cell = MapArt.CellOf(shown, grid.At(wx, wy + 1), grid.At(wx + 1, wy), grid.At(wx, wy - 1), grid.At(wx - 1, wy), hash, IsPatch(wx, wy));
                 map.UpdateUV(x, y, cell, false);
                 if (MapCells.IsStanding(kind))
                 {
@@ -115,10 +118,11 @@ internal static class MapDresser
 
     private static uint Hash(int x, int y)
     {
-        var h = (uint)x * 73856093u ^ (uint)y * 19349663u;
-        h ^= h >> 13;
-        h *= 0x5bd1e995u;
-        return h ^ (h >> 15);
+        var h = (uint)x * 374761393u + (uint)y * 668265263u;
+        h = (h ^ (h >> 13)) * 1274126177u;
+        h ^= h >> 16;
+        h *= 0x85ebca6bu;
+        return h ^ (h >> 13);
     }
 
     /// <summary>The kinds of every cell of the placed tiles; outside them everything counts as wall.</summary>

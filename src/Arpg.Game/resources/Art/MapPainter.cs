@@ -188,9 +188,9 @@ internal static class MapPainter
 
     // The darker ground of broad patches: a step toward the speckle colour.
     private static SKColor Patch(MapPalette pal) => new(
-        (byte)((pal.Ground.Red * 3 + pal.Speck.Red) / 4),
-        (byte)((pal.Ground.Green * 3 + pal.Speck.Green) / 4),
-        (byte)((pal.Ground.Blue * 3 + pal.Speck.Blue) / 4));
+        (byte)((pal.Ground.Red * 4 + pal.Speck.Red) / 5),
+        (byte)((pal.Ground.Green * 4 + pal.Speck.Green) / 5),
+        (byte)((pal.Ground.Blue * 4 + pal.Speck.Blue) / 5));
 
     private static void Tufts(SKCanvas canvas, MapPalette pal, SKRect r, Scatter s)
     {
@@ -231,7 +231,7 @@ internal static class MapPainter
     {
         Fill(canvas, r, pal.Ground);
         using var paint = new SKPaint { IsAntialias = true };
-        for (var i = 0; i < 12; i++)
+        for (var i = 0; i < 18; i++)
         {
             var x = r.Left + s.Between(6f, C - 6f);
             var y = r.Top + s.Between(6f, C - 6f);
@@ -243,16 +243,26 @@ internal static class MapPainter
     private static void Details(SKCanvas canvas, MapPalette pal, SKRect r, Scatter s)
     {
         using var paint = new SKPaint { IsAntialias = true };
-        for (var i = 0; i < 4; i++)
+        // A clump of leaves with a few blooms (pebbles, embers, shards by the palette) over it.
+        using var leaf = new SKPaint { IsAntialias = true, StrokeWidth = 2.5f, StrokeCap = SKStrokeCap.Round, Style = SKPaintStyle.Stroke, Color = ArtPalette.Darker(pal.Speck, 0.25f) };
+        var cx = r.Left + s.Between(18f, C - 18f);
+        var cy = r.Top + s.Between(22f, C - 14f);
+        for (var i = -2; i <= 2; i++)
         {
-            var x = r.Left + s.Between(10f, C - 10f);
-            var y = r.Top + s.Between(10f, C - 10f);
+            canvas.DrawLine(cx, cy + 6f, cx + i * 5f, cy - 6f + Math.Abs(i) * 3f, leaf);
+        }
+
+        for (var i = 0; i < 5; i++)
+        {
+            var x = i < 3 ? cx + s.Between(-10f, 10f) : r.Left + s.Between(8f, C - 8f);
+            var y = i < 3 ? cy + s.Between(-10f, 2f) : r.Top + s.Between(8f, C - 8f);
+            var size = i < 3 ? 4.6f : 3.2f;
             paint.Color = ArtPalette.Darker(pal.DetailA, 0.45f);
-            canvas.DrawCircle(x + 1f, y + 1.5f, 4f, paint);
+            canvas.DrawCircle(x + 1f, y + 1.5f, size + 0.5f, paint);
             paint.Color = pal.DetailA;
-            canvas.DrawCircle(x, y, 3.6f, paint);
+            canvas.DrawCircle(x, y, size, paint);
             paint.Color = pal.DetailB;
-            canvas.DrawCircle(x, y, 1.5f, paint);
+            canvas.DrawCircle(x, y, size * 0.4f, paint);
         }
     }
 
