@@ -19,6 +19,9 @@ internal sealed record CommandLine
                                 picture and then interleaved, and print fps and draw calls of each
           --render-check        draw the renderer's test pattern instead of the game (for tests)
           --debug-world         open the world debug scene (tile map, walkers, trigger areas)
+          --debug-map MAP       open a built battle map with its idle monsters: MAP is N[:LOOK[:X,Y]], a map
+                                number, a look (village, act_1 to act_4, invasion, rifts) and, for the
+                                game's own view, the point it looks at (otherwise the whole map)
           --server URL          play on the game server at URL (https; http only to this machine)
                                 instead of the embedded local server
           --gallery             show each prepared screen state in turn (every screen built so far)
@@ -46,6 +49,9 @@ internal sealed record CommandLine
 
     /// <summary>Open the world debug scene.</summary>
     public bool DebugWorld { get; init; }
+
+    /// <summary>The map debug scene's map, look and view, or null.</summary>
+    public MapView? DebugMap { get; init; }
 
     /// <summary>Open the screen gallery.</summary>
     public bool Gallery { get; init; }
@@ -94,6 +100,7 @@ internal sealed record CommandLine
                 "--bench" => result with { Bench = true },
                 "--render-check" => result with { RenderCheck = true },
                 "--debug-world" => result with { DebugWorld = true },
+                "--debug-map" => result with { DebugMap = MapView.Parse(a, Value()) },
                 "--server" => result with { Server = ServerAddress(a, Value()) },
                 "--gallery" => result with { Gallery = true },
                 "--gallery-page" => result with { Gallery = true, GalleryPage = Value() },

@@ -24,7 +24,7 @@ internal static class LocalServerBoot
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(options);
         // The tools draw without a server; the gallery's states are prepared, not played.
-        if (options.RenderCheck || options.Bench || options.DebugWorld || options.Gallery)
+        if (options.RenderCheck || options.Bench || options.DebugWorld || options.DebugMap is not null || options.Gallery)
         {
             return null;
         }

@@ -71,6 +71,10 @@ if (options.DebugWorld)
 {
     Arpg.Desktop.Debug.WorldDebugScene.Register(host);
 }
+else if (options.DebugMap is { } mapView)
+{
+    Arpg.Desktop.Debug.MapDebugScene.Register(host, mapView);
+}
 else if (options.Gallery)
 {
     gallery = Arpg.Desktop.Gallery.ScreenGallery.Open(host, options.GalleryPage, options.GalleryShots);

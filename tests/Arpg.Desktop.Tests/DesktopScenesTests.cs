@@ -8,8 +8,9 @@ public sealed class DesktopScenesTests
         var scenes = typeof(CommandLine).Assembly.GetTypes()
             .Where(t => t.Name.EndsWith("Scene", StringComparison.Ordinal))
             .Select(t => t.FullName)
+            .Order(StringComparer.Ordinal)
             .ToList();
 
-        Assert.Equal(["Arpg.Desktop.Debug.WorldDebugScene"], scenes);
+        Assert.Equal(["Arpg.Desktop.Debug.MapDebugScene", "Arpg.Desktop.Debug.WorldDebugScene"], scenes);
     }
 }

@@ -14,6 +14,7 @@ public static class StartupScreens
         ArgumentNullException.ThrowIfNull(host);
         LocalizationResources.Register(host);
         FrameworkTemplates.Register(host);
+        MapCatalog.Register(host);
         InitScene.Register(host);
     }
 

@@ -20,6 +20,7 @@ internal sealed class TestGameBuilder
     private bool _tables;
     private bool _texts;
     private bool _art;
+    private bool? _mapArt;
     private bool _sharedTemplates;
     private bool _user;
     private bool _screens;
@@ -77,6 +78,13 @@ internal sealed class TestGameBuilder
     public TestGameBuilder Art()
     {
         _art = true;
+        return this;
+    }
+
+    /// <summary>The shipped map tiles, and with art the map pictures they are dressed in (otherwise the tiles stay bare).</summary>
+    public TestGameBuilder Maps(bool art = false)
+    {
+        _mapArt = art;
         return this;
     }
 
@@ -187,6 +195,18 @@ internal sealed class TestGameBuilder
         if (_art)
         {
             ArtCatalog.RegisterAll(host);
+        }
+
+        if (_mapArt is { } mapArt)
+        {
+            if (mapArt)
+            {
+                MapCatalog.Register(host);
+            }
+            else
+            {
+                MapCatalog.RegisterTiles(host);
+            }
         }
 
         if (_sharedTemplates)

@@ -120,7 +120,7 @@ public sealed class MN_ResTests
     {
         { "qix", "02_Objects/01_Unit/01_Qix/Prefabs/Qix" },
         { "costume effect", "02_Objects/04_Costume/Prefabs/C_12_E" },
-        { "area", "03_Map/Prefabs/Map_3_Area_1_2" },
+        { "area", "03_Map/Prefabs/Map_3_Area_Down_Left_2" },
         { "high", "03_Map/Prefabs/Map_3_Area_High" },
         { "high dir", "03_Map/Prefabs/Map_3_Area_High_L" },
         { "high2", "03_Map/Prefabs/Map_3_Area_High2" },
@@ -131,7 +131,7 @@ public sealed class MN_ResTests
     {
         "qix" => r.GetQix(),
         "costume effect" => r.GetCostumeEffect(12),
-        "area" => r.GetArea(3, 1, 2),
+        "area" => r.GetArea(3, "Down_Left", 2),
         "high" => r.GetAreaHigh(3, ""),
         "high dir" => r.GetAreaHigh(3, "L"),
         "high2" => r.GetAreaHigh2(3, ""),
@@ -239,7 +239,7 @@ public sealed class MN_ResTests
         Assert.True(res.IsCached("01_UI/Images/none"));
         host.Resources.Register("01_UI/Images/none", NewSprite("now"));
         Assert.Null(res.GetUISprite("none"));
-        Assert.Null(res.GetArea(9, 9, 9));
+        Assert.Null(res.GetArea(9, "Up", 9));
 
         Assert.NotNull(res.GetUISprite("late"));
         Assert.Null(res.GetModelObject("01_UI/Images/late", false));

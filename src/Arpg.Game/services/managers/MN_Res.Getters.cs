@@ -73,7 +73,10 @@ public sealed partial class MN_Res
     public EffectWarningArea? GetEffectWarningArea(string fileName, Vector3 position, Vector3 rotation) =>
         effectWarningAreaPool?.GetObjectFromPool(fileName, position, rotation);
 
-    public SceneObject? GetArea(int mapNo, int dir, int idx) => Make(Load<Template>(AreaPath(mapNo, dir, idx), true));
+    public SceneObject? GetArea(int mapNo, string dir, int idx) => GetAreaAt(AreaPath(mapNo, dir, idx));
+
+    /// <summary>A new tile of a map from its resource path (grid tile or extra row).</summary>
+    public SceneObject? GetAreaAt(string path) => Make(Load<Template>(path, true));
 
     public SceneObject? GetAreaHigh(int mapNo, string dir) => Make(Load<Template>(AreaHighPath(mapNo, dir, "Area_High"), true));
 

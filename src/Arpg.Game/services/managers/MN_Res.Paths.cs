@@ -54,7 +54,8 @@ public sealed partial class MN_Res
         ? F("E_BUF_{0}", GameEnum.ReplaceStringFromBuffType(buffType))
         : F("E_BUF_{0}_{1}", GameEnum.ReplaceStringFromBuffType(buffType), buffNo);
 
-    public static string AreaPath(int mapNo, int dir, int idx) => F("03_Map/Prefabs/Map_{0}_Area_{1}_{2}", mapNo, dir, idx);
+    /// <summary>A grid tile of a map: its direction word ("Down_Left", "Center", ...) and its variant from 1.</summary>
+    public static string AreaPath(int mapNo, string dir, int idx) => F("03_Map/Prefabs/Map_{0}_Area_{1}_{2}", mapNo, dir, idx);
 
     public static string AreaHighPath(int mapNo, string dir, string kind) => string.IsNullOrEmpty(dir)
         ? F("03_Map/Prefabs/Map_{0}_{1}", mapNo, kind)
