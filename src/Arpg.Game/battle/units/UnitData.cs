@@ -202,13 +202,14 @@ public sealed class UnitData
         }
 
         var gotAura = false;
-        if (IsStrongFinalBoss(data.battleMode, scene.data) && SkillPoolTables.BossAura.TryGetValue(cfgMonster.elemt, out var aura))
+        if (IsStrongFinalBoss(data.battleMode, scene.data) && SkillPoolTables.BossAura.TryGetValue(cfgMonster.elemt, out var aura)
+            && Known(data, aura))
         {
             ApplyNew(aura, 11 + 10 * n);
             gotAura = true;
         }
 
-        if (data.battleMode == BattleMode.Rifts && scene.data.SelectedRifts is { isFinal: true })
+        if (data.battleMode == BattleMode.Rifts && scene.data.SelectedRifts is { isFinal: true } && Known(data, SkillPoolTables.RiftsFinalSkill))
         {
             ApplyNew(SkillPoolTables.RiftsFinalSkill, (gotAura ? 21 : 11) + 10 * n);
         }
@@ -252,6 +253,18 @@ public sealed class UnitData
             default:
                 return false;
         }
+    }
+
+    // An extra skill the content lacks is skipped (the config load said so), with one line when it would be given.
+    private static bool Known(MN_Data data, int skillNo)
+    {
+        if (data.cfgSkills.ContainsKey(skillNo))
+        {
+            return true;
+        }
+
+        data.Host.Log.Once("battle-skill:" + CfgRef.Num(skillNo), LogLevel.Warning, "skill " + CfgRef.Num(skillNo) + " has no row in CFG_SKILL; it is not given");
+        return false;
     }
 
     private void ApplyNew(int skillNo, int slot)
