@@ -79,7 +79,7 @@ public sealed class Gauge : Component
             return;
         }
 
-        var res = MN_Res.Existing;
+        var res = MN_Res.Instance;
         var final = d!.isFinal;
         if (iconFrameImg is not null)
         {
