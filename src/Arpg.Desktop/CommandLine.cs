@@ -18,6 +18,8 @@ internal sealed record CommandLine
           --bench               draw 1,000 sprites and 100 text strings as fast as possible and print fps
           --render-check        draw the renderer's test pattern instead of the game (for tests)
           --debug-world         open the world debug scene (tile map, walkers, trigger areas)
+          --debug-battle        open the battle debug scene (the character and each monster kind
+                                idling, walking and attacking, with their gauges)
           --server URL          play on the game server at URL (https; http only to this machine)
                                 instead of the embedded local server
           --gallery             show each shared screen in turn (alerts, toasts, loading, curtains, logo)
@@ -42,6 +44,9 @@ internal sealed record CommandLine
 
     /// <summary>Open the world debug scene.</summary>
     public bool DebugWorld { get; init; }
+
+    /// <summary>Open the battle debug scene.</summary>
+    public bool DebugBattle { get; init; }
 
     /// <summary>Open the screen gallery.</summary>
     public bool Gallery { get; init; }
@@ -84,6 +89,7 @@ internal sealed record CommandLine
                 "--bench" => result with { Bench = true },
                 "--render-check" => result with { RenderCheck = true },
                 "--debug-world" => result with { DebugWorld = true },
+                "--debug-battle" => result with { DebugBattle = true },
                 "--server" => result with { Server = ServerAddress(a, Value()) },
                 "--gallery" => result with { Gallery = true },
                 "--gallery-page" => result with { Gallery = true, GalleryPage = Value() },

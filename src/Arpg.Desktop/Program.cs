@@ -60,6 +60,10 @@ if (options.DebugWorld)
 {
     Arpg.Desktop.Debug.WorldDebugScene.Register(host);
 }
+else if (options.DebugBattle)
+{
+    Arpg.Desktop.Debug.BattleDebugScene.Register(host);
+}
 else if (options.Gallery)
 {
     Arpg.Desktop.Gallery.ScreenGallery.Open(host, options.GalleryPage);

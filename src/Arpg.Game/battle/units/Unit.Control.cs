@@ -10,6 +10,7 @@ public sealed partial class Unit
     {
         while (true)
         {
+            UpdateOrder();
             if (isController)
             {
                 ControllerForPropt();
@@ -25,6 +26,7 @@ public sealed partial class Unit
     {
         while (true)
         {
+            UpdateOrder();
             if (isController)
             {
                 gauge?.UpdateGaugeForLifeBack(false);
@@ -33,6 +35,9 @@ public sealed partial class Unit
             yield return Util.WaitForSeconds(aiTime);
         }
     }
+
+    // Lower units are drawn over higher ones; the order follows the unit's height on each tick.
+    private void UpdateOrder() => unitModel.UpdateOrder(GameUtil.GetOrder(tr.Position.Y));
 
     /// <summary>The character's regeneration: at once, then every second while control is on and life is short.</summary>
     private IEnumerator ILifeRegan()

@@ -16,8 +16,11 @@ public sealed class UnitAim : Component
     public Coroutine? AimRoutine;
 
     private Vector3 _held;
+    private SpriteRenderer? _marker;
 
     public Transform tr => Transform;
+
+    protected override void OnCreated() => _marker = GetComponent<SpriteRenderer>();
 
     protected override void OnEnabled()
     {
@@ -46,8 +49,12 @@ public sealed class UnitAim : Component
                 _held = targetUnit.tr.Position;
             }
 
-            // A child of its owner, it would otherwise be carried along.
+            // A child of its owner, it would otherwise be carried along; with nothing to aim at it is not drawn.
             tr.Position = _held;
+            if (_marker is not null)
+            {
+                _marker.Enabled = GameUtil.IsLive(targetUnit);
+            }
         }
     }
 }
