@@ -146,14 +146,16 @@ public sealed class Gauge : Component
         }
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => FollowUnit();
+
+    /// <summary>Moves the gauge over its living unit's gauge anchor on screen; a dying or missing unit leaves it where it was.</summary>
+    public void FollowUnit()
     {
         if (!GameUtil.IsLive(unit) || unit!.unitModel.gaugePosTr is not { } anchor || rectTr?.ParentRect is not { } parent)
         {
             return;
         }
 
-        // A dying or missing unit leaves the gauge where it last was.
         var camera = Camera2D.Main(Host);
         if (camera is null || !camera.WorldToLocalPoint(anchor.Position, parent, out var local))
         {
