@@ -162,24 +162,28 @@ public sealed class UnitModelTests
         Assert.Equal(monster, r.SortingOrder);
     }
 
-    [Fact]
-    public void A_leap_of_the_table_rises_fades_lands_and_shows_and_other_skills_do_nothing()
+    // Skills of the leap table rise to 15 and fade out, then land and show again; others and other indices do nothing.
+    [Theory]
+    [InlineData(11008, true)]
+    [InlineData(11071, true)]
+    [InlineData(11072, true)]
+    [InlineData(11009, false)]
+    public void A_leap_of_the_table_rises_fades_lands_and_shows(int skillNo, bool leaps)
     {
         using var f = Game();
         var m = Monster(f).unitModel;
         var seq = f.Host.Tweens.Sequence();
-        m.AnimSpecific(11008, 1, seq);
+        m.AnimSpecific(skillNo, 1, seq);
         f.Host.RunFrames(15);
-        Assert.Equal(15f, m.tr.LocalPosition.Y, 3);
-        Assert.Equal(0f, m.monSpriteRender!.Color.A, 3);
+        Assert.Equal(leaps ? 15f : 0f, m.tr.LocalPosition.Y, 3);
+        Assert.Equal(leaps ? 0f : 1f, m.monSpriteRender!.Color.A, 3);
         var land = f.Host.Tweens.Sequence();
-        m.AnimSpecific(11071, 2, land);
+        m.AnimSpecific(skillNo, 2, land);
         f.Host.RunFrames(10);
         Assert.Equal((0f, 1f), (m.tr.LocalPosition.Y, m.monSpriteRender.Color.A));
 
         var none = f.Host.Tweens.Sequence();
-        m.AnimSpecific(11009, 1, none);
-        m.AnimSpecific(11008, 3, none);
+        m.AnimSpecific(skillNo, 3, none);
         Assert.Equal(0, none.Count);
         m.tr.LocalPosition = new Vector3(0f, 7f, 0f);
         m.GameObject.SetActive(false);
