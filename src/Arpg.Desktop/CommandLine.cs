@@ -22,6 +22,8 @@ internal sealed record CommandLine
           --debug-map MAP       open a built battle map with its idle monsters: MAP is N[:LOOK[:X,Y]], a map
                                 number, a look (village, act_1 to act_4, invasion, rifts) and, for the
                                 game's own view, the point it looks at (otherwise the whole map)
+          --debug-battle        open the battle debug scene (the character and each monster kind
+                                idling, walking and attacking, with their gauges)
           --server URL          play on the game server at URL (https; http only to this machine)
                                 instead of the embedded local server
           --gallery             show each prepared screen state in turn (every screen built so far)
@@ -52,6 +54,8 @@ internal sealed record CommandLine
 
     /// <summary>The map debug scene's map, look and view, or null.</summary>
     public MapView? DebugMap { get; init; }
+    /// <summary>Open the battle debug scene.</summary>
+    public bool DebugBattle { get; init; }
 
     /// <summary>Open the screen gallery.</summary>
     public bool Gallery { get; init; }
@@ -101,6 +105,7 @@ internal sealed record CommandLine
                 "--render-check" => result with { RenderCheck = true },
                 "--debug-world" => result with { DebugWorld = true },
                 "--debug-map" => result with { DebugMap = MapView.Parse(a, Value()) },
+                "--debug-battle" => result with { DebugBattle = true },
                 "--server" => result with { Server = ServerAddress(a, Value()) },
                 "--gallery" => result with { Gallery = true },
                 "--gallery-page" => result with { Gallery = true, GalleryPage = Value() },

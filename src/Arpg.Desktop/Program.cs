@@ -75,6 +75,10 @@ else if (options.DebugMap is { } mapView)
 {
     Arpg.Desktop.Debug.MapDebugScene.Register(host, mapView);
 }
+else if (options.DebugBattle)
+{
+    Arpg.Desktop.Debug.BattleDebugScene.Register(host);
+}
 else if (options.Gallery)
 {
     gallery = Arpg.Desktop.Gallery.ScreenGallery.Open(host, options.GalleryPage, options.GalleryShots);

@@ -14,9 +14,9 @@ public sealed class CommandLineTests
     [Fact]
     public void Every_switch_is_read()
     {
-        var c = CommandLine.Parse(["--frames", "30", "--screenshot", "out/a.png", "--input-script", "s.txt", "--show-missing", "--bench", "--render-check", "--debug-world"]);
+        var c = CommandLine.Parse(["--frames", "30", "--screenshot", "out/a.png", "--input-script", "s.txt", "--show-missing", "--bench", "--render-check", "--debug-world", "--debug-battle"]);
 
-        Assert.Equal(new CommandLine { Frames = 30, Screenshot = "out/a.png", InputScript = "s.txt", ShowMissing = true, Bench = true, RenderCheck = true, DebugWorld = true }, c);
+        Assert.Equal(new CommandLine { Frames = 30, Screenshot = "out/a.png", InputScript = "s.txt", ShowMissing = true, Bench = true, RenderCheck = true, DebugWorld = true, DebugBattle = true }, c);
     }
 
     [Theory]

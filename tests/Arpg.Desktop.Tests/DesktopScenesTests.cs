@@ -11,6 +11,6 @@ public sealed class DesktopScenesTests
             .Order(StringComparer.Ordinal)
             .ToList();
 
-        Assert.Equal(["Arpg.Desktop.Debug.MapDebugScene", "Arpg.Desktop.Debug.WorldDebugScene"], scenes);
+        Assert.Equal(["Arpg.Desktop.Debug.BattleDebugScene", "Arpg.Desktop.Debug.MapDebugScene", "Arpg.Desktop.Debug.WorldDebugScene"], scenes);
     }
 }

@@ -65,7 +65,7 @@ public class FloatingNumberBenchmarks
         {
             for (var i = 0; i < PerFrame; i++)
             {
-                var number = _pool.Next(Vector3.Zero, Vector3.Zero)!;
+                var number = _pool.NextAvailableObject(Vector3.Zero, Vector3.Zero)!;
                 number.Show(_hitPoint, _random.Next(1, 250_000), critical: i == 0, _random);
             }
 

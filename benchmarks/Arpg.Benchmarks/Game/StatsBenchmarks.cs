@@ -45,6 +45,6 @@ public class StatsBenchmarks
         d.ResetData();
         d.ApplyStatsForQix(_unitInfo);
         d.ApplySkills(_unitInfo);
-        return d.skills[11].Dmg;
+        return d.equipedActiveSkills[11].Dmg;
     }
 }

@@ -6,7 +6,7 @@ namespace Arpg.Engine;
 /// Something the world draws: one sorting space for every world renderer, ordered by
 /// <see cref="SortingOrder"/> and then by the order renderers were first switched on.
 /// </summary>
-public abstract class Renderer2D : Component, ISlotted
+public abstract class Renderer2D : Component, ISlotted, IColored
 {
     /// <summary>Highest sorting order ("always in front").</summary>
     public const int MaxSortingOrder = short.MaxValue;

@@ -61,8 +61,8 @@ internal sealed class BattleLayerStates : IGalleryStates
             SetLife(target, s.LIFE_MAX * 62 / 100, s.LIFE_MAX);
             layer.targetUnitInfoPanel.unit = target;
             layer.targetUnitInfoPanel.UpdateLifeGauge();
-            layer.UpdateFinalUnitLifeGauge(layer.targetUnitInfoPanel.lifeRate);
-            lines.Add(string.Format(CultureInfo.InvariantCulture, "Target {0} Lv.12: life {1}", boss.GetName(), layer.targetUnitInfoPanel.lifeText));
+            layer.UpdateFinalUnitLifeGauge(layer.targetUnitInfoPanel.LifeRate);
+            lines.Add(string.Format(CultureInfo.InvariantCulture, "Target {0} Lv.12: life {1}", boss.GetName(), layer.targetUnitInfoPanel.LifeValue));
         }
 
         scene.data.finalSummonCnt = 4;

@@ -140,10 +140,10 @@ public static partial class MN_Formula
                     battle.championMonsterCnt++;
                     if (battle.dropBoxes.Count < GetChampionDropMaxCnt(mode, battle.mapLv))
                     {
-                        var idx = ostrel.Util.WeightRandom(battle.dropRates, random);
-                        if (idx >= 0 && idx < battle.dropGrades.Count)
+                        // Grades of no weight never drop, and grade 5 never takes more than grade 1 gave up.
+                        var grade = battle.PickDropGrade(random);
+                        if (grade >= 0)
                         {
-                            var grade = battle.dropGrades[idx];
                             battle.dropBoxes.Add(grade);
                             targetUnit.ActDropBox(grade, battle.dropBoxes.Count - 1);
                         }

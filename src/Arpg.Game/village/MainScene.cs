@@ -13,6 +13,9 @@ public sealed partial class MainScene : Component
     public const string SceneName = "MainScene";
 
     public Unit? qix;
+
+    /// <summary>The parent of the village's pooled effects.</summary>
+    public Transform? effectsTr;
     public MainStep step;
     public uint totalDmg;
     public Text? nickText;

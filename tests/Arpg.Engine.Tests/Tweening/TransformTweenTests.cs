@@ -129,6 +129,19 @@ public sealed class TransformTweenTests
         Assert.Equal(new Color(0f, 1f, 0f, 0f), tint.Color);
     }
 
+    [Fact]
+    public void World_renderers_fade_like_any_coloured_thing_and_the_fade_dies_with_them()
+    {
+        using var host = new EngineHost();
+        var sprite = new SceneObject(host, "monster").AddComponent<SpriteRenderer>();
+        sprite.TweenAlpha(0f, 0.5f);
+        host.Step(0.25f);
+        Assert.Equal(0.5f, sprite.Color.A, 4);
+        sprite.GameObject.DestroyImmediate();
+        host.Step(0.25f);
+        Assert.Equal(0, host.Tweens.Count);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

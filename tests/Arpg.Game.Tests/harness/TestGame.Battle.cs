@@ -5,8 +5,10 @@ namespace Arpg.Game.Tests;
 
 internal sealed partial class TestGame
 {
-    /// <summary>The running battle scene the builder set up.</summary>
-    public BattleScene BattleScene { get; } = new();
+    private BattleScene? _battleScene;
+
+    /// <summary>The running battle scene the builder set up: its root with the effects, enemies and field anchors.</summary>
+    public BattleScene BattleScene => _battleScene ??= MakeBattleScene();
 
     /// <summary>The battle screen the builder set up.</summary>
     public BattleLayer BattleLayer { get; } = new();
@@ -47,7 +49,53 @@ internal sealed partial class TestGame
         u.unitData.stats.LIFE = life;
     }
 
-    public static void Buff(Unit u, BuffType type, float val) => u.buffs[type] = new EffectBuff { buffVal = val };
+    public static void Buff(Unit u, BuffType type, float val)
+    {
+        var b = new SceneObject(u.Host, "E_BUF_" + type).AddComponent<EffectBuff>();
+        b.buffVal = val;
+        u.buffs[type] = b;
+    }
+
+    /// <summary>A gauge made from its template, switched off as its pool keeps it.</summary>
+    public Gauge Gauge()
+    {
+        var g = Host.Instantiate(GaugeTemplate.Make()).GetComponent<Gauge>()!;
+        g.GameObject.SetActive(false);
+        return g;
+    }
+
+    /// <summary>A one-pixel picture under every costume model path of the tables and the default models, both genders.</summary>
+    public void CostumeSprites()
+    {
+        var nos = Data.cfgCostumes.Keys.Concat([UnitModel.DefaultHead, UnitModel.DefaultBody, UnitModel.DefaultSoul]).Distinct().ToArray();
+        foreach (var g in new[] { "M", "F" })
+        {
+            foreach (var t in new[] { EquipType.CostumeHead, EquipType.CostumeHeadBack, EquipType.CostumeBody, EquipType.CostumeSoul })
+            {
+                foreach (var no in nos)
+                {
+                    var path = MN_Res.CostumeModelSpritePath(t, g, no);
+                    Host.Resources.Register(path, new Sprite(path, new Texture(path, 1, 1, new byte[4])));
+                }
+            }
+        }
+    }
+
+    private BattleScene MakeBattleScene()
+    {
+        var root = new SceneObject(Host, "BattleScene");
+        var scene = root.AddComponent<BattleScene>();
+        foreach (var name in new[] { "Effects", "Enemies", "FieldUI" })
+        {
+            var c = new SceneObject(Host, name, rect: name == "FieldUI");
+            c.Transform.SetParent(root.Transform, worldPositionStays: false);
+        }
+
+        scene.effectsTr = root.Transform.GetChild(0);
+        scene.enemiesTr = root.Transform.GetChild(1);
+        scene.fieldUITr = root.Transform.GetChild(2);
+        return scene;
+    }
 
     private Unit MakeUnit(string name)
     {

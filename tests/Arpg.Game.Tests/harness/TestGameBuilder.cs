@@ -23,6 +23,7 @@ internal sealed class TestGameBuilder
     private bool? _mapArt;
     private bool _sharedTemplates;
     private bool _user;
+    private bool _templates;
     private bool _screens;
     private Action<UIName, SceneObject>? _dress;
     private ServerResion? _fakeServer;
@@ -92,6 +93,13 @@ internal sealed class TestGameBuilder
     public TestGameBuilder SharedTemplates()
     {
         _sharedTemplates = true;
+        return this;
+    }
+
+    /// <summary>The numbered world templates of the tables (units, effects, costume effects, the gauge); needs the tables.</summary>
+    public TestGameBuilder Templates()
+    {
+        _data = _tables = _templates = true;
         return this;
     }
 
@@ -220,6 +228,11 @@ internal sealed class TestGameBuilder
             {
                 game.Data.LoadCfgRows(name, TestGame.SampleTable(name));
             }
+        }
+
+        if (_templates)
+        {
+            WorldTemplates.Register(host);
         }
 
         if (_user)

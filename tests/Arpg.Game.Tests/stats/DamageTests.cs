@@ -79,10 +79,10 @@ public sealed class DamageTests
         var q = f.Qix();
         var m = f.Monster(life: 30);
         m.unitData.stats.DEF = 100;
-        var gauge = m.gauge = new Gauge();
+        var gauge = m.Gauge = f.Gauge();
         Assert.Equal(75, Hit(q, m, 100, cric: true, crid: 50f));
         Assert.Equal(0, m.unitData.stats.LIFE);
-        Assert.Equal(0f, gauge.lifeRate);
+        Assert.Equal(0f, gauge.LifeRate);
         Assert.Equal(1, m.actDieCnt);
     }
 
@@ -92,13 +92,13 @@ public sealed class DamageTests
         using var f = TestGame.Create().Tables().Battle().Build();
         var q = f.Qix();
         var m = f.Monster(isFinal: true, life: 200);
-        m.gauge = new Gauge();
+        m.Gauge = f.Gauge();
         f.BattleLayer.unitInfoPanel.unit = q;
         f.BattleLayer.targetUnitInfoPanel.unit = m;
         Hit(q, m, 50, Elemental.None);
-        Assert.Equal(0.75f, m.gauge.lifeRate);
-        Assert.Equal("150 / 200", f.BattleLayer.targetUnitInfoPanel.lifeText);
-        Assert.Equal(1, f.BattleLayer.unitInfoPanel.updateCnt);
+        Assert.Equal(0.75f, m.gauge!.LifeRate);
+        Assert.Equal("150 / 200", f.BattleLayer.targetUnitInfoPanel.LifeValue);
+        Assert.Equal("1000 / 1000", f.BattleLayer.unitInfoPanel.LifeValue);
         Assert.Equal(0.75f, f.BattleLayer.finalUnitLifeRate);
     }
 
@@ -290,12 +290,12 @@ public sealed class DamageTests
         using var f = TestGame.Create().Tables().Battle().Build();
         var q = f.Qix();
         var m = f.Monster(isFinal: true, life: 0);
-        m.gauge = new Gauge();
+        m.Gauge = f.Gauge();
         Hit(q, m, 10, Elemental.None);
-        Assert.Equal(0f, m.gauge.lifeRate);
+        Assert.Equal(0f, m.gauge!.LifeRate);
         Assert.Equal(0f, f.BattleLayer.finalUnitLifeRate);
         Assert.Equal(0, MN_Formula.ProcessLifeRecovery(2, null, m));
-        Assert.Equal(0f, m.gauge.lifeRate);
+        Assert.Equal(0f, m.gauge!.LifeRate);
     }
 
     [Fact]
@@ -304,11 +304,12 @@ public sealed class DamageTests
         using var f = TestGame.Create().Tables().Battle().Build();
         var q = f.Qix(life: 100);
         var s = q.unitData.stats;
-        q.gauge = new Gauge();
+        q.Gauge = f.Gauge();
         s.LIFE_RGN = 7;
         s.LIFE_BEAD = 30;
+        q.gauge!.UpdateGaugeForLife(0.3f);
         Assert.Equal(0, MN_Formula.ProcessLifeRecovery(1, null, q));
-        Assert.Equal(1, q.gauge.updateCnt);
+        Assert.Equal(1f, q.gauge.LifeRate);
         s.LIFE = 50;
         Assert.Equal(7, MN_Formula.ProcessLifeRecovery(1, null, q));
         s.IS_BOSSLEGENDARY_3 = true;

@@ -52,7 +52,7 @@ public sealed class NoScreenTests
         Assert.Equal((0, 1), (m.unitData.stats.LIFE, m.actDieCnt));
         Assert.Equal(0, f.BattleLayer.expCnt);
         Assert.Equal(0, f.BattleScene.data.monsterDieCnt);
-        Assert.Equal(0, f.BattleLayer.unitInfoPanel.updateCnt);
+        Assert.Equal("", f.BattleLayer.unitInfoPanel.LifeValue);
         var s = q.unitData.stats;
         s.LIFE = 5;
         s.LIFE_BEAD = 3;
@@ -75,7 +75,7 @@ public sealed class NoScreenTests
     [Fact]
     public void A_delta_tells_the_village_and_reapplies_the_live_unit_through_the_seam()
     {
-        using var f = TestGame.Create().Tables().User().Build();
+        using var f = TestGame.Create().Tables().Templates().User().Build();
         var screens = new RecordingScreens();
         IBattleScreens.Bind(f.Host, screens);
         IVillageScreens.Bind(f.Host, screens);
@@ -83,13 +83,15 @@ public sealed class NoScreenTests
         u.UpdateJsonData(TestGame.Obj("""{"gem":12,"postCnt":5,"items":[{"i_type":"Material","i_no":20010,"cnt":3}]}"""));
         Assert.Equal("gem|post|top", string.Join('|', screens.Calls));
 
+        f.CostumeSprites();
         f.Data.sceneState = SceneState.Battle;
         var qix = u.unitInfo.MakeQix();
         qix.unitData.ResetData();
         screens.Qix = qix;
         u.UpdateJsonData(TestGame.Obj("""{"costumes":[]}"""));
         // In a battle the village's unit is not dressed; the battle's is re-applied.
-        Assert.Equal((0, 1), (qix.unitModel.dressCnt, qix.applyBattleDataCnt));
+        Assert.Null(qix.unitModel.cosBodyRender!.Sprite);
+        Assert.Equal("UnitOurBody", qix.unitModel.GameObject.Layer);
         Assert.Equal(u.unitInfo.stats.LIFE_MAX, qix.unitData.stats.LIFE_MAX);
     }
 }

@@ -188,10 +188,10 @@ public sealed class SkillTests
         Assert.Equal(15, taker.synergy);
         Assert.Equal(15, setSkill.synergy);
         Assert.Equal(0, giver.synergy);
-        Assert.Equal(3, unit.skills[11].battleLv);
+        Assert.Equal(3, unit.equipedActiveSkills[11].battleLv);
         // The costume-set skill's synergy raises its damage (an unset sheet adds nothing): 10 + floor(0.15 × 10).
         Assert.Equal(11, setSkill.Dmg);
-        Assert.Same(setSkill, Assert.Single(unit.costumeSetSkills));
+        Assert.Same(setSkill, Assert.Single(unit.equipedCostumeSetSkills));
 
         // A second preparation starts from the reset: the synergy is not counted twice.
         unit.ResetData();

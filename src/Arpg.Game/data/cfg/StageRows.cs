@@ -56,24 +56,71 @@ internal static class StageRows
         }
     }
 
-    /// <summary>The drop information in object form; an array is the grade list of an object without a boss drop.</summary>
+    /// <summary>
+    /// The drop information in object form; an array is the grade list of an object without a boss drop. Drop
+    /// information whose grade list is missing or malformed (an entry without a whole "grade" from 1 to 5 and a
+    /// whole "rate") is logged and read as none, so the stage drops nothing rather than failing when played.
+    /// </summary>
     public static JsonObject? ReadDropInfo<T>(T root)
         where T : struct, IJsonView<T>
     {
+        JsonObject? info;
         switch (root.KindOf("drop_info"))
         {
             case JsonValueKind.Undefined:
                 return null;
             case JsonValueKind.Array:
                 var arr = root.NodeOf("drop_info")!;
-                return new JsonObject { ["grade"] = arr.Parent is null ? arr : arr.DeepClone(), ["boss"] = 0 };
+                info = new JsonObject { ["grade"] = arr.Parent is null ? arr : arr.DeepClone(), ["boss"] = 0 };
+                break;
             case JsonValueKind.Object:
-                return (JsonObject)root.NodeOf("drop_info")!;
+                info = (JsonObject)root.NodeOf("drop_info")!;
+                break;
             default:
                 // Readers expect the "grade" list; anything else is no drop information at all.
                 EngineHost.CurrentOrNull?.Log.Warning("drop_info is neither an object nor an array; the stage drops nothing");
                 return null;
         }
+
+        if (MalformedGrade(info) is { } why)
+        {
+            EngineHost.CurrentOrNull?.Log.Warning("drop_info " + why + "; the stage drops nothing");
+            return null;
+        }
+
+        return info;
+    }
+
+    // What is wrong with the grade list, or null when every entry reads.
+    private static string? MalformedGrade(JsonObject info)
+    {
+        if (info["grade"] is not JsonArray grades)
+        {
+            return "has no \"grade\" list";
+        }
+
+        for (var i = 0; i < grades.Count; i++)
+        {
+            if (!TryDropEntry(grades[i], out var g, out _) || g is < 1 or > 5)
+            {
+                return "grade entry " + CfgRef.Num(i) + " is not a grade 1 to 5 with a rate";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>One entry of a grade list: a whole "grade" and a whole "rate"; false for anything else.</summary>
+    public static bool TryDropEntry(JsonNode? entry, out int grade, out int rate)
+    {
+        grade = rate = 0;
+        return entry is JsonObject e && Whole(e["grade"], out grade) && Whole(e["rate"], out rate);
+    }
+
+    private static bool Whole(JsonNode? n, out int value)
+    {
+        value = 0;
+        return n is JsonValue v && v.GetValueKind() == JsonValueKind.Number && v.TryGetValue(out value);
     }
 
     /// <summary>A group by plain weight (no extra chance for the first); the first group when every weight is 0.</summary>

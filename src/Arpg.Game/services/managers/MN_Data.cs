@@ -84,6 +84,8 @@ public sealed partial class MN_Data : Singleton<MN_Data>
 
             LoadRow(tName, i, new NodeView(row));
         }
+
+        AfterTable(tName);
     }
 
     /// <summary>
@@ -114,6 +116,8 @@ public sealed partial class MN_Data : Singleton<MN_Data>
         {
             LoadRows(tName, doc.RootElement, parser);
         }
+
+        AfterTable(tName);
     }
 
     /// <summary>
@@ -149,6 +153,17 @@ public sealed partial class MN_Data : Singleton<MN_Data>
             }
 
             LoadRows(tName, rows, parser);
+        }
+
+        AfterTable(tName);
+    }
+
+    // Checks that need a whole table: the monster numbers the battle's tables call.
+    private void AfterTable(string tName)
+    {
+        if (tName == CfgTables.CFG_MONSTER)
+        {
+            MonsterRefs.Check(this, Host.Log);
         }
     }
 

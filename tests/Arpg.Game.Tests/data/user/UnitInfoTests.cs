@@ -138,7 +138,7 @@ public sealed class UnitInfoTests
         var unit = ui.MakeQix();
         unit.unitData.ResetData();
         unit.unitData.ApplySkills(ui);
-        Assert.Equal(2, Assert.Single(unit.unitData.costumeSetSkills).battleLv);
+        Assert.Equal(2, Assert.Single(unit.unitData.equipedCostumeSetSkills).battleLv);
     }
 
     [Theory]
@@ -166,33 +166,33 @@ public sealed class UnitInfoTests
         unit.unitData.ResetData();
         unit.unitData.ApplyStatsForQix(ui);
         unit.unitData.ApplySkills(ui);
-        var head = unit.unitData.skills[11];
+        var head = unit.unitData.equipedActiveSkills[11];
         Assert.Equal(100, head.cfg!.no);
         Assert.Equal(3, head.battleLv);
         // Support 4002 (Blood, Melee, AOE) fits head 100 and is linked.
         var support = ui.skills[4002];
         Assert.Equal(support.cfg!.GetDmgAddPer(1), head.linkedDmgAddPer);
-        Assert.Single(unit.unitData.costumeSetSkills);
-        Assert.Equal(0, unit.unitData.costumeSetSkills[0].battleSlotNo);
-        Assert.Equal(3, unit.unitData.costumeSetSkills[0].battleLv);
+        Assert.Single(unit.unitData.equipedCostumeSetSkills);
+        Assert.Equal(0, unit.unitData.equipedCostumeSetSkills[0].battleSlotNo);
+        Assert.Equal(3, unit.unitData.equipedCostumeSetSkills[0].battleLv);
 
         ui.stats.LV = 0;
         unit.unitData.ResetData();
         unit.unitData.ApplySkills(ui);
-        Assert.Equal(1, unit.unitData.skills[11].cfg!.no);
-        Assert.Equal(1, unit.unitData.skills[11].battleLv);
+        Assert.Equal(1, unit.unitData.equipedActiveSkills[11].cfg!.no);
+        Assert.Equal(1, unit.unitData.equipedActiveSkills[11].battleLv);
     }
 
     [Fact]
     public void Adventure_map_difficulty_lowers_the_copied_resistances()
     {
-        using var f = TestGame.Create().Tables().Build();
+        using var f = TestGame.Create().Tables().User().Build();
         var ui = Character();
         ui.SetStatsData();
         f.Data.battleMode = BattleMode.Adventure;
-        var scene = new BattleScene();
-        scene.data.mapLv = AdventureInfo.GetAdvtToMapLv(6, 1);
-        BattleScene.Instance = scene;
+
+        // The difficulty of the level the player is on.
+        f.User.adventureInfo.curMapLv = AdventureInfo.GetAdvtToMapLv(6, 1);
         var unit = ui.MakeQix();
         unit.unitData.ResetData();
         unit.unitData.ApplyStatsForQix(ui);

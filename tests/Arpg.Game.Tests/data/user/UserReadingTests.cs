@@ -1,3 +1,4 @@
+using Arpg.Engine;
 using System.Text.Json.Nodes;
 using static Arpg.Game.GameEnum;
 using static Arpg.Game.Tests.TestGame;
@@ -251,29 +252,35 @@ public sealed class UserReadingTests
     [Fact]
     public void Delta_reapplies_the_character_to_the_live_unit_of_the_village()
     {
-        using var f = TestGame.Create().Tables().User().Build();
+        using var f = TestGame.Create().Tables().Templates().User().Build();
+        f.CostumeSprites();
         var u = f.User;
         f.Data.sceneState = SceneState.Main;
         var qix = u.unitInfo.MakeQix();
         qix.unitData.ResetData();
-        var village = new MainScene { qix = qix };
-        MainScene.Instance = village;
+        var village = new SceneObject(f.Host, "village").AddComponent<MainScene>();
+        village.qix = qix;
+        var body = qix.unitModel.cosBodyRender!;
         u.UpdateJsonData(Obj("""{"costumes":[]}"""));
-        Assert.Equal(1, qix.unitModel.dressCnt);
-        Assert.Equal(1, qix.applyBattleDataCnt);
+        Assert.NotNull(body.Sprite);
+        Assert.Equal("UnitOurBody", qix.unitModel.GameObject.Layer);
         Assert.False(qix.isAI);
         Assert.Equal(u.unitInfo.stats.LIFE_MAX, qix.unitData.stats.LIFE_MAX);
-        Assert.Equal(100, qix.unitData.skills[11].cfg!.no);
-        Assert.Single(qix.unitData.costumeSetSkills);
+        Assert.Equal(100, qix.unitData.equipedActiveSkills[11].cfg!.no);
+        Assert.Single(qix.unitData.equipedCostumeSetSkills);
 
+        qix.unitModel.GameObject.SetLayerRecursively("Default");
         u.UpdateJsonData(Obj("""{"gem":1}"""));
-        Assert.Equal(1, qix.applyBattleDataCnt);
+        Assert.Equal("Default", qix.unitModel.GameObject.Layer);
 
         f.Data.sceneState = SceneState.Battle;
-        var battle = new BattleScene { qix = qix };
-        BattleScene.Instance = battle;
+        var battle = new SceneObject(f.Host, "battle").AddComponent<BattleScene>();
+        battle.qix = qix;
+        body.Sprite = null;
         u.UpdateJsonData(Obj("""{"costumes":[]}"""));
-        Assert.Equal((1, 2), (qix.unitModel.dressCnt, qix.applyBattleDataCnt));
+        // In a battle the village's unit is not dressed again; the battle's is re-applied.
+        Assert.Null(body.Sprite);
+        Assert.Equal("UnitOurBody", qix.unitModel.GameObject.Layer);
     }
 
     [Fact]

@@ -1,22 +1,16 @@
-using Arpg.Engine;
 using static Arpg.Game.GameEnum;
 
 namespace Arpg.Game;
 
 /// <summary>
-/// A battle unit: its battle record, model, active buffs (one per type) and floating gauge. What it does
-/// on death, drops and life beads is counted for the battle flow to act on.
+/// What a unit does on death, drops and life beads, and the hits it gives back, counted for the battle flow to
+/// act on until those effects exist.
 /// </summary>
-public sealed class Unit : Component
+public sealed partial class Unit
 {
-    public UnitData unitData = new();
-    public UnitModel unitModel = new();
-    public Dictionary<BuffType, EffectBuff> buffs = [];
-    public Gauge? gauge;
-    public bool isAI;
+    private readonly List<EffectBuff> _endingBuffs = [];
 
-    /// <summary>Battle preparations applied (counted).</summary>
-    public int applyBattleDataCnt;
+    /// <summary>Battle preparations counted for the flow.</summary>
     public int actDieCnt;
     public int dropBoxCnt;
     public int lastDropGrade = -1;
@@ -25,15 +19,7 @@ public sealed class Unit : Component
     public Unit? lastLifeBeadTarget;
     public int buffHitCnt;
 
-    public Transform tr => GameObject.Transform;
-
-    public void ApplyBattleData(bool isAI)
-    {
-        this.isAI = isAI;
-        applyBattleDataCnt++;
-    }
-
-    /// <summary>Nothing for a unit already dying; otherwise plays its death and switches it off.</summary>
+    /// <summary>Nothing for a unit already dying; otherwise a final unit marks where the rewards fall, and it is switched off.</summary>
     public void ActDie()
     {
         if (unitModel.animState == AnimState.Die)
@@ -48,7 +34,7 @@ public sealed class Unit : Component
             scene.data.dropSize = unitData.size;
         }
 
-        unitModel.animState = AnimState.Die;
+        unitModel.AnimDie();
         GameObject.SetActive(false);
     }
 
@@ -72,7 +58,29 @@ public sealed class Unit : Component
         MN_Formula.ProcessDamage(elemt, dmg, isCric, crid, true, ownerUnit, this);
     }
 
-    /// <summary>One tick of the player's control sequence: counts the seconds stood still for the first boss-legendary effect.</summary>
+    /// <summary>Ends every active buff: each goes back to its pool and the table empties.</summary>
+    public void RemoveEffectBuffs()
+    {
+        if (buffs.Count == 0)
+        {
+            return;
+        }
+
+        _endingBuffs.Clear();
+        _endingBuffs.AddRange(buffs.Values);
+        buffs.Clear();
+        foreach (var b in _endingBuffs)
+        {
+            if (!b.IsDestroyed)
+            {
+                b.GameObject.SetActive(false);
+            }
+        }
+
+        _endingBuffs.Clear();
+    }
+
+    /// <summary>One tick of the character's cycle: counts the seconds stood still for the first boss-legendary effect.</summary>
     public void ControllerForPropt()
     {
         var s = unitData.stats;

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Arpg.Engine;
+
+namespace Arpg.Game;
+
+/// <summary>The floor of a unit: the trigger colliders by which other units' senses find it, scaled in a leap.</summary>
+public sealed class UnitShadow : Component
+{
+    public Collider2D[] colls = [];
+    public Unit? unit;
+    public Vector3 backScale = Vector3.One;
+
+    public Transform tr => Transform;
+
+    /// <summary>Switches every floor collider.</summary>
+    public void SetEnableColl(bool isEnable)
+    {
+        foreach (var c in colls)
+        {
+            c.Enabled = isEnable;
+        }
+    }
+
+    /// <summary>Scales the floor to its first scale times the rate, after the sequence's last tween or beside it.</summary>
+    public void AnimSize(TweenSequence seq, float scaleRate, float duration, bool isAppend)
+    {
+        var t = tr.TweenLocalScale(backScale * scaleRate, duration);
+        if (isAppend)
+        {
+            seq.Append(t);
+        }
+        else
+        {
+            seq.Join(t);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        backScale = tr.LocalScale;
+        if (colls.Length == 0)
+        {
+            var found = new List<Collider2D>();
+            GameObject.GetComponentsInChildren(found, includeInactive: true);
+            colls = [.. found];
+        }
+    }
+}
