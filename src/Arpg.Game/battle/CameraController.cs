@@ -9,7 +9,7 @@ namespace Arpg.Game;
 /// The game camera of the battle and the village: after each frame the rig moves toward the followed unit inside the
 /// map's clamp rectangle; a shake jolts the camera under the rig for a while; world points convert to the screen.
 /// </summary>
-public sealed class CameraController : Component
+public sealed class CameraController : Component, IBattleCamera
 {
     /// <summary>Half the view's height in world units in the battle and the village.</summary>
     public const float OrthographicSize = 10f;
@@ -59,6 +59,9 @@ public sealed class CameraController : Component
 
     /// <summary>What the camera follows, or none.</summary>
     public Transform? TargetTr { get; set; }
+
+    /// <inheritdoc />
+    public void Follow(Transform? target) => TargetTr = target;
 
     /// <summary>A rig with its camera under it, as the battle and the village set them.</summary>
     public static CameraController Create(EngineHost host, bool isShakeRotate = false)
@@ -137,6 +140,7 @@ public sealed class CameraController : Component
     protected override void OnCreated()
     {
         Instance = this;
+        IBattleCamera.Bind(Host, this);
         cam ??= GameObject.GetComponentInChildren<Camera2D>(includeInactive: true);
         camTr ??= cam?.Transform;
         screenSize = ViewSize();
@@ -181,6 +185,11 @@ public sealed class CameraController : Component
         if (ReferenceEquals(Instance, this))
         {
             Instance = null;
+        }
+
+        if (ReferenceEquals(IBattleCamera.Of(Host), this))
+        {
+            IBattleCamera.Bind(Host, null);
         }
     }
 

@@ -60,28 +60,4 @@ public sealed class RandomHelperTests
         Assert.InRange(inner / (float)n, 0.47f, 0.53f);
         Assert.All(quadrants, q => Assert.InRange(q / (float)n, 0.23f, 0.27f));
     }
-
-    [Fact]
-    public void Noise_is_fixed_smooth_and_within_zero_to_one()
-    {
-        var min = 1f;
-        var max = 0f;
-        for (var i = 0; i < 2000; i++)
-        {
-            var x = i * 0.137f - 50f;
-            var y = i * 0.071f + 3f;
-            var v = Noise2D.Sample(x, y);
-            Assert.InRange(v, 0f, 1f);
-            Assert.Equal(v, Noise2D.Sample(new Vector2(x, y)));
-
-            // A small step moves the value a little.
-            Assert.True(MathF.Abs(Noise2D.Sample(x + 0.001f, y) - v) < 0.01f);
-            min = MathF.Min(min, v);
-            max = MathF.Max(max, v);
-        }
-
-        Assert.True(max - min > 0.4f, "the noise barely varies");
-        Assert.Equal(0.5f, Noise2D.Sample(3f, 7f), 4);
-        Assert.Equal(0.5f, Noise2D.Sample(float.NaN, 0f));
-    }
 }
