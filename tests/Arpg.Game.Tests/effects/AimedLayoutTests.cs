@@ -52,6 +52,21 @@ public sealed class AimedLayoutTests
         Assert.All(areas, a => Area(a, 10f, 4f, 0f, 0f, 2f, 4f));
     }
 
+    [Fact]
+    public void Exactly_the_numbers_with_their_own_layout_leave_the_default()
+    {
+        int[] own =
+        [
+            10007, 10012, 11027, 11028, 15200, 11004, 11021, 11029, 11030, 11040, 11063, 11024, 11020, 11054, 11018, 10020, 11005,
+            11023, 11041, 11079, 10022, 15301, 15400, 10017, 10021, 11062, 10031, 11001, 11033, 11055, 11038, 11006, 11010, 10008,
+            10019, 10035, 11066, 11016, 10009, 11031, 11080, 11076, 10034, 10011, 11026, 11059, 11064, 11071, 11072, 11070, 11015,
+            11014, 11081, 11036, 11019,
+        ];
+
+        Assert.Equal(own.Order(), WarningLayouts.ByNumber.Keys.Order());
+        Assert.Same(WarningLayouts.Default, WarningLayouts.For(200));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]
