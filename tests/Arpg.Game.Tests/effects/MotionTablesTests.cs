@@ -57,6 +57,44 @@ public sealed class MotionTablesTests
     public void Near_is_strictly_inside_the_square_of_side_2(float x, float y, bool near) =>
         Assert.Equal(near, MotionTables.IsNear(new Vector3(5f + x, 5f + y, 100f), new Vector3(5f, 5f, 0f)));
 
+    [Theory]
+    [InlineData(0f, 0f, 20f, 0f, true)]
+    [InlineData(0f, 0f, 20f, 3f, true)]
+    [InlineData(0f, 0f, 20f, 10f, false)]
+    [InlineData(0f, 0f, 4f, 0f, false)]
+    [InlineData(0f, 0f, 20f, 20f, false)]
+    [InlineData(4.5f, 0f, 4.5f, 0f, true)]
+    public void A_step_reaches_a_point_when_it_crosses_the_square_round_it(float ax, float ay, float bx, float by, bool reaches) =>
+        Assert.Equal(reaches, MotionTables.Reaches(new Vector3(ax, ay, 0f), new Vector3(bx, by, 0f), new Vector3(5f, 0.5f, 0f)));
+
+    [Fact]
+    public void Without_a_step_only_the_present_point_counts() =>
+        Assert.False(MotionTables.Reaches(Vector3.Zero, null, new Vector3(5f, 0f, 0f)));
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_projectile_at_1000_units_a_second_stops_at_its_stop_point_at_any_frame_rate(int fps)
+    {
+        var stop = new Vector3(50.3f, 0.4f, 0f);
+        var root = Vector3.Zero;
+        for (var frame = 0; frame < fps; frame++)
+        {
+            var next = root + new Vector3(1000f / fps, 0f, 0f);
+            var step = MotionTables.Step(MoveRule.UntilStopPoint, new MoveState(root, stop, default, default, default, true, false, false, next));
+            if (step == MoveStep.SwitchOff)
+            {
+                Assert.True(root.X < stop.X + 1f);
+                return;
+            }
+
+            root = next;
+        }
+
+        Assert.Fail("the projectile flew past its stop point");
+    }
+
     [Fact]
     public void A_guided_effect_without_its_unit_keeps_its_heading()
     {

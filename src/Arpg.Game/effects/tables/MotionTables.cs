@@ -53,6 +53,27 @@ public static class MotionTables
     /// <summary>True when the point lies strictly inside the square of side 2 round p; z is ignored.</summary>
     public static bool IsNear(Vector3 pos, Vector3 p) => MathF.Abs(pos.X - p.X) < 1f && MathF.Abs(pos.Y - p.Y) < 1f;
 
+    /// <summary>
+    /// True when the effect is near p now or its step from a to b passes through the square round p, so a fast
+    /// projectile that would jump over the square in one frame still arrives, at any frame rate.
+    /// </summary>
+    public static bool Reaches(Vector3 a, Vector3? b, Vector3 p)
+    {
+        if (IsNear(a, p))
+        {
+            return true;
+        }
+
+        if (b is not { } end)
+        {
+            return false;
+        }
+
+        var t0 = 0f;
+        var t1 = 1f;
+        return Clip(end.X - a.X, a.X - p.X, ref t0, ref t1) && Clip(end.Y - a.Y, a.Y - p.Y, ref t0, ref t1);
+    }
+
     /// <summary>True when a guided effect of this hit kind steers towards its owner rather than its target.</summary>
     public static bool SteersToOwner(EffectHitType hitType) => hitType is EffectHitType.OurBodyHit or EffectHitType.OurBodyExplosion;
 
@@ -60,35 +81,57 @@ public static class MotionTables
     public static float GuidedRotation(Vector3 root, Vector3? unitPos, float current) =>
         unitPos is { } u ? EffectGeometry.Bearing(root, u) : current;
 
-    /// <summary>One frame's decision of a per-frame projectile.</summary>
+    /// <summary>One frame's decision of a per-frame projectile; a point counts as reached when this frame's step meets it.</summary>
     public static MoveStep Step(MoveRule rule, in MoveState s)
     {
         switch (rule)
         {
             case MoveRule.UntilStopPoint:
-                return IsNear(s.Root, s.StopPos) ? MoveStep.SwitchOff : MoveStep.Move;
+                return Near(s, s.StopPos) ? MoveStep.SwitchOff : MoveStep.Move;
             case MoveRule.UntilStopPointSorted:
-                return IsNear(s.Root, s.StopPos) ? MoveStep.SwitchOff : MoveStep.SortAndMove;
+                return Near(s, s.StopPos) ? MoveStep.SwitchOff : MoveStep.SortAndMove;
             case MoveRule.BoomerangWhenLegendary when !s.Legendary2:
             case MoveRule.UntilTarget:
-                return IsNear(s.Root, s.TargetPos) ? MoveStep.SwitchOff : MoveStep.Move;
+                return Near(s, s.TargetPos) ? MoveStep.SwitchOff : MoveStep.Move;
             case MoveRule.Boomerang:
             case MoveRule.BoomerangWhenLegendary:
                 if (s.IsGuided)
                 {
-                    return IsNear(s.Root, s.OwnerPos) ? MoveStep.SwitchOff : MoveStep.Move;
+                    return Near(s, s.OwnerPos) ? MoveStep.SwitchOff : MoveStep.Move;
                 }
 
-                return IsNear(s.Root, s.TargetPos) ? MoveStep.TurnBackAndMove : MoveStep.Move;
+                return Near(s, s.TargetPos) ? MoveStep.TurnBackAndMove : MoveStep.Move;
             case MoveRule.HaltAtTarget:
-                return IsNear(s.Root, s.TargetPos) ? MoveStep.Halt : MoveStep.Move;
+                return Near(s, s.TargetPos) ? MoveStep.Halt : MoveStep.Move;
             case MoveRule.Chase:
-                return !s.TargetAlive ? MoveStep.SwitchOff : IsNear(s.Root, s.TargetUnitPos) ? MoveStep.SettleAndTic : MoveStep.Move;
+                return !s.TargetAlive ? MoveStep.SwitchOff : Near(s, s.TargetUnitPos) ? MoveStep.SettleAndTic : MoveStep.Move;
             case MoveRule.SortedWhileTargetAlive:
                 return s.TargetAlive ? MoveStep.SortAndMove : MoveStep.SwitchOff;
             default:
                 return MoveStep.Move;
         }
+    }
+
+    private static bool Near(in MoveState s, Vector3 p) => Reaches(s.Root, s.Next, p);
+
+    // Narrows [t0, t1] to where o + d·t lies strictly between -1 and 1; false once nothing of it is left.
+    private static bool Clip(float d, float o, ref float t0, ref float t1)
+    {
+        if (d == 0f)
+        {
+            return o > -1f && o < 1f;
+        }
+
+        var ta = (-1f - o) / d;
+        var tb = (1f - o) / d;
+        if (ta > tb)
+        {
+            (ta, tb) = (tb, ta);
+        }
+
+        t0 = MathF.Max(t0, ta);
+        t1 = MathF.Min(t1, tb);
+        return t0 < t1;
     }
 
     /// <summary>The tether's scale and rotation: as long as the way from the effect to its owner, and pointing there.</summary>
