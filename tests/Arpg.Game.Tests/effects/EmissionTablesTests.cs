@@ -74,8 +74,15 @@ public sealed class EmissionTablesTests
         var r = EmissionTables.For(no);
 
         Assert.Equal((shakeEvery, copyLast, copyDelay, flipY), (r.ShakeEvery, r.CopyLast, r.CopyDelay, r.FlipY));
-        Assert.Equal(no == 104, r.BeyondRange);
+        Assert.Equal(no == 104 ? 1f : null, r.Reach);
     }
+
+    [Theory]
+    [InlineData(104, 1f)]
+    [InlineData(10014, 0f)]
+    [InlineData(200, null)]
+    public void A_fan_with_a_reach_flies_past_the_aimed_point_to_its_range(int no, float? reach) =>
+        Assert.Equal(reach, EmissionTables.For(no).Reach);
 
     [Theory]
     [InlineData(200, 3, new[] { -12f, 0f, 12f })]
