@@ -30,6 +30,12 @@ public readonly ref struct EmissionInput
     /// <summary>The emitter's facing vector.</summary>
     public Vector3 Facing { get; init; }
 
+    /// <summary>The rotation of the caster's costume effects, in degrees.</summary>
+    public float CostumeTurn { get; init; }
+
+    /// <summary>True when the skill is used as projectiles.</summary>
+    public bool IsProjectile { get; init; }
+
     /// <summary>The skill's area.</summary>
     public Vector3 Aoe { get; init; }
 
