@@ -114,12 +114,12 @@ public sealed class StartTablesTests
         Assert.Equal(monster, StartTables.SummonOf(StartTables.Specific[no], index));
 
     [Theory]
-    [InlineData(902, AnimationEvent.HitTargetAndExplode)]
-    [InlineData(11031, AnimationEvent.StartMove)]
-    [InlineData(11080, AnimationEvent.TriggerByIndex)]
-    [InlineData(200, AnimationEvent.None)]
-    public void Each_effect_answers_its_animation_event_by_its_row(int no, AnimationEvent kind) =>
-        Assert.Equal(kind, StartTables.Specific.GetValueOrDefault(no)?.Kind ?? AnimationEvent.None);
+    [InlineData(902, EffectAnimEventKind.HitTargetAndExplode)]
+    [InlineData(11031, EffectAnimEventKind.StartMove)]
+    [InlineData(11080, EffectAnimEventKind.TriggerByIndex)]
+    [InlineData(200, EffectAnimEventKind.None)]
+    public void Each_effect_answers_its_animation_event_by_its_row(int no, EffectAnimEventKind kind) =>
+        Assert.Equal(kind, StartTables.Specific.GetValueOrDefault(no)?.Kind ?? EffectAnimEventKind.None);
 
     [Theory]
     [InlineData(0, TriggerEvent.Arm)]

@@ -82,11 +82,11 @@ public static class StartTables
 
     /// <summary>What each effect does at its animation's special event.</summary>
     public static readonly FrozenDictionary<int, AnimationEventRule> Specific = TableRows.Of<AnimationEventRule>(
-        (new(AnimationEvent.HitTargetAndExplode), [902]),
-        (new(AnimationEvent.StartMove), [11024, 11031]),
-        (new(AnimationEvent.SummonByIndex, 3080, 3090, 3100), [11077]),
-        (new(AnimationEvent.TriggerByIndex), [11080]),
-        (new(AnimationEvent.Summon, 13003), [11082]));
+        (new(EffectAnimEventKind.HitTargetAndExplode), [902]),
+        (new(EffectAnimEventKind.StartMove), [11024, 11031]),
+        (new(EffectAnimEventKind.SummonByIndex, 3080, 3090, 3100), [11077]),
+        (new(EffectAnimEventKind.TriggerByIndex), [11080]),
+        (new(EffectAnimEventKind.Summon, 13003), [11082]));
 
     /// <summary>Skills whose caster dies when the effect's animation ends.</summary>
     public static readonly FrozenSet<int> OwnerDiesAtEnd = new[] { 10013, 11056 }.ToFrozenSet();
@@ -98,8 +98,8 @@ public static class StartTables
     /// <summary>The monster an animation event summons for the use's index, or null (an index out of the rule's range summons none).</summary>
     public static int? SummonOf(AnimationEventRule rule, int index) => rule.Kind switch
     {
-        AnimationEvent.SummonByIndex when index >= 0 && index < rule.Monsters.Length => rule.Monsters[index],
-        AnimationEvent.Summon when rule.Monsters.Length > 0 => rule.Monsters[0],
+        EffectAnimEventKind.SummonByIndex when index >= 0 && index < rule.Monsters.Length => rule.Monsters[index],
+        EffectAnimEventKind.Summon when rule.Monsters.Length > 0 => rule.Monsters[0],
         _ => null,
     };
 

@@ -1,7 +1,7 @@
 namespace Arpg.Game;
 
 /// <summary>What an effect does at its animation's special event.</summary>
-public enum AnimationEvent
+public enum EffectAnimEventKind
 {
     /// <summary>Nothing.</summary>
     None,
