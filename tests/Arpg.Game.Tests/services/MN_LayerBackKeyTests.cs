@@ -11,7 +11,7 @@ public sealed class MN_LayerBackKeyTests
     {
         using var f = TestGame.Create().Screens((id, o) =>
         {
-            if (id == UIName.LvOfDiffLayer)
+            if (id == UIName.CouponLayer)
             {
                 o.GetComponent<UILayer>()!.isBackKeyException = true;
             }
@@ -25,9 +25,9 @@ public sealed class MN_LayerBackKeyTests
         Assert.Equal([UIName.PostLayer], f.Stack);
 
         f.Layers.loadingLayer.SetActive(false);
-        f.Layers.PushLayer(UIName.LvOfDiffLayer, false);
+        f.Layers.PushLayer(UIName.CouponLayer, false);
         f.PressBack();
-        Assert.Equal([UIName.PostLayer, UIName.LvOfDiffLayer], f.Stack);
+        Assert.Equal([UIName.PostLayer, UIName.CouponLayer], f.Stack);
     }
 
     [Fact]

@@ -207,10 +207,17 @@ public sealed class MN_LayerClockTests
         Assert.Equal("x2 05:00", main.ticketText);
 
         var select = f.Screen<SelectStageLayer>(UIName.SelectStageLayer);
+        select.UpdateTab(0);
+        select.UpdateContent();
+        f.User.boosterChk.dropAdLimitDate = f.Data.serverTime + 100;
+        var panel = select.adventurePanel!;
+        var booster = panel.boosters.First(b => b.type == Booster.Type.DropAd);
         Tick(f);
-        select.adventurePanel!.Enabled = false;
+        Assert.Equal(("x2 04:59", "1m"), (panel.ticketText!.Value, booster.timeText!.Value));
+        panel.Enabled = false;
+        f.User.boosterChk.dropAdLimitDate = f.Data.serverTime + 30;
         Tick(f);
-        Assert.Equal((2, 1), (select.ticketRefreshes, select.adventurePanel.boosterRefreshes));
+        Assert.Equal(("x2 04:58", "1m"), (panel.ticketText.Value, booster.timeText.Value));
 
         var invasion = f.Screen<InvasionLayer>(UIName.InvasionLayer);
         Tick(f);

@@ -43,6 +43,8 @@ public sealed class TicketChargeTests
     private static SelectAdventurePanel OpenStageSelection(TestGame f)
     {
         var select = f.Screen<SelectStageLayer>(UIName.SelectStageLayer);
+        select.UpdateTab(0);
+        select.UpdateContent();
         return WithCounter(select.adventurePanel!);
     }
 
