@@ -12,7 +12,10 @@ public static class StageScreens
     private static readonly (UIName Id, Action<SceneObject>? Add)[] StandIns =
     [
         (UIName.QixpLayer, static o => o.AddComponent<QixpLayer>()),
+        (UIName.InvenLayer, null),
+        (UIName.SkillLayer, null),
         (UIName.RankLayer, static o => o.AddComponent<RankLayer>()),
+        (UIName.ItemInfoLayer, static o => o.AddComponent<ItemInfoLayer>()),
         (UIName.ChargeTicketLayer, static o => o.AddComponent<ChargeTicketLayer>()),
     ];
 
@@ -21,6 +24,8 @@ public static class StageScreens
         ArgumentNullException.ThrowIfNull(host);
         Add(host, UIName.SelectStageLayer, SelectStageLayerTemplate.Build);
         Add(host, UIName.LvOfDiffLayer, LvOfDiffLayerTemplate.Build);
+        Add(host, UIName.ResultLayer, ResultLayerTemplate.Build);
+        Add(host, UIName.ResultExtractLayer, ResultExtractLayerTemplate.Build);
         foreach (var (id, add) in StandIns)
         {
             if (!host.Resources.Contains<Template>(FrameworkTemplates.Prefabs + id))

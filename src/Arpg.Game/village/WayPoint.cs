@@ -19,12 +19,6 @@ public sealed class WayPoint : Component
         Open();
     }
 
-    /// <summary>Opens the stage selection on its Adventure tab, as every opener of tab 0 does.</summary>
-    public static SelectStageLayer? Open()
-    {
-        var select = MN_Layer.Instance?.PushLayer(UIName.SelectStageLayer, false)?.GetComponent<SelectStageLayer>();
-        select?.UpdateTab(0);
-        select?.UpdateContent();
-        return select;
-    }
+    /// <summary>Opens the stage selection on its Adventure tab.</summary>
+    public static SelectStageLayer? Open() => SelectStageLayer.Open(0);
 }

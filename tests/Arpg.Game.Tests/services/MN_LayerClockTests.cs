@@ -201,8 +201,9 @@ public sealed class MN_LayerClockTests
 
         var result = f.Screen<ResultLayer>(UIName.ResultLayer);
         result.type = ResultLayer.Type.Adventure;
+        var resultTickets = result.adventurePanel!.ticketText!;
         Tick(f);
-        Assert.Equal(1, result.ticketRefreshes);
+        Assert.Equal("x2 05:00", resultTickets.Value);
         Assert.Equal(1, main.boosterCnt);
         Assert.Equal("x2 05:00", main.ticketText);
 
@@ -230,7 +231,7 @@ public sealed class MN_LayerClockTests
         var gem = f.Screen<GemDailyLayer>(UIName.GemDailyLayer);
         Tick(f);
         Assert.Equal((1, 1), (charge.adBtnRefreshes, gem.dayTextRefreshes));
-        Assert.Equal(1, result.ticketRefreshes);
+        Assert.Equal("x2 05:00", resultTickets.Value);
 
         a.ticket = 5;
         Tick(f);

@@ -53,6 +53,15 @@ public sealed class SelectStageLayer : Component
         riftsLockObj?.SetActive(Lv < RiftsLv);
     }
 
+    /// <summary>Opens the screen on a tab, as every opener does.</summary>
+    public static SelectStageLayer? Open(int tab)
+    {
+        var select = MN_Layer.Instance?.PushLayer(UIName.SelectStageLayer, false)?.GetComponent<SelectStageLayer>();
+        select?.UpdateTab(tab);
+        select?.UpdateContent();
+        return select;
+    }
+
     /// <summary>Stores the tab and redraws the tab bar.</summary>
     public void UpdateTab(int tabIdx)
     {

@@ -39,9 +39,9 @@ internal static class ThumTemplates
 
     /// <summary>
     /// A reward thumbnail of the given size: the closed box that pops before the reveal, the picture with its
-    /// grade frame and marks; the count sits on the picture's corner and the name beside it, at the caller's place.
+    /// grade frame and marks; the name and the count (right-aligned) sit where the caller puts them, relative to the picture.
     /// </summary>
-    public static RwdThum RwdThum(SceneObject parent, Vector2 position, float size, Vector2 namePosition, Vector2 nameSize)
+    public static RwdThum RwdThum(SceneObject parent, Vector2 position, float size, Vector2 namePosition, Vector2 nameSize, Vector2 cntPosition)
     {
         var obj = UiKit.Child(parent, "RwdThum", position, new Vector2(size, size));
         var bg = obj.AddComponent<Image>();
@@ -56,7 +56,7 @@ internal static class ThumTemplates
         thum.invalidEquipObj = invalid.GameObject;
         thum.equipedObj = UiKit.Picture(obj, "Equiped", "icon_checkbox_on", new Vector2(size * 0.32f, size * 0.32f), new Vector2(size * 0.3f, size * 0.3f)).GameObject;
         thum.lockObj = UiKit.Picture(obj, "Lock", "icon_lock", new Vector2(-size * 0.32f, size * 0.32f), new Vector2(size * 0.3f, size * 0.3f)).GameObject;
-        var cnt = UiKit.Label(obj, "Cnt", new Vector2(0f, -size * 0.33f), new Vector2(size - 8f, 28f), 22f, UiKit.TextLight, TextAlignment.Right);
+        var cnt = UiKit.Label(obj, "Cnt", cntPosition, new Vector2(150f, 36f), 28f, UiKit.TextGold, TextAlignment.Right);
         cnt.Wrap = false;
         thum.cntText = cnt;
         var champ = UiKit.Child(obj, "ChamAdd", new Vector2(0f, size * 0.5f - 12f), new Vector2(size, 24f));
