@@ -20,13 +20,18 @@ public sealed class LvOfDiffCell : Component
     /// <summary>The numeral shown, handed over by the picker.</summary>
     public string lvOfDiffName = "";
 
+    /// <summary>The button faces grey, orange and green, handed over by the picker so a row scrolled in looks nothing up.</summary>
+    public Sprite?[]? faces;
+
     protected override void OnCreated() => button?.OnClick.AddListener(OnClickBtn);
 
     public void UpdateUI()
     {
         if (button?.TargetGraphic is Image face)
         {
-            face.Sprite = MN_Res.Instance?.GetUISprite(StageLadder.LvOfDiffSprite(lvOfDiff, nextLvOfDiff));
+            face.Sprite = faces is { Length: 3 }
+                ? faces[lvOfDiff > nextLvOfDiff ? 0 : lvOfDiff == nextLvOfDiff ? 1 : 2]
+                : MN_Res.Instance?.GetUISprite(StageLadder.LvOfDiffSprite(lvOfDiff, nextLvOfDiff));
         }
 
         arrowObj?.SetActive(lvOfDiff == advtLvOfDiff);

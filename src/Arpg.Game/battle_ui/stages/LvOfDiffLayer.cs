@@ -31,6 +31,7 @@ public sealed class LvOfDiffLayer : Component, IPointerDownHandler
     // The names of the listed difficulties, made when the list is filled, so that rows scrolled into view
     // during a drag build no text.
     private readonly List<string> _names = [];
+    private Sprite?[]? _faces;
     private Func<ListView, int, ListViewItem?>? _provider;
     private Action<LvOfDiffCell>? _cellCallback;
     private Action? _endDrag;
@@ -149,6 +150,7 @@ public sealed class LvOfDiffLayer : Component, IPointerDownHandler
             cell.row = index;
             cell.lvOfDiff = dataList[index];
             cell.lvOfDiffName = _names[index];
+            cell.faces = _faces ??= Faces();
             cell.advtLvOfDiff = advtLvOfDiff;
             cell.nextLvOfDiff = nextLvOfDiff;
             cell.UpdateUI();
@@ -236,6 +238,12 @@ public sealed class LvOfDiffLayer : Component, IPointerDownHandler
         }
 
         arrows[1]?.SetActive(below);
+    }
+
+    private static Sprite?[] Faces()
+    {
+        var res = MN_Res.Instance;
+        return [res?.GetUISprite("button_1_gray"), res?.GetUISprite("button_1_orange"), res?.GetUISprite("button_1_green")];
     }
 
     private void PlaceLock(int i, bool show, Text? caption)
