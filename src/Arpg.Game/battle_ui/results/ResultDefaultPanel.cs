@@ -26,16 +26,7 @@ public sealed class ResultDefaultPanel : Component
 
     public void SetJsonData(JsonObject root) => List.SetJsonData(root);
 
-    public void UpdateTitleText(string text, bool isShow)
-    {
-        if (titleText is null)
-        {
-            return;
-        }
-
-        titleText.Value = text;
-        titleText.GameObject.SetActive(isShow);
-    }
+    public void UpdateTitleText(string text, bool isShow) => ResultReveal.Title(titleText, text, isShow);
 
     /// <summary>The list again, its shown rows redrawn (after rewards were marked dismantled).</summary>
     public void UpdateListView() => List.Refresh(listView);

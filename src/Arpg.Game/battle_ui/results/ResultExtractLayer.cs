@@ -31,16 +31,7 @@ public sealed class ResultExtractLayer : Component
 
     public void SetJsonData(JsonObject root) => List.SetJsonData(root);
 
-    public void UpdateTitleText(string text, bool isShow)
-    {
-        if (titleText is null)
-        {
-            return;
-        }
-
-        titleText.Value = text;
-        titleText.GameObject.SetActive(isShow);
-    }
+    public void UpdateTitleText(string text, bool isShow) => ResultReveal.Title(titleText, text, isShow);
 
     public void UpdateUI()
     {

@@ -34,23 +34,16 @@ internal static class ResultLayerTemplate
     /// <summary>A reward list: the viewport picture and clip (both off until the reveal) over the recycling list of reward rows.</summary>
     public static (ListView List, Image ViewportImg, RectMask ViewportMask) RewardList(SceneObject parent, Vector2 position, Vector2 size)
     {
-        var view = UiKit.Child(parent, "ListView", position, size);
+        var list = ListTemplate.Build(parent, position, size, RowHeight, RowSpacing, new Template(nameof(ResultCell), BuildCell, rect: true));
+        list.PaddingStart = 10f;
+        list.PaddingEnd = 10f;
+        var view = list.GameObject;
         var img = view.AddComponent<Image>();
         img.Sprite = UiKit.Sprite(view, "panel_dark");
         img.Type = ImageType.Sliced;
         img.Enabled = false;
-        var mask = view.AddComponent<RectMask>();
+        var mask = view.GetComponent<RectMask>()!;
         mask.Enabled = false;
-        var content = RectTransform.Create(view.Transform, "Content", Vector2.Zero, Vector2.One);
-        var scroll = view.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Horizontal = false;
-        var list = view.AddComponent<ListView>();
-        list.Spacing = RowSpacing;
-        list.PaddingStart = 10f;
-        list.PaddingEnd = 10f;
-        list.DefaultRowSize = RowHeight;
-        list.AddTemplate(new Template(nameof(ResultCell), BuildCell, rect: true));
         return (list, img, mask);
     }
 
@@ -211,16 +204,7 @@ internal static class ResultLayerTemplate
         var exp = UiKit.Label(obj, "ExpText", new Vector2(150f, y + 26f), new Vector2(320f, 36f), 24f, UiKit.TextLight, TextAlignment.Right);
         exp.Wrap = false;
         panel.expText = exp;
-        var back = UiKit.Panel(obj, "ExpBar", new Vector2(0f, y - 18f), new Vector2(600f, 24f), "gauge_back");
-        back.RaycastTarget = false;
-        var fill = UiKit.Child(back.GameObject, "Fill", Vector2.Zero, new Vector2(600f, 24f));
-        ((RectTransform)fill.Transform).Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(600f, 24f));
-        var fillImg = fill.AddComponent<Image>();
-        fillImg.Sprite = UiKit.Sprite(fill, "gauge_fill");
-        fillImg.Type = ImageType.Sliced;
-        fillImg.Color = StaticSet.COLOR_YELLOW;
-        fillImg.RaycastTarget = false;
-        panel.expRectTr = (RectTransform)fill.Transform;
+        panel.expRectTr = ListTemplate.Gauge(obj, "ExpBar", new Vector2(0f, y - 18f), new Vector2(600f, 24f), StaticSet.COLOR_YELLOW);
     }
 
     private static void BuildList(SceneObject obj, ResultExpPanel panel, Vector2 position, Vector2 size)

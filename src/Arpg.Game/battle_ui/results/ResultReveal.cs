@@ -18,4 +18,16 @@ internal static class ResultReveal
             viewportMask.Enabled = true;
         }
     }
+
+    /// <summary>Sets and shows a reward screen's title, or hides it.</summary>
+    public static void Title(Text? titleText, string text, bool isShow)
+    {
+        if (titleText is null)
+        {
+            return;
+        }
+
+        titleText.Value = text;
+        titleText.GameObject.SetActive(isShow);
+    }
 }

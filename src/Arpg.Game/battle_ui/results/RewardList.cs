@@ -62,19 +62,9 @@ public sealed class RewardList
     /// <summary>Sets the list up the first time; later the count is set again and the shown rows redrawn.</summary>
     public void Refresh(ListView? listView)
     {
-        if (listView is null)
+        if (listView is not null)
         {
-            return;
-        }
-
-        if (listView.IsSetUp)
-        {
-            listView.SetCount(DataList.Count);
-            listView.RefreshShownRows();
-        }
-        else
-        {
-            listView.SetUp(DataList.Count, _provider);
+            ListTemplate.Show(listView, DataList.Count, _provider);
         }
     }
 

@@ -39,17 +39,8 @@ internal static class LvOfDiffLayerTemplate
             }
         }
 
-        var view = UiKit.Child(frame, "ListView", new Vector2(0f, -25f), new Vector2(440f, ListHeight));
-        view.AddComponent<Image>().Color = Color.Clear;
-        view.AddComponent<RectMask>();
-        var content = RectTransform.Create(view.Transform, "Content", Vector2.Zero, Vector2.One);
-        var scroll = view.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Horizontal = false;
-        var list = view.AddComponent<ListView>();
-        list.Spacing = RowSpacing;
-        list.DefaultRowSize = RowHeight;
-        list.AddTemplate(new Template(nameof(LvOfDiffCell), BuildCell, rect: true));
+        var list = ListTemplate.Build(frame, new Vector2(0f, -25f), new Vector2(440f, ListHeight), RowHeight, RowSpacing, new Template(nameof(LvOfDiffCell), BuildCell, rect: true));
+        list.GameObject.AddComponent<Image>().Color = Color.Clear;
         layer.listView = list;
         layer.sampleCell = UiKit.Child(frame, "SampleCell", Vector2.Zero, CellSize);
         layer.arrows[0] = UiKit.Picture(frame, "ArrowUp", "arrow_up", new Vector2(0f, 266f), new Vector2(44f, 44f)).GameObject;

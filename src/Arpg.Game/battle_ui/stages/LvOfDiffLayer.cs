@@ -121,16 +121,12 @@ public sealed class LvOfDiffLayer : Component, IPointerDownHandler
             return;
         }
 
-        if (listView.IsSetUp)
+        if (!listView.IsSetUp)
         {
-            listView.SetCount(dataList.Count);
-            listView.RefreshShownRows();
-        }
-        else
-        {
-            listView.SetUp(dataList.Count, _provider ??= OnGetItemByIndex);
             listView.OnEndDrag.AddListener(_endDrag ??= OnEndDragAction);
         }
+
+        ListTemplate.Show(listView, dataList.Count, _provider ??= OnGetItemByIndex);
 
         // The arrows say at once whether more rows lie below, not only after the first drag.
         UpdateScrollArrow();

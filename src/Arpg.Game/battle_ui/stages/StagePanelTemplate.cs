@@ -150,16 +150,7 @@ internal static class StagePanelTemplate
         panel.userLvTitleText = lvTitle;
         panel.userLvDataText = Caption(info, "UserLvData", new Vector2(40f, -146f), 80f, 24f, UiKit.TextLight, TextAlignment.Left);
         panel.userExpDataText = Caption(info, "UserExpData", new Vector2(170f, -146f), 260f, 20f, UiKit.TextLight, TextAlignment.Right);
-        var gauge = UiKit.Panel(info, "ExpGauge", new Vector2(0f, -176f), new Vector2(600f, 20f), "gauge_back");
-        gauge.RaycastTarget = false;
-        var fill = UiKit.Child(gauge.GameObject, "Fill", Vector2.Zero, new Vector2(600f, 20f));
-        ((RectTransform)fill.Transform).Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(600f, 20f));
-        var fillImg = fill.AddComponent<Image>();
-        fillImg.Sprite = UiKit.Sprite(fill, "gauge_fill");
-        fillImg.Type = ImageType.Sliced;
-        fillImg.Color = StaticSet.COLOR_BLUE;
-        fillImg.RaycastTarget = false;
-        panel.userExpGaugeRectTr = (RectTransform)fill.Transform;
+        panel.userExpGaugeRectTr = ListTemplate.Gauge(info, "ExpGauge", new Vector2(0f, -176f), new Vector2(600f, 20f), StaticSet.COLOR_BLUE);
         var awaken = UiKit.Panel(info, "AwakenFrame", new Vector2(0f, -176f), new Vector2(612f, 32f), "frame_awaken_blood");
         awaken.RaycastTarget = false;
         panel.userAwkaenExpFrame = awaken.GameObject;
