@@ -33,6 +33,7 @@ public static class StartupScreens
             Add(host, name, ProptCellTemplates.Build(indent, isTitle));
         }
 
+        StageScreens.Register(host);
         MainScene.Register(host);
         BattleScreens.Register(host);
     }

@@ -26,6 +26,11 @@ public sealed partial class MainScene
         UiKit.Picture(plate, "GemIcon", "icon_gem", new Vector2(170f, 0f), new Vector2(56f, 56f));
         var gem = UiKit.Label(plate, "GemText", new Vector2(250f, 0f), new Vector2(110f, 56f), 30f, UiKit.TextLight, TextAlignment.Left);
         nick.Wrap = lv.Wrap = gem.Wrap = false;
+        var way = root.AddComponent<WayPoint>();
+        var (wayBtn, wayText) = UiKit.Button(root, "WayPoint", "blue", new Vector2(0f, -555f), new Vector2(320f, 110f));
+        wayText.Value = ostrel.MN_Local.Localize("uiStageSelectMenu0");
+        wayText.FontSize = 36f;
+        wayBtn.OnClick.AddListener(way.OnClickWayPoint);
         var scene = root.AddComponent<MainScene>();
         scene.nickText = nick;
         scene.lvText = lv;

@@ -184,6 +184,12 @@ internal sealed class TestGameBuilder
 
         var game = new TestGame(host, http, commands: null);
 
+        // With screens the managers read the texts as they start, so the shipped sheets must be there first.
+        if (_texts && _screens)
+        {
+            LocalizationResources.Register(host);
+        }
+
         if (_screens)
         {
             SetUpScreens(host);
@@ -326,6 +332,9 @@ internal sealed class TestGameBuilder
         }
 
         FrameworkTemplates.Register(host);
+
+        // The stage and result screens are tested on their own templates.
+        StageScreens.Register(host);
         MN_Data.Instance!.InitData(SceneState.Init);
         MN_Res.Instance!.InitData();
         var layers = MN_Layer.Instance!;
@@ -406,7 +415,9 @@ internal sealed class TestGameBuilder
             case UIName.TutorialLayer: o.AddComponent<TutorialLayer>(); break;
             case UIName.QuestLayer: o.AddComponent<QuestLayer>(); break;
             case UIName.InvasionLayer: o.AddComponent<InvasionLayer>().attackPanel = o.AddComponent<InvasionAttackPanel>(); break;
-            case UIName.SelectStageLayer: o.AddComponent<SelectStageLayer>().adventurePanel = o.AddComponent<SelectAdventurePanel>(); break;
+            case UIName.QixpLayer: o.AddComponent<QixpLayer>(); break;
+            case UIName.RankLayer: o.AddComponent<RankLayer>(); break;
+            case UIName.ItemInfoLayer: o.AddComponent<ItemInfoLayer>(); break;
             case UIName.ChargeTicketLayer: o.AddComponent<ChargeTicketLayer>(); break;
             case UIName.GemDailyLayer: o.AddComponent<GemDailyLayer>(); break;
             case UIName.StoryLayer: o.AddComponent<StoryLayer>(); break;

@@ -11,7 +11,7 @@ public sealed class MN_LayerBackKeyTests
     {
         using var f = TestGame.Create().Screens((id, o) =>
         {
-            if (id == UIName.LvOfDiffLayer)
+            if (id == UIName.CouponLayer)
             {
                 o.GetComponent<UILayer>()!.isBackKeyException = true;
             }
@@ -25,9 +25,9 @@ public sealed class MN_LayerBackKeyTests
         Assert.Equal([UIName.PostLayer], f.Stack);
 
         f.Layers.loadingLayer.SetActive(false);
-        f.Layers.PushLayer(UIName.LvOfDiffLayer, false);
+        f.Layers.PushLayer(UIName.CouponLayer, false);
         f.PressBack();
-        Assert.Equal([UIName.PostLayer, UIName.LvOfDiffLayer], f.Stack);
+        Assert.Equal([UIName.PostLayer, UIName.CouponLayer], f.Stack);
     }
 
     [Fact]
@@ -154,16 +154,21 @@ public sealed class MN_LayerBackKeyTests
     }
 
     [Theory]
-    [InlineData(ResultLayer.Type.Adventure, 1)]
-    [InlineData(ResultLayer.Type.Invasion, 0)]
-    [InlineData(ResultLayer.Type.Rifts, 0)]
-    public void A_result_screen_goes_home_from_an_adventure_and_otherwise_stays(ResultLayer.Type type, int homes)
+    [InlineData(ResultLayer.Type.Adventure, true)]
+    [InlineData(ResultLayer.Type.Invasion, false)]
+    [InlineData(ResultLayer.Type.Rifts, false)]
+    [InlineData(ResultLayer.Type.Gamble, false)]
+    public void A_result_screen_goes_home_from_an_adventure_and_otherwise_stays(ResultLayer.Type type, bool home)
     {
         using var f = TestGame.Create().Screens().Build();
         var result = f.Screen<ResultLayer>(UIName.ResultLayer);
-        result.type = type;
+        result.SetResultType(type, null);
         f.PressBack();
-        Assert.Equal(homes, result.homeClicks);
         Assert.Equal([UIName.ResultLayer], f.Stack);
+        Assert.Equal(home ? ChangeSceneLayer.SceneType.Village : ChangeSceneLayer.SceneType.None, f.Layers.changeSceneLayer!.sceneType);
+
+        f.Host.RunSeconds(0.6f);
+        Assert.Equal(home ? [] : [UIName.ResultLayer], f.Stack);
+        Assert.Equal(home ? GameEnum.SceneState.Main : GameEnum.SceneState.Init, f.Data.sceneState);
     }
 }

@@ -201,16 +201,24 @@ public sealed class MN_LayerClockTests
 
         var result = f.Screen<ResultLayer>(UIName.ResultLayer);
         result.type = ResultLayer.Type.Adventure;
+        var resultTickets = result.adventurePanel!.ticketText!;
         Tick(f);
-        Assert.Equal(1, result.ticketRefreshes);
+        Assert.Equal("x2 05:00", resultTickets.Value);
         Assert.Equal(1, main.boosterCnt);
         Assert.Equal("x2 05:00", main.ticketText);
 
         var select = f.Screen<SelectStageLayer>(UIName.SelectStageLayer);
+        select.UpdateTab(0);
+        select.UpdateContent();
+        f.User.boosterChk.dropAdLimitDate = f.Data.serverTime + 100;
+        var panel = select.adventurePanel!;
+        var booster = panel.boosters.First(b => b.type == Booster.Type.DropAd);
         Tick(f);
-        select.adventurePanel!.Enabled = false;
+        Assert.Equal(("x2 04:59", "1m"), (panel.ticketText!.Value, booster.timeText!.Value));
+        panel.Enabled = false;
+        f.User.boosterChk.dropAdLimitDate = f.Data.serverTime + 30;
         Tick(f);
-        Assert.Equal((2, 1), (select.ticketRefreshes, select.adventurePanel.boosterRefreshes));
+        Assert.Equal(("x2 04:58", "1m"), (panel.ticketText.Value, booster.timeText.Value));
 
         var invasion = f.Screen<InvasionLayer>(UIName.InvasionLayer);
         Tick(f);
@@ -223,7 +231,7 @@ public sealed class MN_LayerClockTests
         var gem = f.Screen<GemDailyLayer>(UIName.GemDailyLayer);
         Tick(f);
         Assert.Equal((1, 1), (charge.adBtnRefreshes, gem.dayTextRefreshes));
-        Assert.Equal(1, result.ticketRefreshes);
+        Assert.Equal("x2 05:00", resultTickets.Value);
 
         a.ticket = 5;
         Tick(f);

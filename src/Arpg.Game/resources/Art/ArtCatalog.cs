@@ -170,10 +170,10 @@ public static class ArtCatalog
             Add(UiImages + "button_1_" + c, 240, 80, 28f, Button(ArtPalette.Buttons[c]));
         }
 
-        SKColor[] stageColours = [new(0x4C, 0xAF, 0x50), new(0x31, 0xA4, 0xDF), new(0xE5, 0x5F, 0x40), new(0x9C, 0x4D, 0xCC), new(0xF0, 0x32, 0x32), new(0xFA, 0xB8, 0x3C)];
+        // Stage buttons in pairs, open then locked: plain, marked, an act's boss.
         for (var i = 1; i <= 6; i++)
         {
-            Add(UiImages + "button_stage_" + N(i), 150, 150, 0f, StageButton(i, stageColours[i - 1]));
+            Add(UiImages + "button_stage_" + N(i), 150, 150, 0f, StageButton((i - 1) / 2, i % 2 == 1));
         }
 
         Add(UiImages + "panel_dark", 96, 96, 32f, Panel(ArtPalette.PanelDark, ArtPalette.Border, 24f, 3f));
@@ -244,7 +244,8 @@ public static class ArtCatalog
         for (var i = 1; i <= 4; i++)
         {
             Add(UiImages + "runebelt_" + N(i), 256, 64, 0f, Belt(i));
-            Add(UiImages + "frame_battle_end_act_" + N(i), 640, 200, 48f, Banner(new SKColor(0xC9, 0xA4, 0x5C), "ACT " + N(i)));
+            var (_, top, bottom, hills, mark) = SceneArts[i];
+            Add(UiImages + "frame_battle_end_act_" + N(i), 640, 200, 0f, ArtScreens.FramedScene(top, bottom, hills, mark));
         }
 
         Add(UiImages + "bg_title", 4, 256, 0f, Gradient(new SKColor(0x10, 0x16, 0x28), new SKColor(0x2A, 0x1A, 0x3A)));

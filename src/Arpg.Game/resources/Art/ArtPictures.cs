@@ -10,12 +10,54 @@ internal static class ArtPictures
     public static Action<ArtPainter, ArtEntry> Button(SKColor colour) => (p, _) =>
         p.Box(p.Bounds(), 22f, colour, ArtPalette.Lighter(colour, 0.55f), 3f);
 
-    /// <summary>A square stage button with its number.</summary>
-    public static Action<ArtPainter, ArtEntry> StageButton(int stage, SKColor colour) => (p, _) =>
+    /// <summary>
+    /// A square stage button, light so that the screen's tint colours it: a plain stage (look 0), a
+    /// marked one (1) or an act's boss stage (2), open or locked (greyed, with a padlock). The stage's
+    /// own name is written under the mark by the screen.
+    /// </summary>
+    public static Action<ArtPainter, ArtEntry> StageButton(int look, bool open) => (p, e) =>
     {
-        p.Box(p.Bounds(), 28f, ArtPalette.PanelLight, ArtPalette.Border, 4f);
-        p.Disc(p.Width / 2f, p.Height / 2f, p.Width * 0.3f, colour);
-        p.Glyph(stage.ToString(CultureInfo.InvariantCulture), p.Width / 2f, p.Height / 2f, p.Height * 0.34f, ArtPalette.Ink);
+        float w = p.Width, h = p.Height;
+        var fill = open ? new SKColor(0xF4, 0xF4, 0xF4) : new SKColor(0x8C, 0x92, 0x9E);
+        p.Box(p.Bounds(2f), 28f, fill, open ? ArtPalette.Border : ArtPalette.Darker(ArtPalette.Border, 0.4f), 5f);
+        p.Box(new SKRect(w * 0.1f, h * 0.62f, w * 0.9f, h * 0.9f), 14f, ArtPalette.Darker(fill, 0.55f), ArtPalette.Darker(fill, 0.7f), 2f);
+        if (!open)
+        {
+            p.Canvas.Save();
+            p.Canvas.Translate(w * 0.25f, h * 0.04f);
+            p.Canvas.Scale(0.5f);
+            Lock(false)(p, e);
+            p.Canvas.Restore();
+            return;
+        }
+
+        var mark = ArtPalette.Darker(fill, 0.35f);
+        using var path = new SKPathBuilder();
+        if (look == 2)
+        {
+            // A crown for the act's boss.
+            path.MoveTo(w * 0.26f, h * 0.5f);
+            path.LineTo(w * 0.22f, h * 0.18f);
+            path.LineTo(w * 0.38f, h * 0.32f);
+            path.LineTo(w * 0.5f, h * 0.12f);
+            path.LineTo(w * 0.62f, h * 0.32f);
+            path.LineTo(w * 0.78f, h * 0.18f);
+            path.LineTo(w * 0.74f, h * 0.5f);
+        }
+        else if (look == 1)
+        {
+            path.MoveTo(w * 0.5f, h * 0.1f);
+            path.LineTo(w * 0.7f, h * 0.32f);
+            path.LineTo(w * 0.5f, h * 0.54f);
+            path.LineTo(w * 0.3f, h * 0.32f);
+        }
+        else
+        {
+            path.AddCircle(w * 0.5f, h * 0.32f, w * 0.17f);
+        }
+
+        path.Close();
+        p.Shape(path, mark);
     };
 
     /// <summary>A panel: fill and border.</summary>

@@ -52,6 +52,20 @@ internal static class ArtScreens
         c.DrawRect(0, h * 0.9f, w, h * 0.1f, paint);
     };
 
+    /// <summary>A scene's artwork in a wide gold frame (the act pictures behind stage bosses and result portraits).</summary>
+    public static Action<ArtPainter, ArtEntry> FramedScene(SKColor skyTop, SKColor skyBottom, SKColor hills, Landmark landmark) => (p, e) =>
+    {
+        p.Canvas.Save();
+        using (var clip = new SKRoundRect(p.Bounds(4f), 26f, 26f))
+        {
+            p.Canvas.ClipRoundRect(clip, antialias: true);
+            SceneArt(skyTop, skyBottom, hills, landmark)(p, e);
+        }
+
+        p.Canvas.Restore();
+        p.Frame(p.Bounds(3f), 26f, ArtPalette.Border, 6f);
+    };
+
     /// <summary>A ring of dots fading round the circle (the busy icon, spun by its screen).</summary>
     public static Action<ArtPainter, ArtEntry> BusyRing() => (p, _) =>
     {

@@ -45,11 +45,15 @@ public sealed class NetCommandTests
     {
         using var f = TestGame.Create().Screens().FakeServer().Build();
         var select = f.Screen<SelectStageLayer>(UIName.SelectStageLayer);
+        select.UpdateTab(0);
+        select.UpdateContent();
+        var shown = select.adventurePanel!.ticketText!.Value;
+        f.User.adventureInfo.ticket += 3;
         f.Net.ReqChargeTicket("ad", null);
 
         f.Reply("{\"res\":{\"rs\":12,\"msg\":\"No advert left\"}}");
 
-        Assert.Equal(0, select.ticketRefreshes);
+        Assert.Equal(shown, select.adventurePanel.ticketText.Value);
         Assert.Equal("No advert left", f.TopAlert!.Message);
         Assert.Empty(f.Toasts);
     }

@@ -43,14 +43,18 @@ public sealed class TicketChargeTests
     private static SelectAdventurePanel OpenStageSelection(TestGame f)
     {
         var select = f.Screen<SelectStageLayer>(UIName.SelectStageLayer);
+        select.UpdateTab(0);
+        select.UpdateContent();
         return WithCounter(select.adventurePanel!);
     }
 
     private static ResultAdventurePanel OpenAdventureResult(TestGame f)
     {
         var result = f.Screen<ResultLayer>(UIName.ResultLayer);
-        result.type = ResultLayer.Type.Adventure;
-        return WithCounter(result.adventurePanel = result.GameObject.AddComponent<ResultAdventurePanel>());
+        result.SetResultType(ResultLayer.Type.Adventure, null);
+        result.SetJsonData(TestGame.Obj("{\"res\":{\"rs\":0,\"isv\":1}}"));
+        result.UpdateUI();
+        return WithCounter(result.adventurePanel!);
     }
 
     [Theory]
