@@ -112,6 +112,15 @@ public sealed class Store
         return list;
     }
 
+    /// <summary>One owned thing, or null.</summary>
+    public JsonObject? GetThing(long userNo, string kind, long key)
+    {
+        var json = Scalar<string?>(
+            "SELECT json FROM things WHERE user_no = $u AND kind = $k AND thing_key = $t",
+            ("$u", userNo), ("$k", kind), ("$t", key));
+        return json is null ? null : JsonNode.Parse(json)!.AsObject();
+    }
+
     /// <summary>Creates or replaces one owned thing.</summary>
     public void PutThing(long userNo, string kind, long key, JsonObject value) =>
         Execute(
