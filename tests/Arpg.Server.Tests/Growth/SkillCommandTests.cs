@@ -8,7 +8,7 @@ namespace Arpg.Server.Tests.Growth;
 // 4005 support of no kind (links to any main skill), top level 1; 800 Cold main, needs level 21.
 public class SkillCommandTests : IAsyncLifetime
 {
-    private readonly ServerFixture _server = new("content");
+    private readonly ServerFixture _server = new() { ContentFolder = "content" };
     private GrowthPlayer _player = null!;
 
     public async Task InitializeAsync()

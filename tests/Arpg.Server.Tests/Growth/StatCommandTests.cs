@@ -5,7 +5,7 @@ namespace Arpg.Server.Tests.Growth;
 // Stat points ("ust", "rst"), awakening points ("ua", "rast"), the kind reset ("ra") and the kind choice ("sa").
 public class StatCommandTests : IAsyncLifetime
 {
-    private readonly ServerFixture _server = new("content");
+    private readonly ServerFixture _server = new() { ContentFolder = "content" };
     private GrowthPlayer _player = null!;
 
     public async Task InitializeAsync()
