@@ -32,6 +32,7 @@ public static class StartupScreens
             Add(host, name, ProptCellTemplates.Build(indent, isTitle));
         }
 
+        GrowthScreens.Register(host);
         MainScene.Register(host);
         BattleScreens.Register(host);
     }
