@@ -106,7 +106,9 @@ public sealed class StillVideoPlayer : Component, IVideoPlayer
     {
         if (_screen is not null)
         {
+            // Without a picture the image stays out of sight rather than drawing its bare colour.
             _screen.Sprite = IsPlaying ? _clip?.Poster : null;
+            _screen.Enabled = _screen.Sprite is not null;
         }
     }
 }

@@ -26,7 +26,7 @@ internal static class QixpAwakenSelectLayerTemplate
             button.TargetGraphic = cell;
             button.OnClick.AddListener(() => layer.OnClickJobBtn(job));
             var on = UiKit.Panel(cell.GameObject, "On", Vector2.Zero, new Vector2(610f, 210f), "tab_on");
-            on.Color = new Color(1f, 1f, 1f, 0.35f);
+            on.Color = new Color(1f, 0.86f, 0.45f, 0.5f);
             on.RaycastTarget = false;
             layer.onObjs[k - 1] = on.GameObject;
             layer.titleTexts[k - 1] = UiKit.Label(cell.GameObject, "Name", new Vector2(0f, 60f), new Vector2(540f, 50f), 32f, UiKit.TextGold);

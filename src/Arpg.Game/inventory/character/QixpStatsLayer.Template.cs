@@ -24,11 +24,11 @@ internal static class QixpStatsLayerTemplate
             var type = GrowthUi.StatTypes[i];
             var y = 220f - i * 120f;
             var row = UiKit.Panel(frame, "Row" + type, new Vector2(0f, y), new Vector2(580f, 104f), "panel_cell").GameObject;
-            layer.statsTitleTexts[i] = UiKit.Label(row, "Title", new Vector2(-215f, 0f), new Vector2(130f, 60f), 28f, UiKit.TextGold, TextAlignment.Left);
-            layer.statsTexts[i] = UiKit.Label(row, "Value", new Vector2(-10f, 0f), new Vector2(240f, 60f), 26f, UiKit.TextLight);
-            layer.statsSubPointBtns[i] = GrowthTemplates.Glyph(row, "SubBtn", "gray", "-", new Vector2(140f, 0f), () => layer.OnClickSubBtn(type));
-            layer.statsAddPointBtns[i] = GrowthTemplates.Glyph(row, "AddBtn", "blue", "+", new Vector2(210f, 0f), () => layer.OnClickAddBtn(type));
-            GrowthTemplates.Glyph(row, "InfoBtn", "yellow", "?", new Vector2(-110f, 0f), () => layer.OnClickInfoBtn(type));
+            layer.statsTitleTexts[i] = UiKit.Label(row, "Title", new Vector2(-195f, 0f), new Vector2(170f, 60f), 24f, UiKit.TextGold, TextAlignment.Left);
+            layer.statsTexts[i] = UiKit.Label(row, "Value", new Vector2(35f, 0f), new Vector2(190f, 60f), 26f, UiKit.TextLight);
+            layer.statsSubPointBtns[i] = GrowthTemplates.Glyph(row, "SubBtn", "gray", "-", new Vector2(170f, 0f), () => layer.OnClickSubBtn(type));
+            layer.statsAddPointBtns[i] = GrowthTemplates.Glyph(row, "AddBtn", "blue", "+", new Vector2(240f, 0f), () => layer.OnClickAddBtn(type));
+            GrowthTemplates.Glyph(row, "InfoBtn", "yellow", "?", new Vector2(-85f, 0f), () => layer.OnClickInfoBtn(type));
         }
 
         layer.statsPointTitleText = UiKit.Label(frame, "PointTitle", new Vector2(-100f, -270f), new Vector2(300f, 50f), 28f, UiKit.TextGold);

@@ -20,6 +20,7 @@ internal static class SkillSampleLayerTemplate
         back.RaycastTarget = false;
         var screen = UiKit.Picture(back.GameObject, "Screen", "white", Vector2.Zero, new Vector2(560f, 420f));
         screen.Sprite = null;
+        screen.Enabled = false;
         layer.screen = screen;
         layer.videoPlayer = root.AddComponent<StillVideoPlayer>();
         PopupTemplate.End(root, blind, frame);
