@@ -11,6 +11,7 @@ public static class GrowthScreens
     public static void Register(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
+        Add(host, nameof(UIName.QixpLayer), QixpLayerTemplate.Build);
         Add(host, nameof(UIName.QixpStatsLayer), QixpStatsLayerTemplate.Build);
         Add(host, nameof(UIName.QixpAwakenSelectLayer), QixpAwakenSelectLayerTemplate.Build);
         Add(host, nameof(UIName.SkillSampleLayer), SkillSampleLayerTemplate.Build);
