@@ -28,4 +28,35 @@ internal static class GrowthSamples
         scroll.cnt = scrolls;
         info.SetStatsData();
     }
+
+    /// <summary>Learned skills on page 1: (number, level, slot); the rest stay as they are. Equips them again.</summary>
+    public static void Skills(User user, int skillPoints, params (int No, int Lv, int Slot)[] skills)
+    {
+        var info = user.unitInfo;
+        info.skillPage = 1;
+        info.stats.SKILL_POINT[0] = skillPoints;
+        foreach (var (no, lv, slot) in skills)
+        {
+            if (!info.skills.TryGetValue(no, out var skill))
+            {
+                skill = new Skill();
+                skill.InitData(no);
+                skill.userNo = user.userNo;
+                info.skills[no] = skill;
+            }
+
+            skill.SetLv(1, lv);
+            skill.SetSlotNo(1, slot);
+        }
+
+        info.EquipAllSkill(true);
+    }
+
+    /// <summary>A level-30 character with a Blood main skill and a linked and an unlinked support skill.</summary>
+    public static void SkillPlayer(GalleryContext ctx)
+    {
+        ArtCatalog.RegisterThumbnails(ctx.Host, MN_Res.ThumbnailPaths(ctx.Data));
+        Character(ctx.User, lv: 30, statsPoint: 0, scrolls: 30);
+        Skills(ctx.User, 2, (1, 1, 0), (100, 3, 11), (4002, 2, 12), (4001, 1, 0), (102, 1, 0), (4005, 1, 13));
+    }
 }

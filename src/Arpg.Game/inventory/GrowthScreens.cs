@@ -15,6 +15,8 @@ public static class GrowthScreens
         Add(host, nameof(UIName.QixpStatsLayer), QixpStatsLayerTemplate.Build);
         Add(host, nameof(UIName.QixpAwakenSelectLayer), QixpAwakenSelectLayerTemplate.Build);
         Add(host, nameof(UIName.SkillSampleLayer), SkillSampleLayerTemplate.Build);
+        Add(host, nameof(UIName.SkillLayer), SkillLayerTemplate.Build);
+        Add(host, nameof(UIName.SkillInfoLayer), SkillInfoLayerTemplate.Build);
         foreach (var (no, length) in SkillSampleClips.Lengths)
         {
             var name = "sample_skill_" + GrowthUi.N(no);
