@@ -365,8 +365,9 @@ public sealed class SkillLayer : Component
             return;
         }
 
-        UpdateContent(0.1f);
+        // The row first: the support list orders itself by the main skill the row now holds.
         UpdateEquiped(Mode.Default);
+        UpdateContent(0.1f);
         OpenInfoLayer()?.UpdateUI();
     }
 
@@ -378,8 +379,8 @@ public sealed class SkillLayer : Component
         }
 
         UpdateStats();
-        UpdateContent(0.1f);
         UpdateEquiped(Mode.Default);
+        UpdateContent(0.1f);
         OpenInfoLayer()?.UpdateUI();
         ToastLayer.Show(MN_Local.Localize("uiServerMsg107"), StaticSet.COLOR_GREEN);
     }
