@@ -15,6 +15,27 @@ internal static class GrowthTemplates
         return (blind, frame);
     }
 
+    /// <summary>A full screen of its own: the darkened backdrop and the tall framed panel ("Frame").</summary>
+    public static Image Screen(SceneObject root, Vector2 frameSize)
+    {
+        UiKit.Root(root);
+        UiKit.Backdrop(root, new Color(0.098f, 0.098f, 0.098f, 0.6f));
+        return UiKit.Panel(root, "Frame", new Vector2(0f, 60f), frameSize);
+    }
+
+    /// <summary>A tab button: its face, the selected picture over it and its caption.</summary>
+    public static (SceneObject Tab, SceneObject On, Text Text) Tab(SceneObject frame, int index, Vector2 position, Vector2 size, Action onClick)
+    {
+        var tab = UiKit.Panel(frame, "Tab" + GrowthUi.N(index), position, size, "tab_off");
+        var button = tab.GameObject.AddComponent<Button>();
+        button.TargetGraphic = tab;
+        button.OnClick.AddListener(onClick);
+        var on = UiKit.Panel(tab.GameObject, "On", Vector2.Zero, size, "tab_on");
+        on.RaycastTarget = false;
+        var text = UiKit.Label(tab.GameObject, "Text", Vector2.Zero, size - new Vector2(40f, 10f), 28f, UiKit.TextLight);
+        return (tab.GameObject, on.GameObject, text);
+    }
+
     /// <summary>The close cross in the frame's top-right corner.</summary>
     public static Button Close(SceneObject frame, Vector2 frameSize, Action onClick)
     {

@@ -36,13 +36,18 @@ public sealed class QixpAwakenPanel : Component
     public Button? saveBtn;
     public Text? saveText;
 
-    public int addStr;
-    public int addDex;
-    public int addIntel;
-    public int addVit;
+    private readonly PendingPoints _points = new();
+
+    public int addStr => _points[0];
+
+    public int addDex => _points[1];
+
+    public int addIntel => _points[2];
+
+    public int addVit => _points[3];
 
     /// <summary>Points not yet given.</summary>
-    public int RemainingPoints => (GrowthUi.Stats?.AWAKEN_POINT ?? 0) - (addStr + addDex + addIntel + addVit);
+    public int RemainingPoints => (GrowthUi.Stats?.AWAKEN_POINT ?? 0) - _points.Sum;
 
     private static readonly (string Sprite, string DescKey)[] Kinds =
     [
@@ -57,7 +62,7 @@ public sealed class QixpAwakenPanel : Component
         ("uiAwakenStrDesc", 2), ("uiAwakenDexDesc", 3), ("uiAwakenIntelDesc", 1), ("uiAwakenVitDesc", 2),
     ];
 
-    public void ResetData() => addStr = addDex = addIntel = addVit = 0;
+    public void ResetData() => _points.Reset();
 
     public void UpdateBaseUI()
     {
@@ -102,12 +107,10 @@ public sealed class QixpAwakenPanel : Component
         int[] values = [s.AWAKEN_STR, s.AWAKEN_DEX, s.AWAKEN_INTEL, s.AWAKEN_VIT];
         for (var i = 0; i < 4; i++)
         {
-            var add = Pending(i);
+            var add = _points[i];
             GrowthUi.SetText(statsTexts[i], add < 1
                 ? GrowthUi.N(values[i])
                 : string.Format(CultureInfo.InvariantCulture, "{0} + <color=#31A4DF>{1}</color>", values[i], add));
-            GrowthUi.SetFace(statsAddPointBtns[i], RemainingPoints >= 1 ? "button_1_blue" : "button_1_gray");
-            GrowthUi.SetFace(statsSubPointBtns[i], add >= 1 ? "button_1_orange" : "button_1_gray");
             var cur = values[i] + add;
             GrowthUi.SetText(curCntTexts[i], "< " + GrowthUi.N(cur) + " >");
             GrowthUi.SetText(nextCntTexts[i], "< " + GrowthUi.N(cur + 1) + " >");
@@ -115,45 +118,25 @@ public sealed class QixpAwakenPanel : Component
             GrowthUi.SetText(nextTexts[i], Effect(i, cur + 1));
         }
 
-        GrowthUi.SetFace(saveBtn, addStr + addDex + addIntel + addVit >= 1 ? "button_1_blue" : "button_1_gray");
+        _points.DrawFaces(statsAddPointBtns, statsSubPointBtns, saveBtn, RemainingPoints);
     }
 
     public void OnClickAddBtn(string statsType)
     {
-        MN_Sound.Instance?.PlayBtn();
-        if (RemainingPoints <= 0)
-        {
-            ToastLayer.Show(MN_Local.Localize("uiServerMsg84"), StaticSet.COLOR_RED);
-            return;
-        }
-
-        var i = Array.IndexOf(GrowthUi.StatTypes, statsType);
-        if (i >= 0)
-        {
-            SetPending(i, Pending(i) + 1);
-        }
-
+        _points.Add(statsType, RemainingPoints, "uiServerMsg84");
         UpdateStatsUI();
     }
 
     public void OnClickSubBtn(string statsType)
     {
-        MN_Sound.Instance?.PlayBtn();
-        var i = Array.IndexOf(GrowthUi.StatTypes, statsType);
-        if (i >= 0)
-        {
-            SetPending(i, Math.Max(Pending(i) - 1, 0));
-        }
-
+        _points.Sub(statsType);
         UpdateStatsUI();
     }
 
     public void OnClickCancelBtn()
     {
-        MN_Sound.Instance?.PlayBtn();
-        if (addStr <= 0 && addDex <= 0 && addIntel <= 0 && addVit <= 0)
+        if (!_points.ClickWithAny())
         {
-            ToastLayer.Show(MN_Local.Localize("uiServerMsg49"), StaticSet.COLOR_RED);
             return;
         }
 
@@ -163,14 +146,12 @@ public sealed class QixpAwakenPanel : Component
 
     public void OnClickSaveBtn()
     {
-        MN_Sound.Instance?.PlayBtn();
-        if (addStr <= 0 && addDex <= 0 && addIntel <= 0 && addVit <= 0)
+        if (!_points.ClickWithAny())
         {
-            ToastLayer.Show(MN_Local.Localize("uiServerMsg49"), StaticSet.COLOR_RED);
             return;
         }
 
-        SetAddButtons(false);
+        PendingPoints.SetInteractable(statsAddPointBtns, false);
         ReqUpgradeAwaken();
     }
 
@@ -237,7 +218,7 @@ public sealed class QixpAwakenPanel : Component
 
     private void ResUpgradeAwaken(JsonObject root)
     {
-        SetAddButtons(true);
+        PendingPoints.SetInteractable(statsAddPointBtns, true);
         if (GrowthUi.IsRefused(root))
         {
             return;
@@ -279,27 +260,6 @@ public sealed class QixpAwakenPanel : Component
         ToastLayer.Show(MN_Local.Localize("uiServerMsg107"), StaticSet.COLOR_GREEN);
     }
 
-    private int Pending(int i) => i switch { 0 => addStr, 1 => addDex, 2 => addIntel, _ => addVit };
 
-    private void SetPending(int i, int value)
-    {
-        switch (i)
-        {
-            case 0: addStr = value; break;
-            case 1: addDex = value; break;
-            case 2: addIntel = value; break;
-            default: addVit = value; break;
-        }
-    }
 
-    private void SetAddButtons(bool on)
-    {
-        foreach (var b in statsAddPointBtns)
-        {
-            if (b is not null)
-            {
-                b.Interactable = on;
-            }
-        }
-    }
 }

@@ -10,9 +10,7 @@ internal static class QixpLayerTemplate
 
     public static void Build(SceneObject root)
     {
-        UiKit.Root(root);
-        UiKit.Backdrop(root, new Color(0.098f, 0.098f, 0.098f, 0.6f));
-        var frameImg = UiKit.Panel(root, "Frame", new Vector2(0f, 60f), FrameSize);
+        var frameImg = GrowthTemplates.Screen(root, FrameSize);
         var frame = frameImg.GameObject;
         var layer = root.AddComponent<QixpLayer>();
         layer.frameRectTr = frameImg.RectTransform;
@@ -21,15 +19,10 @@ internal static class QixpLayerTemplate
         for (var i = 0; i < 2; i++)
         {
             var idx = i;
-            var tab = UiKit.Panel(frame, "Tab" + GrowthUi.N(i), new Vector2(-160f + i * 320f, 410f), new Vector2(300f, 70f), "tab_off");
-            var button = tab.GameObject.AddComponent<Button>();
-            button.TargetGraphic = tab;
-            button.OnClick.AddListener(() => layer.OnClickTabBtn(idx));
-            var on = UiKit.Panel(tab.GameObject, "On", Vector2.Zero, new Vector2(300f, 70f), "tab_on");
-            on.RaycastTarget = false;
-            layer.onImgForTabBtn[i] = on.GameObject;
-            layer.textForTabBtn[i] = UiKit.Label(tab.GameObject, "Text", Vector2.Zero, new Vector2(260f, 60f), 28f, UiKit.TextLight);
-            layer.newForTabBtn[i] = UiKit.Picture(tab.GameObject, "New", "badge_new", new Vector2(130f, 24f), new Vector2(28f, 28f)).GameObject;
+            var (tab, on, text) = GrowthTemplates.Tab(frame, i, new Vector2(-160f + i * 320f, 410f), new Vector2(300f, 70f), () => layer.OnClickTabBtn(idx));
+            layer.onImgForTabBtn[i] = on;
+            layer.textForTabBtn[i] = text;
+            layer.newForTabBtn[i] = UiKit.Picture(tab, "New", "badge_new", new Vector2(130f, 24f), new Vector2(28f, 28f)).GameObject;
             if (i == 1)
             {
                 var lockImg = UiKit.Picture(layer.textForTabBtn[i]!.GameObject, "Lock", "icon_lock", Vector2.Zero, new Vector2(40f, 40f));

@@ -27,18 +27,21 @@ public sealed class QixpStatsLayer : Component, IPointerDownHandler
     public Button? resetBtn;
     public Text? resetText;
 
-    public int addStr;
-    public int addDex;
-    public int addIntel;
-    public int addVit;
+    private readonly PendingPoints _points = new();
+
+    public int addStr => _points[0];
+
+    public int addDex => _points[1];
+
+    public int addIntel => _points[2];
+
+    public int addVit => _points[3];
 
     /// <summary>Told true after every successful save or reset and whenever the popup goes away.</summary>
     public Action<bool>? Callback;
 
     /// <summary>Points not yet given: the unspent points less those given here.</summary>
-    public int RemainingPoints => (GrowthUi.Stats?.STATS_POINT ?? 0) - PendingSum;
-
-    private int PendingSum => addStr + addDex + addIntel + addVit;
+    public int RemainingPoints => (GrowthUi.Stats?.STATS_POINT ?? 0) - _points.Sum;
 
     public void Init(Action<bool>? callback)
     {
@@ -47,7 +50,7 @@ public sealed class QixpStatsLayer : Component, IPointerDownHandler
         UpdateStatsUI();
     }
 
-    public void ResetData() => addStr = addDex = addIntel = addVit = 0;
+    public void ResetData() => _points.Reset();
 
     public void UpdateStatsUI()
     {
@@ -63,43 +66,23 @@ public sealed class QixpStatsLayer : Component, IPointerDownHandler
         (int Total, int Base)[] stats = [(s.STR, s.STR_BASE), (s.DEX, s.DEX_BASE), (s.INTEL, s.INTEL_BASE), (s.VIT, s.VIT_BASE)];
         for (var i = 0; i < 4; i++)
         {
-            var add = Pending(i);
+            var add = _points[i];
             GrowthUi.SetText(statsTexts[i], string.Format(
                 CultureInfo.InvariantCulture, "{0} ({1}<color=#31A4DF> + {2}</color>)", stats[i].Total + add, stats[i].Base + add, stats[i].Total - stats[i].Base));
-            GrowthUi.SetFace(statsAddPointBtns[i], RemainingPoints >= 1 ? "button_1_blue" : "button_1_gray");
-            GrowthUi.SetFace(statsSubPointBtns[i], add >= 1 ? "button_1_orange" : "button_1_gray");
         }
 
-        GrowthUi.SetFace(saveBtn, PendingSum >= 1 ? "button_1_blue" : "button_1_gray");
+        _points.DrawFaces(statsAddPointBtns, statsSubPointBtns, saveBtn, RemainingPoints);
     }
 
     public void OnClickAddBtn(string statsType)
     {
-        MN_Sound.Instance?.PlayBtn();
-        if (RemainingPoints <= 0)
-        {
-            ToastLayer.Show(MN_Local.Localize("uiServerMsg46"), StaticSet.COLOR_RED);
-            return;
-        }
-
-        var i = Array.IndexOf(GrowthUi.StatTypes, statsType);
-        if (i >= 0)
-        {
-            SetPending(i, Pending(i) + 1);
-        }
-
+        _points.Add(statsType, RemainingPoints, "uiServerMsg46");
         UpdateStatsUI();
     }
 
     public void OnClickSubBtn(string statsType)
     {
-        MN_Sound.Instance?.PlayBtn();
-        var i = Array.IndexOf(GrowthUi.StatTypes, statsType);
-        if (i >= 0)
-        {
-            SetPending(i, Math.Max(Pending(i) - 1, 0));
-        }
-
+        _points.Sub(statsType);
         UpdateStatsUI();
     }
 
@@ -118,10 +101,8 @@ public sealed class QixpStatsLayer : Component, IPointerDownHandler
 
     public void OnClickCancelBtn()
     {
-        MN_Sound.Instance?.PlayBtn();
-        if (!HasPending())
+        if (!_points.ClickWithAny())
         {
-            ToastLayer.Show(MN_Local.Localize("uiServerMsg49"), StaticSet.COLOR_RED);
             return;
         }
 
@@ -131,14 +112,12 @@ public sealed class QixpStatsLayer : Component, IPointerDownHandler
 
     public void OnClickSaveBtn()
     {
-        MN_Sound.Instance?.PlayBtn();
-        if (!HasPending())
+        if (!_points.ClickWithAny())
         {
-            ToastLayer.Show(MN_Local.Localize("uiServerMsg49"), StaticSet.COLOR_RED);
             return;
         }
 
-        SetAddButtons(false);
+        PendingPoints.SetInteractable(statsAddPointBtns, false);
         ReqUpgradeStats();
     }
 
@@ -194,7 +173,7 @@ public sealed class QixpStatsLayer : Component, IPointerDownHandler
 
     private void ResUpgradeStats(JsonObject root)
     {
-        SetAddButtons(true);
+        PendingPoints.SetInteractable(statsAddPointBtns, true);
         if (GrowthUi.IsRefused(root))
         {
             return;
@@ -220,29 +199,7 @@ public sealed class QixpStatsLayer : Component, IPointerDownHandler
         ToastLayer.Show(MN_Local.Localize("uiServerMsg107"), StaticSet.COLOR_GREEN);
     }
 
-    private bool HasPending() => addStr > 0 || addDex > 0 || addIntel > 0 || addVit > 0;
 
-    private int Pending(int i) => i switch { 0 => addStr, 1 => addDex, 2 => addIntel, _ => addVit };
 
-    private void SetPending(int i, int value)
-    {
-        switch (i)
-        {
-            case 0: addStr = value; break;
-            case 1: addDex = value; break;
-            case 2: addIntel = value; break;
-            default: addVit = value; break;
-        }
-    }
 
-    private void SetAddButtons(bool on)
-    {
-        foreach (var b in statsAddPointBtns)
-        {
-            if (b is not null)
-            {
-                b.Interactable = on;
-            }
-        }
-    }
 }

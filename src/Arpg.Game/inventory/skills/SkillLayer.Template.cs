@@ -20,9 +20,7 @@ internal static class SkillLayerTemplate
 
     public static void Build(SceneObject root)
     {
-        UiKit.Root(root);
-        UiKit.Backdrop(root, new Color(0.098f, 0.098f, 0.098f, 0.6f));
-        var frameImg = UiKit.Panel(root, "Frame", new Vector2(0f, 60f), FrameSize);
+        var frameImg = GrowthTemplates.Screen(root, FrameSize);
         var frame = frameImg.GameObject;
         var layer = root.AddComponent<SkillLayer>();
         layer.frameRectTr = frameImg.RectTransform;
@@ -65,14 +63,9 @@ internal static class SkillLayerTemplate
         for (var i = 0; i < 2; i++)
         {
             var idx = i;
-            var tab = UiKit.Panel(frame, "Tab" + GrowthUi.N(i), new Vector2(-160f + i * 320f, 120f), new Vector2(300f, 64f), "tab_off");
-            var button = tab.GameObject.AddComponent<Button>();
-            button.TargetGraphic = tab;
-            button.OnClick.AddListener(() => layer.OnClickTabBtn(idx));
-            var on = UiKit.Panel(tab.GameObject, "On", Vector2.Zero, new Vector2(300f, 64f), "tab_on");
-            on.RaycastTarget = false;
-            layer.onImgForTabBtn[i] = on.GameObject;
-            layer.textForTabBtn[i] = UiKit.Label(tab.GameObject, "Text", Vector2.Zero, new Vector2(260f, 56f), 26f, UiKit.TextLight);
+            var (_, on, text) = GrowthTemplates.Tab(frame, i, new Vector2(-160f + i * 320f, 120f), new Vector2(300f, 64f), () => layer.OnClickTabBtn(idx));
+            layer.onImgForTabBtn[i] = on;
+            layer.textForTabBtn[i] = text;
         }
 
         var body = UiKit.Child(frame, "Body", new Vector2(0f, -230f), new Vector2(660f, 600f));
