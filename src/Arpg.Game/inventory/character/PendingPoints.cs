@@ -9,6 +9,8 @@ namespace Arpg.Game;
 /// </summary>
 internal sealed class PendingPoints
 {
+    private static readonly string[] Parameters = ["str", "dex", "intel", "vit"];
+
     private readonly int[] _counts = new int[4];
 
     /// <summary>The count given to a stat (in screen order).</summary>
@@ -69,6 +71,19 @@ internal sealed class PendingPoints
         }
 
         GrowthUi.SetFace(save, Sum >= 1 ? "button_1_blue" : "button_1_gray");
+    }
+
+    /// <summary>Sends the counts as "str", "dex", "intel" and "vit" with the command <paramref name="aKey"/>.</summary>
+    public void Send(string aKey, MN_Net.HttpResponseDelegate handler)
+    {
+        var param = new Arpg.Protocol.RequestParameters();
+        MN_Net.BaseParam(param, aKey, true);
+        for (var i = 0; i < 4; i++)
+        {
+            MN_Net.AddParam(param, Parameters[i], _counts[i]);
+        }
+
+        MN_Net.Instance?.Request(param, handler);
     }
 
     /// <summary>Switches the plus buttons on or off (off while a save is on its way).</summary>

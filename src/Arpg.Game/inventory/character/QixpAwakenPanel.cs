@@ -155,16 +155,7 @@ public sealed class QixpAwakenPanel : Component
         ReqUpgradeAwaken();
     }
 
-    public void ReqUpgradeAwaken()
-    {
-        var param = new RequestParameters();
-        MN_Net.BaseParam(param, "ua", true);
-        MN_Net.AddParam(param, "str", addStr);
-        MN_Net.AddParam(param, "dex", addDex);
-        MN_Net.AddParam(param, "intel", addIntel);
-        MN_Net.AddParam(param, "vit", addVit);
-        MN_Net.Instance?.Request(param, ResUpgradeAwaken);
-    }
+    public void ReqUpgradeAwaken() => _points.Send("ua", ResUpgradeAwaken);
 
     public void OnClickResetAwakenPoint()
     {

@@ -121,16 +121,7 @@ public sealed class QixpStatsLayer : Component, IPointerDownHandler
         ReqUpgradeStats();
     }
 
-    public void ReqUpgradeStats()
-    {
-        var param = new RequestParameters();
-        MN_Net.BaseParam(param, "ust", true);
-        MN_Net.AddParam(param, "str", addStr);
-        MN_Net.AddParam(param, "dex", addDex);
-        MN_Net.AddParam(param, "intel", addIntel);
-        MN_Net.AddParam(param, "vit", addVit);
-        MN_Net.Instance?.Request(param, ResUpgradeStats);
-    }
+    public void ReqUpgradeStats() => _points.Send("ust", ResUpgradeStats);
 
     public void OnClickResetBtn()
     {

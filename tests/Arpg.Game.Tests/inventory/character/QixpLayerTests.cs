@@ -24,6 +24,24 @@ public sealed class QixpLayerTests(TestServer server) : IClassFixture<TestServer
     }
 
     [Fact]
+    public void A_first_kind_chosen_from_the_tab_shows_its_frame_on_the_awakening_tab()
+    {
+        using var f = Character(100, 0, awakenPoint: 0, scrolls: 0);
+        var layer = Open(f);
+        layer.OnClickTabBtn(1);
+        var popup = f.Screen<QixpAwakenSelectLayer>(UIName.QixpAwakenSelectLayer, ScreenWay.Top);
+
+        popup.OnClickJobBtn(3);
+        popup.OnClickAwakenBtn();
+        GrowthRun.Settle(f);
+        f.Host.RunSeconds(1.2f);
+
+        Assert.Equal((UIName.QixpLayer, 1), (f.TopId, layer.tabIdx));
+        Assert.True(layer.awakenPanel!.bgImg!.GameObject.ActiveSelf);
+        Assert.Equal("frame_awaken_poison", layer.awakenPanel.bgImg.Sprite?.Name);
+    }
+
+    [Fact]
     public void Only_the_tab_with_unspent_points_shows_its_marker_and_the_open_tab_answers_nothing()
     {
         using var f = Character(100, 2, awakenPoint: 3, scrolls: 0);
