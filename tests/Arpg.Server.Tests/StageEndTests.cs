@@ -12,7 +12,7 @@ public class StageEndTests : IAsyncLifetime
     private static readonly (string, string)[] Victory =
         [("isv", "1"), ("bt", "25.3"), ("aexp", "120"), ("ncnt", "20"), ("ccnt", "1"), ("bcnt", "1"), ("dit", "2")];
 
-    private readonly ServerFixture _server = new() { Content = "fixture-content/battle" };
+    private readonly ServerFixture _server = new() { ContentFolder = "fixture-content/battle" };
 
     public Task InitializeAsync() => _server.InitializeAsync();
 

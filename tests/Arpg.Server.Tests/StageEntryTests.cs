@@ -6,7 +6,7 @@ namespace Arpg.Server.Tests;
 // Each test moves the clock or spends tickets, so each gets its own server.
 public class StageEntryTests : IAsyncLifetime
 {
-    private readonly ServerFixture _server = new() { Content = "fixture-content/battle" };
+    private readonly ServerFixture _server = new() { ContentFolder = "fixture-content/battle" };
 
     public Task InitializeAsync() => _server.InitializeAsync();
 

@@ -5,7 +5,7 @@ namespace Arpg.Server.Tests;
 
 public class StageGiveUpTests : IAsyncLifetime
 {
-    private readonly ServerFixture _server = new() { Content = "fixture-content/battle" };
+    private readonly ServerFixture _server = new() { ContentFolder = "fixture-content/battle" };
 
     public Task InitializeAsync() => _server.InitializeAsync();
 

@@ -8,9 +8,11 @@ using Arpg.Server.Hosting;
 namespace Arpg.Benchmarks.Server;
 
 /// <summary>
-/// A load run of the local server over real HTTP on 127.0.0.1: logged-in clients send "cf" as fast as
-/// they can and every reply is checked. Bounded in count and in time; it stops by itself.
-/// Options: --clients N (50), --requests N (10000), --region DevLocal|Global (DevLocal), --seconds N (60).
+/// A load run of the local server over real HTTP on 127.0.0.1: logged-in clients send "cf" (or, with
+/// --commands growth, the growth commands "es", "us", "ust" and "rst" in turn) as fast as they can and
+/// every reply is checked. Bounded in count and in time; it stops by itself.
+/// Options: --clients N (50), --requests N (10000), --region DevLocal|Global (DevLocal), --seconds N (60),
+/// --commands cf|growth (cf).
 /// </summary>
 public static class ServerLoadRun
 {
@@ -23,6 +25,7 @@ public static class ServerLoadRun
         var requests = Option(args, "--requests", 10_000);
         var seconds = Option(args, "--seconds", 60);
         var region = Enum.Parse<ServerRegion>(OptionText(args, "--region", nameof(ServerRegion.DevLocal)));
+        var growth = OptionText(args, "--commands", "cf") == "growth";
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
         var codec = new FrameCodec(Passphrase, SignatureKey);
 
@@ -46,16 +49,25 @@ public static class ServerLoadRun
         for (var i = 0; i < clients; i++)
         {
             sessions[i] = await Session.LoginAsync(http, endpoint, codec, plain, region, Guid.NewGuid().ToString("D"), deadline.Token);
+            if (growth)
+            {
+                GrowthLoad.Prepare(server, sessions[i].UserNo);
+            }
         }
 
+        Func<Session, int, CancellationToken, Task<bool>> send = growth
+            ? (session, n, cancel) => session.CheckedAsync(GrowthLoad.Command(session.Base, n), cancel)
+            : (session, _, cancel) => session.ForegroundAsync(cancel);
+        var what = growth ? "growth (\"es\", \"us\", \"ust\", \"rst\")" : "\"cf\"";
+
         // Warm-up, not counted: JIT, connections, the first queries.
-        await RunRoundAsync(sessions, clients * 10, deadline.Token);
-        var (latencies, wrong, elapsed) = await RunRoundAsync(sessions, requests, deadline.Token);
+        await RunRoundAsync(sessions, clients * 10, send, deadline.Token);
+        var (latencies, wrong, elapsed) = await RunRoundAsync(sessions, requests, send, deadline.Token);
 
         Array.Sort(latencies);
         var rate = latencies.Length / elapsed.TotalSeconds;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"server load: region {region}, {clients} clients, {latencies.Length} \"cf\" requests in {elapsed.TotalSeconds:F2} s"));
+            $"server load: region {region}, {clients} clients, {latencies.Length} {what} requests in {elapsed.TotalSeconds:F2} s"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  throughput {rate:F0} requests/s; latency p50 {Percentile(latencies, 0.50):F2} ms, p99 {Percentile(latencies, 0.99):F2} ms, max {latencies[^1]:F2} ms"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  wrong replies: {wrong}"));
@@ -64,7 +76,8 @@ public static class ServerLoadRun
         return wrong == 0 ? 0 : 1;
     }
 
-    private static async Task<(double[] Latencies, int Wrong, TimeSpan Elapsed)> RunRoundAsync(Session[] sessions, int requests, CancellationToken cancel)
+    private static async Task<(double[] Latencies, int Wrong, TimeSpan Elapsed)> RunRoundAsync(
+        Session[] sessions, int requests, Func<Session, int, CancellationToken, Task<bool>> send, CancellationToken cancel)
     {
         var latencies = new double[requests];
         var next = -1;
@@ -76,7 +89,7 @@ public static class ServerLoadRun
             while ((n = Interlocked.Increment(ref next)) < requests)
             {
                 var sent = TimeProvider.System.GetTimestamp();
-                var ok = await session.ForegroundAsync(cancel);
+                var ok = await send(session, session.Sent++, cancel);
                 latencies[n] = TimeProvider.System.GetElapsedTime(sent).TotalMilliseconds;
                 if (!ok)
                 {
@@ -99,7 +112,7 @@ public static class ServerLoadRun
         return i >= 0 && i + 1 < args.Length ? args[i + 1] : fallback;
     }
 
-    private sealed class Session
+    internal sealed class Session
     {
         private readonly HttpClient _http;
         private readonly Uri _endpoint;
@@ -107,6 +120,12 @@ public static class ServerLoadRun
         private readonly bool _plain;
         private readonly ServerRegion _region;
         private string _userNo = "0";
+
+        /// <summary>Requests this session has sent in the timed rounds.</summary>
+        public int Sent { get; set; }
+
+        /// <summary>The signed-in user's number.</summary>
+        public long UserNo => long.Parse(_userNo, CultureInfo.InvariantCulture);
         private string _token = "";
 
         private Session(HttpClient http, Uri endpoint, FrameCodec codec, bool plain, ServerRegion region)
@@ -142,7 +161,21 @@ public static class ServerLoadRun
             }
         }
 
-        private RequestParameters Base(string aKey)
+        /// <summary>Sends a command and answers whether it succeeded.</summary>
+        public async Task<bool> CheckedAsync(RequestParameters parameters, CancellationToken cancel)
+        {
+            try
+            {
+                using var reply = await SendAsync(parameters, cancel);
+                return FrameReply.ResultCode(reply.RootElement) == 0;
+            }
+            catch (Exception e) when (e is HttpRequestException or FrameFormatException or JsonException)
+            {
+                return false;
+            }
+        }
+
+        public RequestParameters Base(string aKey)
         {
             var p = new RequestParameters();
             if (_plain)

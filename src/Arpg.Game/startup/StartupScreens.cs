@@ -33,6 +33,8 @@ public static class StartupScreens
             Add(host, name, ProptCellTemplates.Build(indent, isTitle));
         }
 
+        // Screens with layouts of their own first: the stage screens' stand-ins fill only what is still missing.
+        GrowthScreens.Register(host);
         StageScreens.Register(host);
         MainScene.Register(host);
         BattleScreens.Register(host);

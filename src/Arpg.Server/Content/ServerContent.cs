@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Arpg.Server.Rules.Growth;
 
 namespace Arpg.Server.Content;
 
@@ -14,6 +15,7 @@ public sealed class ServerContent
 {
     private readonly Dictionary<int, ConfigTable> _byNo;
     private readonly string _newUserJson;
+    private SkillRows? _skills;
 
     private ServerContent(IReadOnlyList<ConfigTable> tables, string newUserJson)
     {
@@ -31,6 +33,10 @@ public sealed class ServerContent
 
     /// <summary>The table with number <paramref name="no"/>, or null.</summary>
     public ConfigTable? Find(int no) => _byNo.GetValueOrDefault(no);
+
+    /// <summary>The typed rows of CFG_SKILL that the growth commands check, read on first use.</summary>
+    public SkillRows Skills => LazyInitializer.EnsureInitialized(ref _skills, () =>
+        Tables.FirstOrDefault(t => t.Name == "CFG_SKILL") is { } table ? SkillRows.Read(table.RowsJson) : SkillRows.Empty);
 
     /// <summary>A fresh copy of the starting user.</summary>
     public JsonObject NewUser() => JsonNode.Parse(_newUserJson)!.AsObject();

@@ -226,7 +226,9 @@ public sealed class ResultBattlePanelTests
             case Refusal.MaxLevel:
                 Assert.Equal(Stages.Text("uiServerMsg85"), f.TopAlert!.Message);
                 f.TopAlert.OnClickConfirmBtn();
-                Assert.Equal((UIName.QixpLayer, 1), (f.TopId, f.Layers.TopLayer.GetComponent<QixpLayer>()!.tabIdx));
+                // The character screen opens on its awakening tab, which first asks for the awakening kind.
+                Assert.Equal(UIName.QixpAwakenSelectLayer, f.TopId);
+                Assert.Contains(UIName.QixpLayer, f.Stack);
                 Assert.Contains(UIName.ResultLayer, f.Stack);
                 break;
             default:

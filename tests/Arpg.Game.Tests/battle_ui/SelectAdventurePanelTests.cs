@@ -239,9 +239,10 @@ public sealed class SelectAdventurePanelTests
         var alert = f.Alert();
         alert.OnClickConfirmBtn();
 
-        Assert.Equal(UIName.QixpLayer, f.TopId);
+        // The character screen opens on its awakening tab, which first asks for the awakening kind.
+        Assert.Equal(UIName.QixpAwakenSelectLayer, f.TopId);
+        Assert.Contains(UIName.QixpLayer, f.Stack);
         Assert.DoesNotContain(UIName.SelectStageLayer, f.Stack);
-        Assert.Equal(1, f.Layers.TopLayer.GetComponent<QixpLayer>()!.tabIdx);
         Assert.Empty(f.Sent);
     }
 

@@ -36,6 +36,8 @@ public sealed class TestServer : IAsyncLifetime, IAsyncDisposable
                 CipherPassphrase = keys.CipherPassphrase,
                 SignatureKey = keys.SignatureKey,
                 DatabasePath = ServerSettings.InMemory,
+                // A test class may sign up many players from 127.0.0.1.
+                NewAccountsPerHour = 1000,
             },
         });
     }

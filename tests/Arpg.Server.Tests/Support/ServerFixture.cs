@@ -9,32 +9,28 @@ public sealed class ServerFixture : IAsyncLifetime
 {
     public static readonly DateTimeOffset Start = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
-    /// <summary>The content folder below the test output; the server's random source is seeded whatever it is.</summary>
-    public string Content { get; init; } = "fixture-content";
-
     public ManualClock Clock { get; } = new(Start);
+
+    /// <summary>The content folder beside the tests that the server serves; its random source is seeded whatever it is.</summary>
+    public string ContentFolder { get; init; } = "fixture-content";
 
     public LocalServer Server { get; private set; } = null!;
 
     public HttpClient Http { get; } = new();
 
-    public static ServerSettings Settings(string databasePath = ServerSettings.InMemory) => new()
+    public static ServerSettings Settings(string databasePath = ServerSettings.InMemory, string contentFolder = "fixture-content") => new()
     {
         CipherPassphrase = TestKeys.Passphrase,
         SignatureKey = TestKeys.SignatureKey,
         DatabasePath = databasePath,
-        ContentPath = Path.Combine(AppContext.BaseDirectory, "fixture-content"),
+        ContentPath = Path.Combine(AppContext.BaseDirectory, contentFolder),
         MaxBodyBytes = 8 * 1024,
         // Every test signs in from 127.0.0.1; the limit itself is tested on a server of its own.
         NewAccountsPerHour = 1000,
     };
 
-    public async Task InitializeAsync()
-    {
-        var settings = Settings();
-        settings.ContentPath = Path.Combine(AppContext.BaseDirectory, Content);
-        Server = await LocalServer.StartAsync(new LocalServerOptions { Settings = settings, Clock = Clock, RandomSeed = 7 });
-    }
+    public async Task InitializeAsync() =>
+        Server = await LocalServer.StartAsync(new LocalServerOptions { Settings = Settings(contentFolder: ContentFolder), Clock = Clock, RandomSeed = 7 });
 
     public async Task DisposeAsync()
     {
