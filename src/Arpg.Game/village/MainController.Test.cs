@@ -14,6 +14,9 @@ public sealed partial class MainController
     private bool _watching;
     private double _watchClock;
 
+    // Frame times summed in floating point fall a hair short of a whole beat; within this they count as reached.
+    private const double Slack = 1e-6;
+
     // Seconds left before the tutorial opens, below 0 when none waits.
     private double _tutorialIn = -1d;
 
@@ -26,7 +29,7 @@ public sealed partial class MainController
     /// <summary>Moves the village's timed steps on by a frame of game time.</summary>
     public void Advance(double seconds)
     {
-        if (_tutorialIn >= 0d && (_tutorialIn -= seconds) <= 0d)
+        if (_tutorialIn >= 0d && (_tutorialIn -= seconds) <= Slack)
         {
             _tutorialIn = -1d;
             MN_Layer.Instance?.PushLayer(UIName.TutorialLayer, false);
@@ -35,7 +38,7 @@ public sealed partial class MainController
         if (_counting)
         {
             _countClock += seconds;
-            while (_counting && _countBeat < 4 && _countClock >= _countBeat + 1)
+            while (_counting && _countBeat < 4 && _countClock >= _countBeat + 1 - Slack)
             {
                 CountBeat(++_countBeat);
             }
@@ -44,7 +47,7 @@ public sealed partial class MainController
         if (_watching)
         {
             _watchClock += seconds;
-            while (_watching && _watchClock >= TickSeconds)
+            while (_watching && _watchClock >= TickSeconds - Slack)
             {
                 _watchClock -= TickSeconds;
                 WatchTick();
