@@ -5,7 +5,8 @@ internal sealed class VillageFixture : IDisposable
 {
     public VillageFixture()
     {
-        Game = TestGame.Create().Tables().Texts().User().Screens().Build();
+        Game = TestGame.Create().Tables().User().Screens().Build();
+        ReadShippedTexts(Game.Host);
         MainScene.Register(Game.Host);
         Game.Data.sceneState = GameEnum.SceneState.Main;
         Game.Data.serverTime = 1_000_000;
@@ -41,4 +42,15 @@ internal sealed class VillageFixture : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    // The screens' small sheet is read first; the shipped sheets add every text it does not have.
+    private static void ReadShippedTexts(Arpg.Engine.EngineHost host)
+    {
+        LocalizationResources.Register(host);
+        var store = host.State.Get<ostrel.LocalStore>(typeof(ostrel.LocalStore))!;
+        foreach (var sheet in host.Resources.LoadAll<Arpg.Engine.TextAsset>("01_UI/Localization"))
+        {
+            ostrel.LocalSheetReader.Read(sheet.Text, store.Datas);
+        }
+    }
 }
