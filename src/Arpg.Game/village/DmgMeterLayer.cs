@@ -48,7 +48,9 @@ public sealed class DmgMeterLayer : Component
     public void UpdateRemainTimeText(double t)
     {
         remainTime = t;
-        SetText(remainTimeDataText, t.ToString("0.0", CultureInfo.InvariantCulture));
+
+        // The last tick ends a hair below zero (300 single-precision tenths); it reads 0.0, not -0.0.
+        SetText(remainTimeDataText, Math.Max(t, 0d).ToString("0.0", CultureInfo.InvariantCulture));
     }
 
     public void UpdateTotalDmgText(ulong total)
