@@ -31,9 +31,8 @@ internal static class DmgMeterLayerTemplate
         closeBtn.TargetGraphic = face;
         closeBtn.OnClick.AddListener(layer.OnClickCloseBtn);
 
-        // The village stays in sight above the meter: the blind does not darken it.
-        blind.Color = Color.Clear;
-        PopupTemplate.End(root, blind, frame);
+        // The fight stays in sight behind the meter: its blind only shades the village a little.
+        PopupTemplate.End(root, blind, frame).blindInColor = new Color(0.098f, 0.098f, 0.098f, 0.25f);
     }
 
     private static (Text Title, Text Data) Row(SceneObject frame, string name, float y)

@@ -48,7 +48,7 @@ internal static class MainLayerTemplate
         layer.firstServerWarningObj = warn.GameObject;
         layer.firstServerWarningText = warnText;
 
-        var count = UiKit.Label(root, "CountText", new Vector2(0f, 160f), new Vector2(700f, 200f), 120f, StaticSet.COLOR_GREEN);
+        var count = UiKit.Label(root, "CountText", new Vector2(0f, 250f), new Vector2(700f, 180f), 120f, StaticSet.COLOR_GREEN);
         count.Wrap = false;
         layer.countText = count;
 
@@ -79,9 +79,9 @@ internal static class MainLayerTemplate
         for (var i = 0; i < side.Length; i++)
         {
             var (name, icon, click) = side[i];
-            var btn = IconButton(root, name, icon, new Vector2(-310f, 440f - i * 120f), 80f);
+            var btn = IconButton(root, name, icon, new Vector2(-282f, 440f - i * 120f), 76f);
             btn.OnClick.AddListener(() => click());
-            texts[i] = UiKit.Label(btn.GameObject, "Text", new Vector2(0f, -50f), new Vector2(120f, 30f), 20f, UiKit.TextLight);
+            texts[i] = UiKit.Label(btn.GameObject, "Text", new Vector2(0f, -50f), new Vector2(150f, 30f), 20f, UiKit.TextLight);
             texts[i].Wrap = false;
             badges[i] = Badge(btn.GameObject);
             objs[i] = btn.GameObject;
@@ -112,17 +112,17 @@ internal static class MainLayerTemplate
 
     private static GuideQuestLayer BuildGuideBanner(SceneObject root)
     {
-        var frame = UiKit.Panel(root, "GuideQuestLayer", new Vector2(90f, 420f), new Vector2(500f, 110f), "panel_dark");
+        var frame = UiKit.Panel(root, "GuideQuestLayer", new Vector2(100f, 420f), new Vector2(480f, 110f), "panel_dark");
         var obj = frame.GameObject;
         var banner = obj.AddComponent<GuideQuestLayer>();
         var btn = obj.AddComponent<Button>();
         btn.TargetGraphic = frame;
         banner.button = btn;
-        var glow = UiKit.Picture(obj, "NotiEffect", "white", Vector2.Zero, new Vector2(500f, 110f));
+        var glow = UiKit.Picture(obj, "NotiEffect", "white", Vector2.Zero, new Vector2(472f, 102f));
         glow.Color = new Color(1f, 1f, 1f, 0f);
         banner.notiEffetImg = glow;
-        banner.titleText = UiKit.Label(obj, "TitleText", new Vector2(-60f, 30f), new Vector2(360f, 36f), 24f, UiKit.TextGold, TextAlignment.Left);
-        banner.goalText = UiKit.Label(obj, "GoalText", new Vector2(-60f, -18f), new Vector2(360f, 40f), 26f, UiKit.TextLight, TextAlignment.Left);
+        banner.titleText = UiKit.Label(obj, "TitleText", new Vector2(-45f, 30f), new Vector2(360f, 36f), 24f, UiKit.TextGold, TextAlignment.Left);
+        banner.goalText = UiKit.Label(obj, "GoalText", new Vector2(-45f, -18f), new Vector2(360f, 40f), 26f, UiKit.TextLight, TextAlignment.Left);
         banner.goalText.Wrap = false;
         var panel = UiKit.Child(obj, "GetPanel", new Vector2(190f, -10f), new Vector2(40f, 40f));
         banner.getPanelRectTr = (RectTransform)panel.Transform;

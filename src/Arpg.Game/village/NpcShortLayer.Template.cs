@@ -7,7 +7,7 @@ namespace Arpg.Game;
 internal static class NpcShortLayerTemplate
 {
     /// <summary>The frame without rows: the title and margins.</summary>
-    public static readonly Vector2 FrameSize = new(440f, 120f);
+    public static readonly Vector2 FrameSize = new(440f, 140f);
 
     /// <summary>One row's height.</summary>
     public const float CellH = 84f;
@@ -26,7 +26,7 @@ internal static class NpcShortLayerTemplate
         ((RectTransform)title.Transform).Place(top, top, top, new Vector2(0f, -40f), new Vector2(400f, 56f));
         layer.titleText = title;
         var view = UiKit.Fill(frame, "ListView");
-        ((RectTransform)view.Transform).Stretch(0f, 80f, 0f, 30f);
+        ((RectTransform)view.Transform).Stretch(0f, 30f, 0f, 100f);
         var content = RectTransform.Create(view.Transform, "Content", Vector2.Zero, Vector2.One);
         var scroll = view.AddComponent<ScrollRect>();
         scroll.Content = content;
