@@ -50,19 +50,19 @@ public sealed class DmgMeterLayer : Component
         remainTime = t;
 
         // The last tick ends a hair below zero (300 single-precision tenths); it reads 0.0, not -0.0.
-        SetText(remainTimeDataText, Math.Max(t, 0d).ToString("0.0", CultureInfo.InvariantCulture));
+        SetNumber(remainTimeDataText, Math.Max(t, 0d), "0.0");
     }
 
     public void UpdateTotalDmgText(ulong total)
     {
         totalDmg = total;
-        SetText(totalDmgDataText, total.ToString(CultureInfo.InvariantCulture));
+        totalDmgDataText?.SetNumber((long)Math.Min(total, long.MaxValue));
     }
 
     public void UpdateDPSText(double value)
     {
         dps = value;
-        SetText(dpsDataText, value.ToString("0.00", CultureInfo.InvariantCulture));
+        SetNumber(dpsDataText, value, "0.00");
     }
 
     /// <summary>The start button and the pickers follow the village step: stop on yellow while a test runs.</summary>
@@ -218,6 +218,16 @@ public sealed class DmgMeterLayer : Component
     }
 
     private IPreferences Prefs => Host.Services.Preferences;
+
+    // Every hit and tick of a test rewrites these; they are formatted into the text's own buffer, making no string.
+    private static void SetNumber(Text? text, double value, string format)
+    {
+        Span<char> buffer = stackalloc char[32];
+        if (text is not null && value.TryFormat(buffer, out var written, format, CultureInfo.InvariantCulture))
+        {
+            text.SetValue(buffer[..written]);
+        }
+    }
 
     private static void SetText(Text? text, string value)
     {
