@@ -32,6 +32,7 @@ public sealed partial class MainController
         if (_tutorialIn >= 0d && (_tutorialIn -= seconds) <= Slack)
         {
             _tutorialIn = -1d;
+            Arpg.Engine.EngineHost.CurrentOrNull?.Log.Info("MainController >> the tutorial opens.");
             MN_Layer.Instance?.PushLayer(UIName.TutorialLayer, false);
         }
 
@@ -119,6 +120,7 @@ public sealed partial class MainController
 
     private void Play()
     {
+        (Arpg.Engine.EngineHost.CurrentOrNull)?.Log.Info("MainController >> the damage test plays.");
         World.SetQixAuto(true);
         if (_watching)
         {
