@@ -72,6 +72,50 @@ public sealed class GuideQuestTests : IAsyncLifetime
         Assert.Equal(before, Rows(client.UserNo));
     }
 
+    [Theory]
+    [InlineData("Day")]
+    [InlineData("None")]
+    public async Task A_row_without_a_goal_is_paid_as_asked(string type)
+    {
+        // The shipped content with its first row turned into one of the given type.
+        var folder = Path.Combine(Path.GetTempPath(), "arpg-guide-" + Guid.NewGuid().ToString("N"));
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), folder);
+        var table = Path.Combine(folder, "tables", "CFG_GUIDE_QUEST.json");
+        File.WriteAllText(table, File.ReadAllText(table).Replace("\"no\":1,\"q_type\":\"LevelUp\"", "\"no\":1,\"q_type\":\"" + type + "\"", StringComparison.Ordinal));
+        var settings = ServerFixture.Settings();
+        settings.ContentPath = folder;
+        try
+        {
+            await using var server = await LocalServer.StartAsync(new LocalServerOptions { Settings = settings, Clock = new ManualClock(ServerFixture.Start) });
+            var client = new GameClient(_http, server, ServerRegion.DevLocal);
+            await client.LoginAsync("acct-guide-" + type);
+
+            var paid = await client.SendAsync("ggq");
+
+            Assert.Equal(0, paid.Rs());
+            Assert.Equal(2, paid.UpdatedUser().GetProperty("guide_no").GetInt32());
+            Assert.Equal(320, paid.UpdatedUser().GetProperty("gem").GetInt32());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+        {
+            Directory.CreateDirectory(dir.Replace(from, to, StringComparison.Ordinal));
+        }
+
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            File.Copy(file, file.Replace(from, to, StringComparison.Ordinal));
+        }
+    }
+
     private async Task<GameClient> LoggedIn(string name)
     {
         var client = new GameClient(_http, _server, ServerRegion.DevLocal);
