@@ -36,10 +36,16 @@ public sealed class FirstRunTests : IDisposable
             260 tap 360 860
             # the user's pages, then the curtain lifts over the village
             270 wait MainScene >> the village is shown.
+            # the tutorial's placeholder put aside, the scarecrow's label opens the meter and a test starts
+            300 wait MainController >> the tutorial opens.
+            330 tap 360 750
+            350 tap 140 970
+            390 tap 360 1020
+            400 wait MainController >> the damage test plays.
             """);
         var shot = Path.Combine(_folder, "village.png");
 
-        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "360", "--screenshot", shot, "--input-script", script);
+        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "520", "--screenshot", shot, "--input-script", script);
 
         var output = string.Join('\n', lines);
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");
@@ -48,8 +54,10 @@ public sealed class FirstRunTests : IDisposable
         using var png = SKBitmap.Decode(shot);
         Assert.NotNull(png);
 
-        // The village backdrop's green hills fill the lower half once the curtain is lifted.
-        var hill = png.GetPixel(360, 1000);
+        Assert.Contains(lines, l => l.Contains("MainController >> the damage test plays.", StringComparison.Ordinal));
+
+        // The village backdrop's green hills show beside the damage meter once the curtain is lifted.
+        var hill = png.GetPixel(30, 1100);
         Assert.True(hill.Green > hill.Red && hill.Green > hill.Blue, $"expected the village's hills, got {hill}");
     }
 }

@@ -1,31 +1,44 @@
+using Arpg.Engine;
+
 namespace Arpg.Game;
 
-/// <summary>The village damage test under way, its total so far on the damage meter's stand-in.</summary>
+/// <summary>The damage meter at the scarecrow: before a test, counting down, and near the end of one.</summary>
 internal sealed class DmgMeterLayerStates : IGalleryStates
 {
-    private const uint SampleTotal = 123_456;
+    private const ulong SampleTotal = 123_456;
 
     public GalleryShelf Shelf => GalleryShelf.Village;
 
-    public void Register(GalleryRegistry states) =>
-        states.Add(MainSceneStates.OverVillage("damage-meter", DamageTest));
-
-    private static void DamageTest(GalleryContext ctx)
+    public void Register(GalleryRegistry states)
     {
-        var meter = new DmgMeterLayer();
-        DmgMeterLayer.Instance = meter;
-        ctx.OnLeave(static () => DmgMeterLayer.Instance = null);
-        MainController.Instance!.StepController(GameEnum.MainStep.DmgMeterPlay);
-        if (MainScene.Instance is { } scene)
+        states.Add(MainSceneStates.OverVillage("damage-meter", ctx => ctx.Push<DmgMeterLayer>(UIName.DmgMeterLayer)));
+        states.Add(MainSceneStates.OverVillage("damage-meter-count", ctx => ctx.Push<DmgMeterLayer>(UIName.DmgMeterLayer)) with
         {
-            scene.totalDmg = SampleTotal;
-        }
+            Update = Start,
+        });
+        states.Add(MainSceneStates.OverVillage("damage-meter-play", ctx => ctx.Push<DmgMeterLayer>(UIName.DmgMeterLayer)) with
+        {
+            Update = Play,
+            ShotFrames = 400,
+        });
+    }
 
-        meter.UpdateTotalDmgText(SampleTotal);
-        ctx.StandIn(nameof(UIName.DmgMeterLayer),
-        [
-            "Village step: " + GameEnum.MainStep.DmgMeterPlay,
-            "Total damage: " + meter.totalDmgText,
-        ], y: -330f);
+    // Once the village has been built (its Default step ran), the test is started as the start button does.
+    private static void Start(GalleryContext ctx)
+    {
+        if (MainScene.Instance?.step == GameEnum.MainStep.Default && DmgMeterLayer.Instance is { } meter && ctx.Frame < 60)
+        {
+            meter.OnClickStartBtn();
+        }
+    }
+
+    private static void Play(GalleryContext ctx)
+    {
+        Start(ctx);
+        if (MainScene.Instance is { step: GameEnum.MainStep.DmgMeterPlay } scene)
+        {
+            scene.totalDmg += SampleTotal / 100;
+            DmgMeterLayer.Instance?.UpdateTotalDmgText(scene.totalDmg);
+        }
     }
 }

@@ -4,8 +4,8 @@ using static Arpg.Game.GameEnum;
 namespace Arpg.Game;
 
 /// <summary>
-/// The village scene's root: the player's unit, the scene step and the damage test's total. Until the
-/// village is built it shows who signed in (name, level, gems) and lifts the start-up's curtain.
+/// The village scene's root: the player's unit, the village step and the running damage test's time and total.
+/// Starting, it opens the main screen, which starts the village's step machine.
 /// </summary>
 public sealed partial class MainScene : Component
 {
@@ -17,10 +17,10 @@ public sealed partial class MainScene : Component
     /// <summary>The parent of the village's pooled effects.</summary>
     public Transform? effectsTr;
     public MainStep step;
-    public uint totalDmg;
-    public Text? nickText;
-    public Text? lvText;
-    public Text? gemText;
+    public double dmgmeterRemainTime = MainController.TestSeconds;
+
+    /// <summary>Damage summed in the running test; 64-bit, so a long test at high levels cannot wrap.</summary>
+    public ulong totalDmg;
 
     public static MainScene? Instance
     {
@@ -28,52 +28,35 @@ public sealed partial class MainScene : Component
         set => SceneRef<MainScene>.Set(value);
     }
 
-    /// <summary>Writes the own player's name, level and gems.</summary>
-    public void UpdateUI()
-    {
-        var user = MN_Data.Instance?.user;
-        if (user is null)
-        {
-            return;
-        }
-
-        if (nickText is not null)
-        {
-            nickText.Value = user.nick;
-        }
-
-        if (lvText is not null)
-        {
-            lvText.Value = "Lv." + ostrel.Util.ConvertThousandCommaTextFromNum(user.unitInfo.stats.LV);
-        }
-
-        if (gemText is not null)
-        {
-            gemText.Value = ostrel.Util.ConvertThousandCommaTextFromNum(user.gem);
-        }
-    }
-
     protected override void OnCreated()
     {
         Instance = this;
-        step = MainStep.Init;
+        dmgmeterRemainTime = MainController.TestSeconds;
+        totalDmg = 0;
     }
 
     protected override void OnStarted()
     {
-        UpdateUI();
-        step = MainStep.Default;
         Host.Log.Info("MainScene >> the village is shown.");
-        MN_Layer.Instance?.ShowChangeSceneLayer(ChangeSceneLayer.SceneType.None, 3);
+        var layers = MN_Layer.Instance;
+        if (layers is not null && layers.GetLayer(UIName.MainLayer) is null)
+        {
+            layers.PushLayer(UIName.MainLayer, false);
+        }
     }
 
     protected override void OnDestroyed()
     {
+        if (MN_Layer.Existing is { } layers)
+        {
+            layers.mainLayer = null;
+        }
+
         if (ReferenceEquals(Instance, this))
         {
             Instance = null;
         }
     }
 
-    internal static MainScene? InstanceOf(Arpg.Engine.EngineHost host) => SceneRef<MainScene>.Get(host);
+    internal static MainScene? InstanceOf(EngineHost host) => SceneRef<MainScene>.Get(host);
 }

@@ -1,9 +1,6 @@
-using System.Globalization;
-using ostrel;
-
 namespace Arpg.Game;
 
-/// <summary>The village with the sample player and with a new player, the main screen's stand-in over it.</summary>
+/// <summary>The village with its main screen: the sample player, a new player, and the guide banner's goal reached.</summary>
 internal sealed class MainSceneStates : IGalleryStates
 {
     public GalleryShelf Shelf => GalleryShelf.Village;
@@ -20,47 +17,43 @@ internal sealed class MainSceneStates : IGalleryStates
         {
             Scene = MainScene.SceneName,
         });
+        states.Add(OverVillage("village-guide-reached", ctx =>
+        {
+            ctx.User.guideNo = 1;
+            ctx.User.unitInfo.stats.LV = 5;
+            ctx.User.boosterChk.expAdLimitDate = ctx.Data.serverTime + 1500;
+            ctx.User.postCnt = ctx.User.beforePostCnt + 1;
+        }));
     }
 
     /// <summary>A state over the village of the sample player: its setup runs once the village is entered.</summary>
     internal static GalleryState OverVillage(string name, Action<GalleryContext> setup) =>
         new(name, ctx =>
         {
-            Village(ctx, withMainLayer: false);
+            Village(ctx, withMainLayer: true);
             setup(ctx);
         })
         {
             Scene = MainScene.SceneName,
         };
 
-    /// <summary>The loaded village entered as the start-up leaves it, with the main screen's stand-in when asked.</summary>
-    internal static MainLayer Village(GalleryContext ctx, bool withMainLayer)
+    /// <summary>
+    /// The loaded village entered as the start-up leaves it; nothing opens by itself (no tutorial, notice
+    /// board, gem pack or review prompt), so the state shows what it sets up.
+    /// </summary>
+    internal static void Village(GalleryContext ctx, bool withMainLayer)
     {
         ctx.Data.sceneState = GameEnum.SceneState.Main;
         ctx.Data.battleMode = GameEnum.BattleMode.Village;
-        var main = new MainLayer();
-        MainLayer.Instance = main;
-        MainController.Instance = new MainController();
-        ctx.OnLeave(static () =>
-        {
-            MainLayer.Instance = null;
-            MainController.Instance = null;
-        });
-        main.UpdateTicketText();
-        main.UpdateGem();
-        main.UpdatePostNoti();
-        main.UpdateNoticeNoti();
+        ctx.Data.isReview = false;
+        ctx.Data.isServerChk = false;
+        var user = ctx.User;
+        user.tutoNo = user.maxTutoNo;
+        user.purchaseChk.gemDailyDate = ctx.Data.serverTime;
+        ctx.Host.Services.Preferences.SetInt(StaticSet.KEY_NOTICE_TIME, ctx.Data.serverTime);
         if (withMainLayer)
         {
-            var user = ctx.User;
-            ctx.StandIn(nameof(UIName.MainLayer),
-            [
-                "Adventure tickets: " + main.ticketText + " of " + user.adventureInfo.maxTicket.ToString(CultureInfo.InvariantCulture),
-                "Gems: " + Util.ConvertThousandCommaTextFromNum(user.gem),
-                string.Format(CultureInfo.InvariantCulture, "Mail: {0}, notices: {1}", user.postCnt, user.noticeCnt),
-            ], y: -330f);
+            ctx.Push(UIName.MainLayer);
         }
-
-        return main;
     }
 }

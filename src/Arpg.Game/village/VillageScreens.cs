@@ -31,7 +31,8 @@ public sealed class VillageScreens : IVillageScreens
     {
         if (_scene.Value is { step: MainStep.DmgMeterPlay } village)
         {
-            village.totalDmg = unchecked(village.totalDmg + (uint)dmg);
+            // A hit is never negative here; were one, it must not wrap the total.
+            village.totalDmg += (ulong)Math.Max(dmg, 0);
             _meter.Value?.UpdateTotalDmgText(village.totalDmg);
         }
     }

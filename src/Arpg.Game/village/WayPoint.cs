@@ -3,15 +3,26 @@ using static Arpg.Game.GameEnum;
 
 namespace Arpg.Game;
 
-/// <summary>
-/// The village's way point (a stand-in button until the village is walked): tapped outside the damage
-/// test's count-down and play, it opens the stage selection on its Adventure tab.
-/// </summary>
+/// <summary>The village's exit to the stage selection: the area the character walks into and its label.</summary>
 public sealed class WayPoint : Component
 {
+    public bool isEnableLateUpdate = true;
+
+    private static bool TestRuns => MainScene.Instance?.step is MainStep.DmgMeterCount or MainStep.DmgMeterPlay;
+
+    /// <summary>A unit walked in: the player's character leaves for the stage selection unless a test runs.</summary>
+    public void OnUnitEnter(UnitType kind)
+    {
+        if (kind != UnitType.Minion)
+        {
+            OnClickWayPoint();
+        }
+    }
+
+    /// <summary>The label's button: opens the stage selection on its first tab unless a test runs.</summary>
     public void OnClickWayPoint()
     {
-        if (MainScene.Instance?.step is MainStep.DmgMeterCount or MainStep.DmgMeterPlay)
+        if (TestRuns)
         {
             return;
         }

@@ -150,7 +150,7 @@ public sealed class SelectAdventurePanelTests
         Assert.Equal(StaticSet.COLOR_GREEN, panel.dropGradeDataText[4]!.Color);
         Assert.Equal((69f, 2f), (panel.DropPercent(1), panel.DropPercent(5)));
         Assert.Equal("2%", panel.dropGradeDataText[4]!.Value);
-        var shown = panel.boosters.Where(b => b.GameObject.ActiveSelf).Select(b => (b.type, b.timeText!.Value)).ToList();
+        var shown = panel.boosters.Where(b => b.GameObject.ActiveSelf).Select(b => (b.type, b.text!.Value)).ToList();
         Assert.Equal([(Booster.Type.DropAd, "1m"), (Booster.Type.DropGem, "10s")], shown);
     }
 

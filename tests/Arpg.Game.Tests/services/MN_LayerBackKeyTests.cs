@@ -122,7 +122,8 @@ public sealed class MN_LayerBackKeyTests
 
         f.PressBack();
 
-        Assert.Equal(ends ? GameEnum.MainStep.DmgMeterEnd : step, MainScene.Instance.step);
+        // The end step runs at once and hands the village back to its Default step.
+        Assert.Equal(ends ? GameEnum.MainStep.Default : step, MainScene.Instance.step);
         Assert.Equal(ends ? 2 : 1, f.Layers.GetLayerListCnt());
     }
 

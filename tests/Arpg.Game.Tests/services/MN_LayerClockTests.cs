@@ -214,11 +214,11 @@ public sealed class MN_LayerClockTests
         var panel = select.adventurePanel!;
         var booster = panel.boosters.First(b => b.type == Booster.Type.DropAd);
         Tick(f);
-        Assert.Equal(("x2 04:59", "1m"), (panel.ticketText!.Value, booster.timeText!.Value));
+        Assert.Equal(("x2 04:59", "1m"), (panel.ticketText!.Value, booster.text!.Value));
         panel.Enabled = false;
         f.User.boosterChk.dropAdLimitDate = f.Data.serverTime + 30;
         Tick(f);
-        Assert.Equal(("x2 04:58", "1m"), (panel.ticketText.Value, booster.timeText.Value));
+        Assert.Equal(("x2 04:58", "1m"), (panel.ticketText.Value, booster.text.Value));
 
         var invasion = f.Screen<InvasionLayer>(UIName.InvasionLayer);
         Tick(f);

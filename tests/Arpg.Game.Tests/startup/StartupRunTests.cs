@@ -43,12 +43,11 @@ public sealed class StartupRunTests
         Assert.Equal(["cav", .. Enumerable.Repeat("gcd", tables), "lgn", "splc", "sn", "gud", "gud", "gud", "gud", "gud"], first.Commands.Keys);
         Assert.Equal(["1", "2", "3", "4", "5"], first.Commands.Bodies.Where(b => (string?)b["aKey"] == "gud").Select(b => (string?)b["step"]));
         Assert.Equal(StartupEvents, first.Analytics.Events.Select(e => e.Name).Where(n => n.StartsWith("INIT_", StringComparison.Ordinal)));
-        var village = MainScene.Instance!;
-        Assert.Equal("Hero1", village.nickText!.Value);
-        Assert.Equal("Lv.1", village.lvText!.Value);
-        Assert.Equal(Util.ConvertThousandCommaTextFromNum(first.Data.user!.gem), village.gemText!.Value);
+        var main = MainLayer.Instance!;
+        Assert.Equal("Hero1", main.nick!.text!.Value);
+        Assert.Equal(Util.ConvertThousandCommaTextFromNum(first.Data.user!.gem), main.gemText!.Value);
         Assert.Equal(GameEnum.SceneState.Main, first.Data.sceneState);
-        Assert.Empty(first.Stack);
+        Assert.Equal(UIName.MainLayer, first.Stack[0]);
         var items = first.Data.cfgItems.Count;
         first.Host.Services.Preferences.Save();
         first.Host.Dispose();
@@ -66,7 +65,7 @@ public sealed class StartupRunTests
         Assert.Equal(0, second.Commands.Count("gcd"));
         Assert.Equal(["cav", "lgn", "gud", "gud", "gud", "gud", "gud"], second.Commands.Keys);
         Assert.Equal(items, second.Data.cfgItems.Count);
-        Assert.Equal("Hero1", MainScene.Instance!.nickText!.Value);
+        Assert.Equal("Hero1", MainLayer.Instance!.nick!.text!.Value);
     }
 
     [Fact]
@@ -75,6 +74,10 @@ public sealed class StartupRunTests
         await using var server = await TestServer.StartAsync();
         var run = TestGame.Create().AppStart(server, installId: TestGame.DevInstallId).Build();
         run.FirstRun("Mira");
+
+        // A new player's tutorial opens half a second after arrival; it is put aside to reach the settings' pickers.
+        run.Until(() => run.Layers.TopID == UIName.TutorialLayer, "the tutorial");
+        run.Layers.PopLayer(false);
         var prefs = run.Host.Services.Preferences;
         Assert.NotEqual("", prefs.GetString(StaticSet.KEY_ID, ""));
 
@@ -101,6 +104,8 @@ public sealed class StartupRunTests
         run.Tap(run.Init.signinBtn!);
         run.UntilVillage();
         Assert.Equal(gcdBefore + 15, run.Commands.Count("gcd"));
+        run.Until(() => run.Layers.TopID == UIName.TutorialLayer, "the tutorial");
+        run.Layers.PopLayer(false);
 
         // The language: confirmed, it restarts in that language with the account and the tables kept.
         var languages = run.Screen<LanguageLayer>(UIName.LanguageLayer, ScreenWay.PushAndOpen);

@@ -256,7 +256,7 @@ public sealed class DamageTests
         Hit(q, dummy, 100, Elemental.None);
         Hit(q, dummy, 50, Elemental.None);
         Assert.Equal(total, village.totalDmg);
-        Assert.Equal(total == 0 ? "" : "150", meter.totalDmgText);
+        Assert.Equal(total, meter.totalDmg);
         Assert.Equal(0, dummy.unitData.stats.LIFE);
         Assert.Equal(0, dummy.actDieCnt);
     }

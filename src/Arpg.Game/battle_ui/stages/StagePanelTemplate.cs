@@ -196,7 +196,7 @@ internal static class StagePanelTemplate
         kind.Value = exp ? "EXP" : "DROP";
         var time = UiKit.Label(obj, "Time", new Vector2(22f, 0f), new Vector2(50f, 36f), 20f, UiKit.TextLight, TextAlignment.Left);
         time.Wrap = false;
-        booster.timeText = time;
+        booster.text = time;
         obj.SetActive(false);
         return booster;
     }

@@ -131,7 +131,7 @@ public sealed class MN_Platform : Singleton<MN_Platform>
 
     /// <summary>
     /// Schedules the idle-training notice min minutes from now, moving an already scheduled one; a notice
-    /// already shown is only removed. Types other than "train" are ignored.
+    /// already shown, or one the service no longer knows, gives way to a new one. Types other than "train" are ignored.
     /// </summary>
     public void RegisterNotification(string type, string title, string msg, int min)
     {
@@ -148,9 +148,10 @@ public sealed class MN_Platform : Singleton<MN_Platform>
         {
             switch (notices.GetStatus(id))
             {
+                // A delivered reminder is cleared and a new one set, so the player is reminded again.
                 case NotificationStatus.Delivered:
                     notices.Cancel(id);
-                    return;
+                    break;
                 case NotificationStatus.Scheduled:
                     notices.Replace(id, notice);
                     return;

@@ -119,7 +119,7 @@ public sealed class MN_PlatformTests
     }
 
     [Fact]
-    public void The_training_notice_is_scheduled_moved_and_once_shown_only_removed()
+    public void The_training_notice_is_scheduled_moved_and_once_shown_replaced_by_a_new_one()
     {
         using var f = TestGame.Create().Screens().Build();
         var clock = (ManualWallClock)f.Host.WallClock;
@@ -142,10 +142,15 @@ public sealed class MN_PlatformTests
         Assert.Equal(NotificationStatus.Delivered, notices.GetStatus(id));
         platform.RegisterNotification("train", "Title 3", "Text 3", 480);
         Assert.Equal(NotificationStatus.Unknown, notices.GetStatus(id));
-        Assert.Equal(id, prefs.GetInt(StaticSet.KEY_NOTI_TRAIN_ID));
+        var next = prefs.GetInt(StaticSet.KEY_NOTI_TRAIN_ID);
+        Assert.NotEqual(id, next);
+        Assert.Equal(new LocalNotice("Title 3", "Text 3", clock.Now.AddMinutes(480), "channel_noti"), notices.Find(next));
 
+        // A stored id the service does not know (cleared by the system) is replaced by a new reminder too.
+        prefs.SetInt(StaticSet.KEY_NOTI_TRAIN_ID, 9999);
         platform.RegisterNotification("train", "Title 4", "Text 4", 480);
-        Assert.NotEqual(id, prefs.GetInt(StaticSet.KEY_NOTI_TRAIN_ID));
+        Assert.NotEqual(9999, prefs.GetInt(StaticSet.KEY_NOTI_TRAIN_ID));
+        Assert.Equal(NotificationStatus.Scheduled, notices.GetStatus(prefs.GetInt(StaticSet.KEY_NOTI_TRAIN_ID)));
         platform.RegisterNotification("other", "x", "y", 1);
         Assert.Single(notices.Channels);
     }
