@@ -17,7 +17,7 @@ public sealed class AttributeSums
     private int _allAdd;
 
     /// <summary>Sets the allotted points of one attribute.</summary>
-    public void SetBase(Attribute attribute, int points) => _base[(int)attribute] = points;
+    public void SetBase(CharacterAttribute attribute, int points) => _base[(int)attribute] = points;
 
     /// <summary>Forgets every added line; the allotted points stay.</summary>
     public void ClearLines()
@@ -49,17 +49,17 @@ public sealed class AttributeSums
     }
 
     /// <summary>The attribute's total: points and flat additions (each attribute also takes the all-stats flat sum), raised by its per-cent sums.</summary>
-    public int Total(Attribute attribute)
+    public int Total(CharacterAttribute attribute)
     {
         var a = (int)attribute;
         return StatRounding.Derived(unchecked(_base[a] + _add[a] + _allAdd), _addPer[a], _per[a]);
     }
 
     /// <summary>Whether the totals meet the piece's needs at the given level.</summary>
-    public bool Meets(int lv, EquipNeeds needs) => needs.IsMet(lv, Total(Attribute.Str), Total(Attribute.Dex), Total(Attribute.Intel));
+    public bool Meets(int lv, EquipNeeds needs) => needs.IsMet(lv, Total(CharacterAttribute.Str), Total(CharacterAttribute.Dex), Total(CharacterAttribute.Intel));
 
     /// <summary>The first need the totals leave unmet at the given level (see <see cref="EquipNeeds.FirstUnmet"/>).</summary>
-    public int FirstUnmet(int lv, EquipNeeds needs) => needs.FirstUnmet(lv, Total(Attribute.Str), Total(Attribute.Dex), Total(Attribute.Intel));
+    public int FirstUnmet(int lv, EquipNeeds needs) => needs.FirstUnmet(lv, Total(CharacterAttribute.Str), Total(CharacterAttribute.Dex), Total(CharacterAttribute.Intel));
 
     private void AddSingle(ReadOnlySpan<char> key, int v)
     {

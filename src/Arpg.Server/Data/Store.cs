@@ -112,6 +112,21 @@ public sealed class Store
         return list;
     }
 
+    /// <summary>One owned thing of the user, or null.</summary>
+    public JsonObject? GetThing(long userNo, string kind, long key)
+    {
+        var command = Command(
+            "SELECT json FROM things WHERE user_no = $u AND kind = $k AND thing_key = $t",
+            ("$u", userNo), ("$k", kind), ("$t", key));
+        return command.ExecuteScalar() is string json ? JsonNode.Parse(json)!.AsObject() : null;
+    }
+
+    /// <summary>Removes one owned thing; answers whether it was there.</summary>
+    public bool DeleteThing(long userNo, string kind, long key) =>
+        Command(
+            "DELETE FROM things WHERE user_no = $u AND kind = $k AND thing_key = $t",
+            ("$u", userNo), ("$k", kind), ("$t", key)).ExecuteNonQuery() > 0;
+
     /// <summary>Creates or replaces one owned thing.</summary>
     public void PutThing(long userNo, string kind, long key, JsonObject value) =>
         Execute(

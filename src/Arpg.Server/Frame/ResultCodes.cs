@@ -35,4 +35,7 @@ public static class ResultCodes
 
     /// <summary>The nickname is already set.</summary>
     public const int NickAlreadySet = 14;
+
+    /// <summary>An item command refused: the reply's message number says why.</summary>
+    public const int ItemRefused = 20;
 }

@@ -7,6 +7,11 @@ namespace Arpg.Server.Tests.Support;
 /// <summary>A real server on 127.0.0.1 with a free port, a memory database and the fixture content.</summary>
 public sealed class ServerFixture : IAsyncLifetime
 {
+    private readonly string _contentFolder;
+
+    /// <summary>A server on the fixture content, or on another content folder beside the tests' binaries.</summary>
+    public ServerFixture(string contentFolder = "fixture-content") => _contentFolder = contentFolder;
+
     public static readonly DateTimeOffset Start = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     public ManualClock Clock { get; } = new(Start);
@@ -15,19 +20,19 @@ public sealed class ServerFixture : IAsyncLifetime
 
     public HttpClient Http { get; } = new();
 
-    public static ServerSettings Settings(string databasePath = ServerSettings.InMemory) => new()
+    public static ServerSettings Settings(string databasePath = ServerSettings.InMemory, string contentFolder = "fixture-content") => new()
     {
         CipherPassphrase = TestKeys.Passphrase,
         SignatureKey = TestKeys.SignatureKey,
         DatabasePath = databasePath,
-        ContentPath = Path.Combine(AppContext.BaseDirectory, "fixture-content"),
+        ContentPath = Path.Combine(AppContext.BaseDirectory, contentFolder),
         MaxBodyBytes = 8 * 1024,
         // Every test signs in from 127.0.0.1; the limit itself is tested on a server of its own.
         NewAccountsPerHour = 1000,
     };
 
     public async Task InitializeAsync() =>
-        Server = await LocalServer.StartAsync(new LocalServerOptions { Settings = Settings(), Clock = Clock });
+        Server = await LocalServer.StartAsync(new LocalServerOptions { Settings = Settings(contentFolder: _contentFolder), Clock = Clock });
 
     public async Task DisposeAsync()
     {

@@ -1,7 +1,7 @@
 namespace Arpg.Rules;
 
 /// <summary>The four attributes a character allots points to.</summary>
-public enum Attribute
+public enum CharacterAttribute
 {
     /// <summary>Strength.</summary>
     Str,
