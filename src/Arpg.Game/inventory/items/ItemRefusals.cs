@@ -34,10 +34,10 @@ public static class ItemRefusals
     {
         ArgumentNullException.ThrowIfNull(unitInfo);
         var sb = new StringBuilder();
-        var named = new HashSet<int>();
+        var named = new HashSet<Item>(ReferenceEqualityComparer.Instance);
         foreach (var piece in unitInfo.equipedItems.Values)
         {
-            if (GameUtil.IsValidEquipItem(unitInfo.stats, piece) == 1 || !named.Add(piece.idx))
+            if (GameUtil.IsValidEquipItem(unitInfo.stats, piece) == 1 || !named.Add(piece))
             {
                 continue;
             }
