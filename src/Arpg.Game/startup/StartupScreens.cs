@@ -33,6 +33,7 @@ public static class StartupScreens
         }
 
         MainScene.Register(host);
+        InventoryScreens.Register(host);
         BattleScreens.Register(host);
     }
 
