@@ -21,7 +21,7 @@ public class EquipmentCommandTests : IAsyncLifetime
     private const long LooseArmour = 9008;    // Armour grade 4
     private const long OtherPlayersPiece = 9100;
 
-    private readonly ServerFixture _server = new("content");
+    private readonly ServerFixture _server = new() { ContentFolder = "content" };
 
     public Task InitializeAsync() => _server.InitializeAsync();
 

@@ -7,10 +7,8 @@ namespace Arpg.Server.Tests.Support;
 /// <summary>A real server on 127.0.0.1 with a free port, a memory database and the fixture content.</summary>
 public sealed class ServerFixture : IAsyncLifetime
 {
-    private readonly string _contentFolder;
-
-    /// <summary>A server on the fixture content, or on another content folder beside the tests' binaries.</summary>
-    public ServerFixture(string contentFolder = "fixture-content") => _contentFolder = contentFolder;
+    /// <summary>The content folder beside the tests' binaries the server serves.</summary>
+    public string ContentFolder { get; init; } = "fixture-content";
 
     public static readonly DateTimeOffset Start = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
@@ -32,7 +30,7 @@ public sealed class ServerFixture : IAsyncLifetime
     };
 
     public async Task InitializeAsync() =>
-        Server = await LocalServer.StartAsync(new LocalServerOptions { Settings = Settings(contentFolder: _contentFolder), Clock = Clock });
+        Server = await LocalServer.StartAsync(new LocalServerOptions { Settings = Settings(contentFolder: ContentFolder), Clock = Clock });
 
     public async Task DisposeAsync()
     {
