@@ -64,7 +64,7 @@ internal static class InvenEquipmentPanelTemplate
             var tab = UiKit.Panel(filters, "Filter" + i, new Vector2((i - 3.5f) * 80f, 0f), new Vector2(76f, 60f), "tab_off");
             var on = UiKit.Picture(tab.GameObject, "On", "tab_on", Vector2.Zero, new Vector2(76f, 60f));
             var label = UiKit.Label(tab.GameObject, "Text", Vector2.Zero, new Vector2(70f, 56f), 22f, UiKit.TextLight);
-            label.Value = i == 0 ? "All" : ReplaceLocalNameFromEquipTypeShort(i);
+            label.Value = i == 0 ? MN_Local.Localize("uiInvenFilterAll") : ReplaceLocalNameFromEquipTypeShort(i);
             var button = tab.GameObject.AddComponent<Button>();
             button.TargetGraphic = tab;
             button.OnClick.AddListener(() => panel.OnClickTabBtn(idx));

@@ -273,6 +273,24 @@ public static class ArtCatalog
             Add(ItemThumbs + "item_" + N(i), 128, 128, 0f, Slot(SlotInitials[i]));
         }
 
+        // Item pictures by picture number: equipment {equip type}00{grade}, materials and event items from
+        // 20001, runes from 30001; each a badge of its kind in its grade's colour.
+        for (var type = 1; type <= 9; type++)
+        {
+            for (var grade = 1; grade <= 5; grade++)
+            {
+                Add(ItemThumbs + "item_" + N(type * 1000 + grade), 128, 128, 0f, Shield(ArtPalette.Grade(grade), SlotInitials[(type - 1) % 7]));
+            }
+        }
+
+        foreach (var (first, last, mark) in new[] { (20001, 20020, "M"), (20100, 20110, "M"), (30001, 30079, "R") })
+        {
+            for (var no = first; no <= last; no++)
+            {
+                Add(ItemThumbs + "item_" + N(no), 128, 128, 0f, Shield(ArtPalette.Grade(1 + no % 5), mark));
+            }
+        }
+
         return t;
     }
 }
