@@ -20,20 +20,20 @@ internal static class InvenEquipmentPanelTemplate
         var panel = obj.AddComponent<InvenEquipmentPanel>();
         var rootRt = (RectTransform)root.Transform;
 
-        panel.pageDropDown = UIDropDown.Build(obj, "PageDropDown", Vector2.Zero, new Vector2(250f, 64f), rootRt);
-        InvenLayerTemplate.At(panel.pageDropDown, new Vector2(-215f, -10f), new Vector2(250f, 64f));
-        panel.lvText = InvenLayerTemplate.At(UiKit.Label(obj, "Lv", Vector2.Zero, Vector2.Zero, 30f, UiKit.TextGold, TextAlignment.Left), new Vector2(-215f, -80f), new Vector2(250f, 44f));
-        var gaugeBack = InvenLayerTemplate.At(UiKit.Panel(obj, "ExpBack", Vector2.Zero, Vector2.Zero, "gauge_back"), new Vector2(-215f, -124f), new Vector2(250f, 22f));
-        var fill = UiKit.Panel(gaugeBack.GameObject, "ExpFill", Vector2.Zero, new Vector2(250f, 22f), "gauge_fill");
+        panel.pageDropDown = UIDropDown.Build(obj, "PageDropDown", Vector2.Zero, new Vector2(290f, 64f), rootRt);
+        InvenLayerTemplate.At(panel.pageDropDown, new Vector2(-195f, -30f), new Vector2(290f, 64f));
+        panel.lvText = InvenLayerTemplate.At(UiKit.Label(obj, "Lv", Vector2.Zero, Vector2.Zero, 30f, UiKit.TextGold, TextAlignment.Left), new Vector2(-195f, -100f), new Vector2(290f, 44f));
+        var gaugeBack = InvenLayerTemplate.At(UiKit.Panel(obj, "ExpBack", Vector2.Zero, Vector2.Zero, "gauge_back"), new Vector2(-195f, -140f), new Vector2(290f, 22f));
+        var fill = UiKit.Panel(gaugeBack.GameObject, "ExpFill", Vector2.Zero, new Vector2(290f, 22f), "gauge_fill");
         var fillRt = (RectTransform)fill.Transform;
-        fillRt.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(250f, 22f));
+        fillRt.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(290f, 22f));
         panel.expGaugeRectTr = fillRt;
-        panel.expText = InvenLayerTemplate.At(UiKit.Label(obj, "Exp", Vector2.Zero, Vector2.Zero, 22f, UiKit.TextLight, TextAlignment.Left), new Vector2(-215f, -160f), new Vector2(250f, 36f));
+        panel.expText = InvenLayerTemplate.At(UiKit.Label(obj, "Exp", Vector2.Zero, Vector2.Zero, 22f, UiKit.TextLight, TextAlignment.Left), new Vector2(-195f, -174f), new Vector2(290f, 36f));
         for (var k = 0; k < 4; k++)
         {
-            var y = -20f - k * 44f;
-            panel.statsTitleTexts[k] = InvenLayerTemplate.At(UiKit.Label(obj, "StatTitle" + k, Vector2.Zero, Vector2.Zero, 26f, UiKit.TextGold, TextAlignment.Left), new Vector2(70f, y), new Vector2(140f, 40f));
-            panel.statsTexts[k] = InvenLayerTemplate.At(UiKit.Label(obj, "Stat" + k, Vector2.Zero, Vector2.Zero, 26f, UiKit.TextLight, TextAlignment.Left), new Vector2(240f, y), new Vector2(200f, 40f));
+            var y = -34f - k * 44f;
+            panel.statsTitleTexts[k] = InvenLayerTemplate.At(UiKit.Label(obj, "StatTitle" + k, Vector2.Zero, Vector2.Zero, 26f, UiKit.TextGold, TextAlignment.Left), new Vector2(75f, y), new Vector2(170f, 40f));
+            panel.statsTexts[k] = InvenLayerTemplate.At(UiKit.Label(obj, "Stat" + k, Vector2.Zero, Vector2.Zero, 26f, UiKit.TextLight, TextAlignment.Left), new Vector2(255f, y), new Vector2(190f, 40f));
         }
 
         var worn = Row(obj, "Worn", -250f, 100f);
@@ -63,7 +63,8 @@ internal static class InvenEquipmentPanelTemplate
             var idx = i;
             var tab = UiKit.Panel(filters, "Filter" + i, new Vector2((i - 3.5f) * 80f, 0f), new Vector2(76f, 60f), "tab_off");
             var on = UiKit.Picture(tab.GameObject, "On", "tab_on", Vector2.Zero, new Vector2(76f, 60f));
-            var label = UiKit.Label(tab.GameObject, "Text", Vector2.Zero, new Vector2(70f, 56f), 22f, UiKit.TextLight);
+            var label = UiKit.Label(tab.GameObject, "Text", Vector2.Zero, new Vector2(72f, 56f), 17f, UiKit.TextLight);
+            label.Wrap = false;
             label.Value = i == 0 ? MN_Local.Localize("uiInvenFilterAll") : ReplaceLocalNameFromEquipTypeShort(i);
             var button = tab.GameObject.AddComponent<Button>();
             button.TargetGraphic = tab;
@@ -155,6 +156,6 @@ internal static class InvenEquipmentPanelTemplate
     private static string ReplaceLocalNameFromEquipTypeShort(int filter)
     {
         var name = GameEnum.ReplaceLocalNameFromEquipType((EquipType)filter);
-        return name.Length <= 6 ? name : name[..5];
+        return name.Length <= 7 ? name : name[..6];
     }
 }

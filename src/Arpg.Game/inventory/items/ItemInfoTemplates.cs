@@ -67,7 +67,7 @@ internal static class ItemInfoTemplates
         Head(frame, 0f, out p.itemThum, out p.nameText, out p.gradeLvText, out p.invalidEquipObj);
         var list = List(frame, out var view);
         p.proptPanelRectTr = (RectTransform)view.Transform;
-        p.proptPanelRectTr.Stretch(40f, 140f, 40f, 200f);
+        p.proptPanelRectTr.Stretch(40f, 140f, 40f, 250f);
         p.listView = list;
         p.arrows[0] = Arrow(view, "ArrowUp", "arrow_up", true);
         p.arrows[1] = Arrow(view, "ArrowDown", "arrow_down", false);
@@ -163,7 +163,7 @@ internal static class ItemInfoTemplates
     private static ListView ColumnList(SceneObject column, out SceneObject view)
     {
         var list = List(column, out view);
-        ((RectTransform)view.Transform).Stretch(20f, 16f, 20f, 200f);
+        ((RectTransform)view.Transform).Stretch(20f, 16f, 20f, 250f);
         return list;
     }
 
@@ -194,6 +194,7 @@ internal static class ItemInfoTemplates
     private static (Button Button, Text Text) Bottom(SceneObject frame, string name, string colour, float x)
     {
         var (button, text) = UiKit.Button(frame, name, colour, Vector2.Zero, new Vector2(170f, 80f));
+        text.FontSize = 24f;
         var anchor = new Vector2(0.5f, 0f);
         ((RectTransform)button.Transform).Place(anchor, anchor, anchor, new Vector2(x, 40f), new Vector2(170f, 80f));
         return (button, text);
