@@ -22,6 +22,11 @@ internal static class InvenEquipmentPanelTemplate
 
         panel.pageDropDown = UIDropDown.Build(obj, "PageDropDown", Vector2.Zero, new Vector2(290f, 64f), rootRt);
         InvenLayerTemplate.At(panel.pageDropDown, new Vector2(-195f, -30f), new Vector2(290f, 64f));
+        if (panel.pageDropDown.text is { } caption)
+        {
+            caption.FontSize = 24f;
+        }
+
         panel.lvText = InvenLayerTemplate.At(UiKit.Label(obj, "Lv", Vector2.Zero, Vector2.Zero, 30f, UiKit.TextGold, TextAlignment.Left), new Vector2(-195f, -100f), new Vector2(290f, 44f));
         var gaugeBack = InvenLayerTemplate.At(UiKit.Panel(obj, "ExpBack", Vector2.Zero, Vector2.Zero, "gauge_back"), new Vector2(-195f, -140f), new Vector2(290f, 22f));
         var fill = UiKit.Panel(gaugeBack.GameObject, "ExpFill", Vector2.Zero, new Vector2(290f, 22f), "gauge_fill");
@@ -126,6 +131,8 @@ internal static class InvenEquipmentPanelTemplate
             UiKit.Picture(choice, "Box", "icon_checkbox_off", new Vector2(-52f, 0f), new Vector2(40f, 40f));
             panel.multiChkImgs[g] = UiKit.Picture(choice, "Chk", "icon_checkbox_on", new Vector2(-52f, 0f), new Vector2(40f, 40f)).GameObject;
             panel.multiGradeTexts[g] = UiKit.Label(choice, "Text", new Vector2(22f, 0f), new Vector2(104f, 50f), 24f, StaticSet.GetGradeColor(grade), TextAlignment.Left);
+            panel.multiGradeTexts[g]!.Wrap = false;
+            panel.multiGradeTexts[g]!.FontSize = 20f;
             var hit = choice.AddComponent<Image>();
             hit.Color = Color.Clear;
             var button = choice.AddComponent<Button>();
