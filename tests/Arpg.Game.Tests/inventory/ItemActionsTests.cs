@@ -81,6 +81,49 @@ public sealed class ItemActionsTests
         Assert.True(extract.Interactable);
     }
 
+    [Fact]
+    public void A_lock_and_an_equip_from_an_adventure_result_carry_over_to_its_reward_list()
+    {
+        using var f = TestGame.Create().Tables().Texts().User()
+            .Screens((id, o) =>
+            {
+                if (id == UIName.ResultLayer)
+                {
+                    o.AddComponent<ResultRewardsStandIn>();
+                }
+            })
+            .FakeServer().Build();
+        InventoryScreens.Register(f.Host);
+        InvenSamples.MidPlayer(f.User, f.Data);
+        var result = f.Screen<ResultRewardsStandIn>(UIName.ResultLayer);
+        var piece = f.User.items.Values.First(i => i.pos == 0 && i.cfg.equipType == EquipType.Belt && !i.isLock);
+        var listed = new Item();
+        listed.InitData(piece.cfg.no);
+        listed.idx = piece.idx;
+        result.rewards.Add(new Rwd { item = listed });
+        var popup = InvenScreens.OpenItemInfo(ItemInfoType.Result, f.User.unitInfo, piece, null)!;
+        f.Host.RunFrames(2);
+        var update = $$"""{"i_no":{{piece.cfg.no}},"i_type":"Equipment","idx":{{piece.idx}}""";
+
+        f.Tap(popup.panel1!.lockBtn!);
+        f.Reply(Upds(update + ",\"is_lock\":1}"));
+        f.Host.RunFrames(2);
+        Assert.True(listed.isLock);
+        Assert.Equal(1, result.redraws);
+
+        piece.isLock = false;
+        f.Tap(popup.panel1.equipBtn!);
+        Assert.Equal("ei", f.Sent[^1]);
+        f.Reply(Upds(update + ",\"i_pos\":1}"));
+        f.Host.RunFrames(2);
+        Assert.Equal(1, piece.pos);
+        Assert.Equal(1, listed.pos);
+        Assert.Equal(2, result.redraws);
+        Assert.Equal(UIName.ResultLayer, f.TopId);
+    }
+
+    private static string Upds(string item) => "{\"res\":{\"rs\":0,\"@upds\":{\"user\":{\"items\":[" + item + "]}}}}";
+
     private static TestGame Popup(out ItemInfoLayer popup, EquipType type, bool worn = false)
     {
         var f = TestGame.Create().Tables().Texts().User().Screens().FakeServer().Build();

@@ -114,6 +114,28 @@ public sealed class ItemActions
             return;
         }
 
+        if (ResultRewards() is { } rewards)
+        {
+            foreach (var rwd in rewards.ItemRewards)
+            {
+                if (rwd.item is not { } record)
+                {
+                    continue;
+                }
+
+                if (record.idx == _layer.selectedItem.idx)
+                {
+                    record.pos = _layer.selectedItem.pos;
+                }
+                else if (_layer.equipedItem is { } worn && record.idx == worn.idx)
+                {
+                    record.pos = worn.pos;
+                }
+            }
+
+            rewards.UpdateListView();
+        }
+
         MN_Layer.Instance?.PopLayer(false);
         _layer.callback?.Invoke(_layer);
         var failing = ItemRefusals.FailingWornNames(Own.unitInfo);
@@ -156,9 +178,25 @@ public sealed class ItemActions
             return;
         }
 
+        if (ResultRewards() is { } rewards)
+        {
+            foreach (var rwd in rewards.ItemRewards)
+            {
+                if (rwd.item is { } record && record.idx == _layer.selectedItem.idx)
+                {
+                    record.isLock = _layer.selectedItem.isLock;
+                }
+            }
+
+            rewards.UpdateListView();
+        }
+
         _redraw();
         _layer.callback?.Invoke(_layer);
     }
+
+    private static IResultItemRewards? ResultRewards() =>
+        MN_Layer.Instance?.GetLayer(UIName.ResultLayer)?.GetComponent<IResultItemRewards>();
 
     private static bool Refused(JsonObject root)
     {
