@@ -122,6 +122,20 @@ public sealed class ItemActionsTests
         Assert.Equal(UIName.ResultLayer, f.TopId);
     }
 
+    [Fact]
+    public void A_touch_on_the_background_closes_the_popup_and_one_on_the_panel_does_not()
+    {
+        using var f = Popup(out var popup, EquipType.Belt);
+
+        f.Tap(popup.panel1!.nameText!);
+        f.Host.RunFrames(1);
+        Assert.Equal(UIName.ItemInfoLayer, f.TopId);
+
+        f.TapAt(new System.Numerics.Vector2(4f, 4f));
+        f.Host.RunFrames(1);
+        Assert.DoesNotContain(UIName.ItemInfoLayer, f.Stack);
+    }
+
     private static string Upds(string item) => "{\"res\":{\"rs\":0,\"@upds\":{\"user\":{\"items\":[" + item + "]}}}}";
 
     private static TestGame Popup(out ItemInfoLayer popup, EquipType type, bool worn = false)

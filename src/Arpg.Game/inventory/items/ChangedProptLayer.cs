@@ -41,7 +41,13 @@ public sealed class ChangedProptLayer : Component, IPointerDownHandler
         MN_Layer.Instance?.PopLayer(false);
     }
 
-    public void OnPointerDown(PointerEventData eventData) => OnClickCloseBtn();
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        if (PickerFrame.IsOutside(rectTr, eventData))
+        {
+            OnClickCloseBtn();
+        }
+    }
 
     protected override void OnCreated()
     {

@@ -96,7 +96,21 @@ public sealed class ItemInfoLayer : Component, IPointerDownHandler
         MN_Layer.Instance?.PopLayer(false);
     }
 
-    public void OnPointerDown(PointerEventData eventData) => OnClickCloseBtn();
+    /// <summary>A touch on the darkened background, outside the shown panel, closes the popup.</summary>
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        Component? shown = Kind switch
+        {
+            ItemPanelKind.Compare => panel2,
+            ItemPanelKind.Material => panelMaterial,
+            ItemPanelKind.ExchangeMaterial => panelMaterial2,
+            _ => panel1,
+        };
+        if (PickerFrame.IsOutside(shown?.Transform as RectTransform, eventData))
+        {
+            OnClickCloseBtn();
+        }
+    }
 
     private static void Show(Component? panel, bool on) => panel?.GameObject.SetActive(on);
 }
