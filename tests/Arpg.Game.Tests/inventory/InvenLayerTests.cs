@@ -76,6 +76,27 @@ public sealed class InvenLayerTests
         Assert.True(panel.onImgForTabBtn[panel.tabIdx]!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(SceneState.Main, 1)]
+    [InlineData(SceneState.Battle, 0)]
+    public void Another_item_page_redresses_the_village_character_without_a_command(SceneState scene, int dressed)
+    {
+        using var f = Inventory(scene, out var inven);
+        var qix = f.User.unitInfo.MakeQix();
+        IVillageScreens.Bind(f.Host, new RecordingScreens { Qix = qix });
+        var sent = f.Sent.Count;
+        var dropDown = inven.equipPanel!.pageDropDown!;
+
+        dropDown.value = 1;
+        inven.equipPanel.CallbackForPageDropDown(dropDown);
+        inven.equipPanel.CallbackForPageDropDown(dropDown);
+
+        Assert.Equal(2, f.User.unitInfo.itemPage);
+        Assert.Equal(2, f.Host.Services.Preferences.GetInt(StaticSet.KEY_ITEM_PAGE, 0));
+        Assert.Equal((dressed, dressed), (qix.unitModel.dressCnt, qix.applyBattleDataCnt));
+        Assert.Equal(sent, f.Sent.Count);
+    }
+
     private static TestGame Inventory(SceneState scene, out InvenLayer inven)
     {
         var f = TestGame.Create().Tables().Texts().User().Screens().FakeServer().Build();
