@@ -11,9 +11,7 @@ public static class StageScreens
     /// <summary>Screens these open whose layout is built elsewhere; a stand-in serves until then.</summary>
     private static readonly (UIName Id, Action<SceneObject>? Add)[] StandIns =
     [
-        (UIName.InvenLayer, null),
         (UIName.RankLayer, static o => o.AddComponent<RankLayer>()),
-        (UIName.ItemInfoLayer, static o => o.AddComponent<ItemInfoLayer>()),
         (UIName.ChargeTicketLayer, static o => o.AddComponent<ChargeTicketLayer>()),
     ];
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Arpg.Rules;
 using System.Text;
 using static Arpg.Game.GameEnum;
 
@@ -20,21 +21,18 @@ public static class GameUtil
     public static bool IsValidMove(Unit unit) => !unit.buffs.ContainsKey(BuffType.Tie) && !unit.buffs.ContainsKey(BuffType.Stun);
 
     /// <summary>Whether the piece counts while the stats are summed: level, then the attributes summed so far.</summary>
-    public static bool IsValidEquipItem(int unitLv, UnitStatsToCalc sums, Item item)
-    {
-        var row = item.cfg;
-        return unitLv >= row.reqLv && sums.CALC_STR >= row.reqStr && sums.CALC_DEX >= row.reqDex && sums.CALC_INTEL >= row.reqIntel;
-    }
+    public static bool IsValidEquipItem(int unitLv, UnitStatsToCalc sums, Item item) =>
+        Needs(item).IsMet(unitLv, sums.CALC_STR, sums.CALC_DEX, sums.CALC_INTEL);
 
     /// <summary>1 when the piece may be worn; otherwise the first unmet requirement: 2 level, 3 strength, 4 dexterity, 5 intelligence.</summary>
-    public static int IsValidEquipItem(UnitStats stats, Item item)
+    public static int IsValidEquipItem(UnitStats stats, Item item) =>
+        Needs(item).FirstUnmet(stats.LV, stats.STR, stats.DEX, stats.INTEL);
+
+    /// <summary>The piece's wear needs from its config row.</summary>
+    public static EquipNeeds Needs(Item item)
     {
         var row = item.cfg;
-        return stats.LV < row.reqLv ? 2
-            : stats.STR < row.reqStr ? 3
-            : stats.DEX < row.reqDex ? 4
-            : stats.INTEL < row.reqIntel ? 5
-            : 1;
+        return new EquipNeeds(row.reqLv, row.reqStr, row.reqDex, row.reqIntel);
     }
 
     public static int IsValidEquipSkill(UnitStats stats, CfgSkill row, int skillLv, bool isChkLv) =>

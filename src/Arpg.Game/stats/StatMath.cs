@@ -1,3 +1,5 @@
+using Arpg.Rules;
+
 namespace Arpg.Game;
 
 /// <summary>
@@ -6,17 +8,13 @@ namespace Arpg.Game;
 /// </summary>
 internal static class StatMath
 {
-    /// <summary>⌊(b × addPer × 0.01 + b) × (mulPer × 0.01 + 1)⌋: a base, raised by a per-cent sum, times one plus a multiplier.</summary>
-    public static int Derived(int b, int addPer, int mulPer)
-    {
-        var fb = (float)b;
-        return Floor((fb * addPer * 0.01f + fb) * (mulPer * 0.01f + 1f));
-    }
+    /// <summary>⌊(b × addPer × 0.01 + b) × (mulPer × 0.01 + 1)⌋; the server judges wear needs with the same rounding.</summary>
+    public static int Derived(int b, int addPer, int mulPer) => StatRounding.Derived(b, addPer, mulPer);
 
     /// <summary>Rounds down to a whole number; NaN gives 0 and values beyond the range saturate.</summary>
-    public static int Floor(float x) => ToInt(MathF.Floor(x));
+    public static int Floor(float x) => StatRounding.Floor(x);
 
-    public static int Ceil(float x) => ToInt(MathF.Ceiling(x));
+    public static int Ceil(float x) => StatRounding.Ceil(x);
 
     public static long CeilLong(float x)
     {
@@ -25,7 +23,4 @@ internal static class StatMath
     }
 
     public static int Clamp(long v) => v > int.MaxValue ? int.MaxValue : v < int.MinValue ? int.MinValue : (int)v;
-
-    private static int ToInt(float x) =>
-        float.IsNaN(x) ? 0 : x >= 2147483647f ? int.MaxValue : x <= -2147483648f ? int.MinValue : (int)x;
 }

@@ -125,6 +125,12 @@ public sealed class Store
         return list;
     }
 
+    /// <summary>Removes one owned thing; answers whether it was there.</summary>
+    public bool DeleteThing(long userNo, string kind, long key) =>
+        Command(
+            "DELETE FROM things WHERE user_no = $u AND kind = $k AND thing_key = $t",
+            ("$u", userNo), ("$k", kind), ("$t", key)).ExecuteNonQuery() > 0;
+
     /// <summary>Creates or replaces one owned thing.</summary>
     public void PutThing(long userNo, string kind, long key, JsonObject value) =>
         Execute(

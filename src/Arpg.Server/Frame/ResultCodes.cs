@@ -50,4 +50,7 @@ public static class ResultCodes
 
     /// <summary>The battle result is refused.</summary>
     public const int ResultRefused = 24;
+
+    /// <summary>An item command refused: the reply's message number says why.</summary>
+    public const int ItemRefused = 30;
 }

@@ -140,7 +140,7 @@ public sealed class ResultLayerTests
         slots[2].OnClickSlotBtn();
         var info = f.Layers.TopLayer.GetComponent<ItemInfoLayer>()!;
         Assert.Same(f.User.items[501], info.selectedItem);
-        Assert.Equal((ItemInfoLayer.Type.Result, (Action<ItemInfoLayer>?)null), (info.type, info.callback));
+        Assert.Equal((ItemInfoType.Result, (Action<ItemInfoLayer>?)null), (info.type, info.callback));
         f.Layers.PopLayer(false);
 
         f.User.items.Remove(501);

@@ -9,7 +9,7 @@ namespace Arpg.Game;
 /// details with a refresh of this list, and, over an Adventure or gamble result, the dismantled rewards of that
 /// result marked so they can no longer be opened.
 /// </summary>
-public sealed class ResultExtractLayer : Component
+public sealed class ResultExtractLayer : Component, IExtractResultScreen
 {
     public Text? titleText;
     public Image? effectGrowImg;

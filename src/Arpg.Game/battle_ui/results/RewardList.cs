@@ -102,8 +102,13 @@ public sealed class RewardList
     /// <summary>The item details popup on an item.</summary>
     public static void OpenItemInfo(Item item, Action<ItemInfoLayer>? callback)
     {
+        if (MN_Data.Cfg.user?.unitInfo is not { } unitInfo)
+        {
+            return;
+        }
+
         var info = MN_Layer.Instance?.PushLayer(UIName.ItemInfoLayer, false)?.GetComponent<ItemInfoLayer>();
-        info?.InitData(ItemInfoLayer.Type.Result, MN_Data.Cfg.user?.unitInfo, item, callback);
+        info?.InitData(ItemInfoType.Result, unitInfo, item, callback);
         info?.UpdateUI();
     }
 

@@ -23,8 +23,12 @@ public static class ArtCatalog
 
     private static readonly string[] ButtonColours = ["yellow", "blue", "gray", "green", "orange", "red"];
 
-    // Empty-slot pictures of the equipment and costume slots, by picture number.
-    private static readonly string[] SlotInitials = ["H", "A", "G", "B", "S", "N", "R", "C"];
+    // Empty-slot pictures of the equipment and costume slots, by picture number (0 the head costume, 1 the
+    // helmet and body costume, 2 the armour and soul, then gloves, belt, boots, amulet, ring).
+    private static readonly string[] SlotInitials = ["C", "H", "A", "G", "B", "S", "N", "R"];
+
+    // The badge letter of an equipment picture {equip type}00{grade}, by its first digit; 8 and 9 are the boss amulet and ring, and the plain helmet.
+    private const string PieceInitials = "HAGBSNRNH";
 
     // Curtain artworks in destination order: name, sky top, sky bottom, hill colour, landmark.
     private static readonly (string Name, SKColor Top, SKColor Bottom, SKColor Hills, ArtScreens.Landmark Mark)[] SceneArts =
@@ -272,6 +276,24 @@ public static class ArtCatalog
         for (var i = 0; i < SlotInitials.Length; i++)
         {
             Add(ItemThumbs + "item_" + N(i), 128, 128, 0f, Slot(SlotInitials[i]));
+        }
+
+        // Item pictures by picture number: equipment {equip type}00{grade}, materials and event items from
+        // 20001, runes from 30001; each a badge of its kind in its grade's colour.
+        for (var type = 1; type <= 9; type++)
+        {
+            for (var grade = 1; grade <= 5; grade++)
+            {
+                Add(ItemThumbs + "item_" + N(type * 1000 + grade), 128, 128, 0f, Shield(ArtPalette.Grade(grade), PieceInitials[type - 1].ToString()));
+            }
+        }
+
+        foreach (var (first, last, mark) in new[] { (20001, 20020, "M"), (20100, 20110, "M"), (30001, 30079, "R") })
+        {
+            for (var no = first; no <= last; no++)
+            {
+                Add(ItemThumbs + "item_" + N(no), 128, 128, 0f, Shield(ArtPalette.Grade(1 + no % 5), mark));
+            }
         }
 
         return t;

@@ -89,7 +89,33 @@ public sealed partial class MN_Res
 
     public Sprite? GetCostumeSetThumSprite(int costuemSetNo) => Load<Sprite>(CostumeSetThumPath(costuemSetNo), false);
 
-    public Sprite? GetItemThumSprite(int imgNo) => Load<Sprite>(ItemThumPath(imgNo), false);
+    // The item pictures and grade frames by number; emptied with the path cache.
+    private readonly Dictionary<int, Sprite?> _itemThums = [];
+    private readonly Dictionary<int, Sprite?> _gradeFrames = [];
+
+    /// <summary>An item picture by number; kept by number, so a list binding its slots builds no path text.</summary>
+    public Sprite? GetItemThumSprite(int imgNo)
+    {
+        if (!_itemThums.TryGetValue(imgNo, out var sprite))
+        {
+            sprite = Load<Sprite>(ItemThumPath(imgNo), false);
+            _itemThums[imgNo] = sprite;
+        }
+
+        return sprite;
+    }
+
+    /// <summary>The grade frame "frame_grade_{0}" of a grade, kept by grade.</summary>
+    public Sprite? GetGradeFrameSprite(int grade)
+    {
+        if (!_gradeFrames.TryGetValue(grade, out var sprite))
+        {
+            sprite = GetUISprite("frame_grade_" + grade.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            _gradeFrames[grade] = sprite;
+        }
+
+        return sprite;
+    }
 
     public Sprite? GetItemThumSprite(GameEnum.EquipType equipType) => GetItemThumSprite(GameEnum.ReplaceNoFromEquipType(equipType));
 

@@ -117,6 +117,6 @@ public sealed class ItemThum : Component
     internal static void SetGrade(Image? img, int grade)
     {
         var on = grade > 0;
-        SetPicture(img, on, on ? MN_Res.Instance?.GetUISprite("frame_grade_" + grade.ToString(CultureInfo.InvariantCulture)) : null);
+        SetPicture(img, on, on ? MN_Res.Instance?.GetGradeFrameSprite(grade) : null);
     }
 }
