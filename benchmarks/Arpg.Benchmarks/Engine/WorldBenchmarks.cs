@@ -5,14 +5,14 @@ using BenchmarkDotNet.Attributes;
 namespace Arpg.Benchmarks.Engine;
 
 /// <summary>
-/// The world layer under battle load: 200 agents on a 64 x 64 map (a tenth asking for a new path each
-/// frame), 2,000 trigger colliders (10 per unit on the battle's layers) and 300 animators, one physics
-/// step per frame; plus the bake of the map and the world's drawing.
+/// The world layer under battle load: 200 or 800 agents on a 64 x 64 map (a tenth asking for a new path
+/// each frame), 10 trigger colliders per unit on the battle's layers (2,000 or 8,000; about 2,800 or
+/// 29,000 overlapping pairs) and an animator per unit plus 100, one physics step per frame; plus the
+/// bake of the map and the world's drawing.
 /// </summary>
 [MemoryDiagnoser]
 public class WorldBenchmarks
 {
-    private const int Units = 200;
     private const float MapSize = 64f;
     private readonly Random _random = new(7);
     private readonly RenderList _list = new();
@@ -20,6 +20,10 @@ public class WorldBenchmarks
     private NavAgent[] _agents = null!;
     private NavMeshSources _sources = null!;
     private int _next;
+
+    /// <summary>Agents in the scene, each with ten colliders.</summary>
+    [Params(200, 800)]
+    public int Units { get; set; }
 
     [GlobalSetup]
     public void Setup()
