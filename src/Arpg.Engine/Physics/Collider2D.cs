@@ -9,7 +9,6 @@ namespace Arpg.Engine;
 public abstract class Collider2D : Component, ISlotted
 {
     private Vector2[] _world = new Vector2[4];
-    private string? _layerName;
 
     /// <summary>Shift of the shape from the object's origin, in local units.</summary>
     public Vector2 Offset { get; set; }
@@ -29,7 +28,14 @@ public abstract class Collider2D : Component, ISlotted
 
     int ISlotted.Slot { get => Slot; set => Slot = value; }
 
-    internal int LayerIndex { get; private set; }
+    /// <summary>A hash of the object, set when switched on: colliders with different hashes are on different objects.</summary>
+    internal int OwnerHash { get; set; }
+
+    /// <summary>Place in the bucket of its layer while switched on.</summary>
+    internal int BucketSlot { get; set; } = -1;
+
+    /// <summary>Index of the layer, kept up to date by the physics while switched on.</summary>
+    internal int LayerIndex { get; set; }
 
     internal int WorldCount { get; private set; }
 
@@ -51,13 +57,12 @@ public abstract class Collider2D : Component, ISlotted
     /// <inheritdoc />
     protected override void OnDisabled() => Physics2D.Of(Host).Unregister(this);
 
-    internal void RefreshLayer(Physics2D physics)
+    /// <summary>The object moved to another layer: a collider switched on changes bucket at once.</summary>
+    internal void OnLayerChanged()
     {
-        var name = GameObject.Layer;
-        if (!ReferenceEquals(name, _layerName))
+        if (Slot >= 0)
         {
-            _layerName = name;
-            LayerIndex = physics.LayerIndex(name);
+            Physics2D.Of(Host).Relayer(this);
         }
     }
 

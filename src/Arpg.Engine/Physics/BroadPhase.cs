@@ -1,0 +1,185 @@
+using System.Numerics;
+
+namespace Arpg.Engine;
+
+/// <summary>
+/// Finds the pairs of colliders whose boxes meet, only between layers the matrix lets meet. The step
+/// adds its colliders layer by layer; each layer in play gets a grid of its own, and between two layers
+/// the colliders of one are looked up in the other's grid, whichever way looks cheaper. Pairs of round
+/// shapes come out settled (<see cref="Overlaps"/>); the rest need the full shape test (<see cref="Checks"/>).
+/// </summary>
+internal sealed class BroadPhase
+{
+    private readonly LayerGrid?[] _grids = new LayerGrid?[PhysicsLayers.Max];
+    private readonly int[] _runStart = new int[PhysicsLayers.Max];
+    private readonly int[] _runEnd = new int[PhysicsLayers.Max];
+    private readonly Vector2[] _runMin = new Vector2[PhysicsLayers.Max];
+    private readonly Vector2[] _runMax = new Vector2[PhysicsLayers.Max];
+    private readonly Vector2[] _runSize = new Vector2[PhysicsLayers.Max];
+    private StepItem[] _items = new StepItem[256];
+    private int _count;
+    private int _layer = -1;
+
+    /// <summary>Keys of the overlapping pairs of round shapes the last <see cref="Find"/> came up with.</summary>
+    public ScratchBuffer<ulong> Overlaps { get; } = new();
+
+    /// <summary>The other pairs whose boxes meet, as indices returned by <see cref="Add"/>.</summary>
+    public ScratchBuffer<(int A, int B)> Checks { get; } = new();
+
+    /// <summary>Forgets the last step's boxes.</summary>
+    public void Clear()
+    {
+        Array.Clear(_runStart);
+        Array.Clear(_runEnd);
+        _count = 0;
+        _layer = -1;
+    }
+
+    /// <summary>
+    /// Adds a collider on a layer and returns its index; layers come in rising order. A shape of one
+    /// vertex gives its centre and radius, any other a radius of -1.
+    /// </summary>
+    public int Add(int layer, Vector2 min, Vector2 max, Vector2 centre, float radius, int id, int owner)
+    {
+        if (layer != _layer)
+        {
+            _layer = layer;
+            _runStart[layer] = _runEnd[layer] = _count;
+            _runMin[layer] = new Vector2(float.MaxValue);
+            _runMax[layer] = new Vector2(float.MinValue);
+            _runSize[layer] = Vector2.Zero;
+        }
+
+        if (_count == _items.Length)
+        {
+            Array.Resize(ref _items, _count * 2);
+        }
+
+        _items[_count] = new StepItem(new BoundsBox(min, max), centre, radius, id, owner, _count);
+        _runMin[layer] = Vector2.Min(_runMin[layer], min);
+        _runMax[layer] = Vector2.Max(_runMax[layer], max);
+        _runSize[layer] += max - min;
+        _runEnd[layer] = _count + 1;
+        return _count++;
+    }
+
+    /// <summary>Collects the pairs of the colliders added since <see cref="Clear"/>.</summary>
+    public void Find(ReadOnlySpan<uint> matrix, int layerCount)
+    {
+        Overlaps.Clear();
+        Checks.Clear();
+        for (var layer = 0; layer < layerCount; layer++)
+        {
+            _grids[layer]?.Reset();
+        }
+
+        for (var la = 0; la < layerCount; la++)
+        {
+            if (RunLength(la) == 0)
+            {
+                continue;
+            }
+
+            var mask = matrix[la];
+            for (var lb = la; lb < layerCount; lb++)
+            {
+                if ((mask & (1u << lb)) == 0 || RunLength(lb) == 0)
+                {
+                    continue;
+                }
+
+                if (la == lb)
+                {
+                    Grid(la, OwnCell(la)).FindWithin(Overlaps, Checks);
+                    continue;
+                }
+
+                var (intoB, cellB) = Cheapest(la, lb);
+                var (intoA, cellA) = Cheapest(lb, la);
+                if (intoB <= intoA)
+                {
+                    Grid(lb, cellB).FindAgainst(Run(la), Overlaps, Checks);
+                }
+                else
+                {
+                    Grid(la, cellA).FindAgainst(Run(lb), Overlaps, Checks);
+                }
+            }
+        }
+    }
+
+    private int RunLength(int layer) => _runEnd[layer] - _runStart[layer];
+
+    private ReadOnlySpan<StepItem> Run(int layer) => _items.AsSpan(_runStart[layer], RunLength(layer));
+
+    private Vector2 MeanSize(int layer) => _runSize[layer] / RunLength(layer);
+
+    /// <summary>The layer's grid, laid and filled with the cell size unless it already is this step.</summary>
+    private LayerGrid Grid(int layer, float cell)
+    {
+        var grid = _grids[layer] ??= new LayerGrid();
+        if (grid.Cell != cell)
+        {
+            grid.Fill(_items, _runStart[layer], RunLength(layer), _runMin[layer], _runMax[layer], cell);
+        }
+
+        return grid;
+    }
+
+    /// <summary>Cells for pairs within one layer: about a box's size, or the room each box has if larger.</summary>
+    private float OwnCell(int layer)
+    {
+        var size = MeanSize(layer);
+        var extent = _runMax[layer] - _runMin[layer];
+        var cell = MathF.Max(MathF.Max(size.X, size.Y), MathF.Sqrt(extent.X * extent.Y / RunLength(layer)));
+        return cell > 0f && float.IsFinite(cell) ? cell : 1f;
+    }
+
+    /// <summary>
+    /// The best of a few cell sizes for looking up the colliders of layer q in a grid of layer g, and its
+    /// rough price: listing g, visiting cells, and meeting what is listed there.
+    /// </summary>
+    private (float Cost, float Cell) Cheapest(int q, int g)
+    {
+        var qSize = MeanSize(q);
+        var gSize = MeanSize(g);
+        var extent = Vector2.Max(_runMax[g] - _runMin[g], Vector2.Zero);
+        var room = MathF.Sqrt(extent.X * extent.Y / RunLength(g));
+        Span<float> sizes = [qSize.X, qSize.Y, gSize.X, gSize.Y, room];
+        var best = (Cost: float.PositiveInfinity, Cell: OwnCell(g));
+        foreach (var size in sizes)
+        {
+            for (var scale = 0.5f; scale <= 2f; scale *= 2f)
+            {
+                var cell = size * scale;
+                if (!(cell > 0f) || !float.IsFinite(cell))
+                {
+                    continue;
+                }
+
+                var cost = Cost(q, g, cell, extent);
+                if (cost < best.Cost)
+                {
+                    best = (cost, cell);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private float Cost(int q, int g, float cell, Vector2 extent)
+    {
+        var grid = _grids[g];
+        var qSize = MeanSize(q);
+        var listed = RunLength(g) * Covered(MeanSize(g), cell);
+        var across = MathF.Max(1f, extent.X / cell);
+        var down = MathF.Max(1f, extent.Y / cell);
+        var rows = RunLength(q) * MathF.Min(qSize.Y / cell + 1f, down);
+        var met = RunLength(q) * MathF.Min(Covered(qSize, cell), across * down) * listed / (across * down);
+        var filling = grid is not null && grid.Cell == cell ? 0f : 2f * listed;
+        return filling + 3f * rows + met;
+    }
+
+    private static float Covered(Vector2 size, float cell) => (size.X / cell + 1f) * (size.Y / cell + 1f);
+}
