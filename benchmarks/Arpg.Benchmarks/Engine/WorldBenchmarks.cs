@@ -18,6 +18,7 @@ public class WorldBenchmarks
     private readonly RenderList _list = new();
     private EngineHost _host = null!;
     private NavAgent[] _agents = null!;
+    private Vector2[] _homes = null!;
     private NavMeshSources _sources = null!;
     private int _next;
 
@@ -47,11 +48,13 @@ public class WorldBenchmarks
         var controller = Controller();
         var frame = new Sprite("f", new Texture("t", 4, 4, new byte[64]));
         _agents = new NavAgent[Units];
+        _homes = new Vector2[Units];
         for (var i = 0; i < Units; i++)
         {
             var ours = i % 2 == 0;
             var unit = new SceneObject(_host, $"unit({i})");
-            unit.Transform.Position = new Vector3(RandomPoint(), 0f);
+            _homes[i] = RandomPoint();
+            unit.Transform.Position = new Vector3(_homes[i], 0f);
             unit.AddComponent<SpriteRenderer>().Sprite = frame;
             unit.AddComponent<Animator>().Controller = controller;
             _agents[i] = unit.AddComponent<NavAgent>();
@@ -133,12 +136,13 @@ public class WorldBenchmarks
     [Benchmark]
     public int Bake() => NavMeshBaker.Bake(_sources).RegionCount;
 
-    // A new goal near the agent keeps the crowd spread as it was, frame after frame.
+    // A new goal near where the agent started keeps the crowd spread as it was, frame after frame (goals
+    // near the agent's current place let the crowd gather in pockets of the map over thousands of frames,
+    // and the figures with it).
     private void NewPath()
     {
         var agent = _agents[_next];
-        var p = agent.Transform.Position;
-        var goal = new Vector2(p.X, p.Y) + new Vector2((float)_random.NextDouble() - 0.5f, (float)_random.NextDouble() - 0.5f) * 16f;
+        var goal = _homes[_next] + new Vector2((float)_random.NextDouble() - 0.5f, (float)_random.NextDouble() - 0.5f) * 16f;
         agent.SetDestination(Vector2.Clamp(goal, Vector2.Zero, new Vector2(MapSize)));
         _next = (_next + 1) % Units;
     }

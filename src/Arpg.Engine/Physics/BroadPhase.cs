@@ -4,7 +4,7 @@ namespace Arpg.Engine;
 
 /// <summary>
 /// Finds the pairs of colliders whose boxes meet, only between layers the matrix lets meet. The step
-/// adds its colliders layer by layer; each layer in play gets a grid of its own, and between two layers
+/// adds its colliders in any order, each into its layer's run; each layer in play gets a grid, and between two layers
 /// the colliders of one are looked up in the other's grid, whichever way looks cheaper. Pairs of round
 /// shapes come out settled (<see cref="Overlaps"/>); the rest need the full shape test (<see cref="Checks"/>).
 /// </summary>
@@ -17,8 +17,6 @@ internal sealed class BroadPhase
     private readonly Vector2[] _runMax = new Vector2[PhysicsLayers.Max];
     private readonly Vector2[] _runSize = new Vector2[PhysicsLayers.Max];
     private StepItem[] _items = new StepItem[256];
-    private int _count;
-    private int _layer = -1;
 
     /// <summary>Keys of the overlapping pairs of round shapes the last <see cref="Find"/> came up with.</summary>
     public ScratchBuffer<ulong> Overlaps { get; } = new();
@@ -26,44 +24,40 @@ internal sealed class BroadPhase
     /// <summary>The other pairs whose boxes meet, as indices returned by <see cref="Add"/>.</summary>
     public ScratchBuffer<(int A, int B)> Checks { get; } = new();
 
-    /// <summary>Forgets the last step's boxes.</summary>
-    public void Clear()
+    /// <summary>Forgets the last step's colliders and makes room for up to the given number per layer.</summary>
+    public void Begin(ReadOnlySpan<int> perLayer)
     {
-        Array.Clear(_runStart);
-        Array.Clear(_runEnd);
-        _count = 0;
-        _layer = -1;
-    }
-
-    /// <summary>
-    /// Adds a collider on a layer and returns its index; layers come in rising order. A shape of one
-    /// vertex gives its centre and radius, any other a radius of -1.
-    /// </summary>
-    public int Add(int layer, Vector2 min, Vector2 max, Vector2 centre, float radius, int id, int owner)
-    {
-        if (layer != _layer)
+        var total = 0;
+        for (var layer = 0; layer < PhysicsLayers.Max; layer++)
         {
-            _layer = layer;
-            _runStart[layer] = _runEnd[layer] = _count;
+            _runStart[layer] = _runEnd[layer] = total;
             _runMin[layer] = new Vector2(float.MaxValue);
             _runMax[layer] = new Vector2(float.MinValue);
             _runSize[layer] = Vector2.Zero;
+            total += layer < perLayer.Length ? perLayer[layer] : 0;
         }
 
-        if (_count == _items.Length)
+        if (_items.Length < total)
         {
-            Array.Resize(ref _items, _count * 2);
+            _items = new StepItem[Math.Max(total, _items.Length * 2)];
         }
+    }
 
-        _items[_count] = new StepItem(new BoundsBox(min, max), centre, radius, id, owner, _count);
+    /// <summary>
+    /// Adds a collider to its layer's run and returns its index. A shape of one vertex gives its centre
+    /// and radius, any other a radius of -1.
+    /// </summary>
+    public int Add(int layer, Vector2 min, Vector2 max, Vector2 centre, float radius, int id, int owner)
+    {
+        var k = _runEnd[layer]++;
+        _items[k] = new StepItem(new BoundsBox(min, max), centre, radius, id, owner, k);
         _runMin[layer] = Vector2.Min(_runMin[layer], min);
         _runMax[layer] = Vector2.Max(_runMax[layer], max);
         _runSize[layer] += max - min;
-        _runEnd[layer] = _count + 1;
-        return _count++;
+        return k;
     }
 
-    /// <summary>Collects the pairs of the colliders added since <see cref="Clear"/>.</summary>
+    /// <summary>Collects the pairs of the colliders added since <see cref="Begin"/>.</summary>
     public void Find(ReadOnlySpan<uint> matrix, int layerCount)
     {
         Overlaps.Clear();

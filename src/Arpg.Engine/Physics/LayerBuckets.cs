@@ -20,6 +20,9 @@ internal sealed class LayerBuckets
     /// <summary>A bit per layer holding at least one collider.</summary>
     public uint Occupied { get; private set; }
 
+    /// <summary>How many colliders each layer holds.</summary>
+    public ReadOnlySpan<int> Counts => _counts;
+
     /// <summary>The colliders on one layer, in no particular order.</summary>
     public ReadOnlySpan<Collider2D> Members(int layer) => _members[layer].AsSpan(0, _counts[layer]);
 

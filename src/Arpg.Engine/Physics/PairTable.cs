@@ -1,3 +1,6 @@
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+
 namespace Arpg.Engine;
 
 /// <summary>
@@ -19,8 +22,28 @@ internal sealed class PairTable
     /// <summary>Pairs held.</summary>
     public int Count { get; private set; }
 
+    /// <summary>Marks every pair as found this step, appending those not held before to <paramref name="began"/>.</summary>
+    public void FoundAll(ReadOnlySpan<ulong> keys, List<ulong> began)
+    {
+        // The table is larger than the nearest caches and keys land anywhere in it: a slot wanted a few
+        // keys ahead is fetched while the ones before it are marked.
+        const int ahead = 16;
+        for (var i = 0; i < keys.Length; i++)
+        {
+            if (i + ahead < keys.Length)
+            {
+                Prefetch(keys[i + ahead]);
+            }
+
+            if (Found(keys[i]))
+            {
+                began.Add(keys[i]);
+            }
+        }
+    }
+
     /// <summary>Marks the pair as found this step; true when it was not held before.</summary>
-    public bool Found(ulong key)
+    private bool Found(ulong key)
     {
         // A key is never 0 (its two ids differ), so 0 is an empty slot.
         var mask = _slots.Length - 1;
@@ -60,21 +83,53 @@ internal sealed class PairTable
             start++;
         }
 
-        var parity = _parity;
-        for (var n = 1; n <= slots.Length; n++)
+        // In scan order: start + 1 to the end, then the beginning up to start (empty, so left out).
+        SweepRange(start + 1, slots.Length, removed);
+        SweepRange(0, start, removed);
+        _parity ^= Mark;
+    }
+
+    /// <summary>
+    /// Takes out the unmarked pairs of slots from to end, in order. Four slots are looked at together
+    /// and gone through one by one only when one of them is to go: a removal pulls later members back,
+    /// never into a slot already passed.
+    /// </summary>
+    private void SweepRange(int from, int end, List<ulong> removed)
+    {
+        var slots = _slots;
+        var stale = _parity ^ Mark;
+        var i = from;
+        if (Vector256.IsHardwareAccelerated)
         {
-            var i = (start + n) & mask;
-            var held = slots[i];
-            // Held and of the other parity; tested without a short cut, as half the slots are empty.
-            while ((held != 0) & ((held & Mark) != parity))
+            var markBits = Vector256.Create(Mark);
+            var staleBits = Vector256.Create(stale);
+            for (; i + 4 <= end; i += 4)
             {
-                removed.Add(held & ~Mark);
-                RemoveAt(i);
-                held = slots[i];
+                var four = Vector256.Create<ulong>(slots.AsSpan(i, 4));
+                var going = ~Vector256.Equals(four, Vector256<ulong>.Zero) & Vector256.Equals(four & markBits, staleBits);
+                if (going != Vector256<ulong>.Zero)
+                {
+                    TakeStale(i, i + 4, removed);
+                }
             }
         }
 
-        _parity ^= Mark;
+        TakeStale(i, end, removed);
+    }
+
+    private void TakeStale(int from, int end, List<ulong> removed)
+    {
+        var stale = _parity ^ Mark;
+        for (var i = from; i < end; i++)
+        {
+            var held = _slots[i];
+            while (held != 0 && (held & Mark) == stale)
+            {
+                removed.Add(held & ~Mark);
+                RemoveAt(i);
+                held = _slots[i];
+            }
+        }
     }
 
     /// <summary>Takes the pair out; false when it was not held.</summary>
@@ -93,6 +148,17 @@ internal sealed class PairTable
             {
                 RemoveAt(i);
                 return true;
+            }
+        }
+    }
+
+    private unsafe void Prefetch(ulong key)
+    {
+        if (Sse.IsSupported)
+        {
+            fixed (ulong* slots = _slots)
+            {
+                Sse.Prefetch0(slots + Home(key));
             }
         }
     }

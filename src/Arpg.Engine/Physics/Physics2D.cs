@@ -240,38 +240,34 @@ public sealed class Physics2D : IEngineSystem
         return index;
     }
 
-    /// <summary>Brings every shape up to date and hands the colliders to the broad phase, layer by layer.</summary>
+    /// <summary>Brings every shape up to date and hands the colliders to the broad phase.</summary>
     private void Refresh()
     {
-        _broad.Clear();
-        var n = 0;
-        for (var layer = 0; layer < _layerCount; layer++)
+        // In the order they were switched on: an object's colliders, and their transforms, lie together.
+        var n = _active.Count;
+        _broad.Begin(_buckets.Counts);
+        if (_stepColliders.Length < n)
         {
-            foreach (var c in _buckets.Members(layer))
-            {
-                c.RefreshWorld();
-
-                // A shape of no vertices meets nothing (nor does one at no real place).
-                var count = c.WorldCount;
-                if (count == 0)
-                {
-                    continue;
-                }
-
-                var round = count == 1;
-                var k = _broad.Add(layer, c.BoundsMin, c.BoundsMax, round ? c.World[0] : default, round ? c.WorldRadius : -1f, c.Id, c.OwnerHash);
-                if (k == _stepColliders.Length)
-                {
-                    Array.Resize(ref _stepColliders, k * 2);
-                }
-
-                _stepColliders[k] = c;
-                n = k + 1;
-            }
+            _stepColliders = new Collider2D[Math.Max(n, _stepColliders.Length * 2)];
         }
 
-        // No references kept past the step's own colliders.
-        Array.Clear(_stepColliders, n, _stepColliders.Length - n);
+        Array.Clear(_stepColliders);
+        for (var i = 0; i < n; i++)
+        {
+            var c = _active[i];
+            c.RefreshWorld();
+
+            // A shape of no vertices meets nothing (nor does one at no real place).
+            var count = c.WorldCount;
+            if (count == 0)
+            {
+                continue;
+            }
+
+            var round = count == 1;
+            var k = _broad.Add(c.LayerIndex, c.BoundsMin, c.BoundsMax, round ? c.World[0] : default, round ? c.WorldRadius : -1f, c.Id, c.OwnerHash);
+            _stepColliders[k] = c;
+        }
     }
 
     /// <summary>
@@ -294,14 +290,7 @@ public sealed class Physics2D : IEngineSystem
             }
         }
 
-        foreach (var key in overlaps.Items)
-        {
-            if (_pairs.Found(key))
-            {
-                _enters.Add(key);
-            }
-        }
-
+        _pairs.FoundAll(overlaps.Items, _enters);
         _pairs.Sweep(_exits);
         _enters.Sort();
         _exits.Sort();
