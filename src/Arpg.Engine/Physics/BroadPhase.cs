@@ -4,9 +4,10 @@ namespace Arpg.Engine;
 
 /// <summary>
 /// Finds the pairs of colliders whose boxes meet, only between layers the matrix lets meet. The step
-/// adds its colliders in any order, each into its layer's run; each layer in play gets a grid, and between two layers
-/// the colliders of one are looked up in the other's grid, whichever way looks cheaper. Pairs of round
-/// shapes come out settled (<see cref="Overlaps"/>); the rest need the full shape test (<see cref="Checks"/>).
+/// adds its colliders in any order, each into its layer's run. Between two layers, the colliders of one
+/// are looked up in a grid of the other, whichever way and cell size look cheapest; within a layer, its
+/// grid is gone through cell by cell. Pairs of round shapes come out settled (<see cref="Overlaps"/>);
+/// the rest need the full shape test (<see cref="Checks"/>).
 /// </summary>
 internal sealed class BroadPhase
 {
@@ -16,13 +17,19 @@ internal sealed class BroadPhase
     private readonly Vector2[] _runMin = new Vector2[PhysicsLayers.Max];
     private readonly Vector2[] _runMax = new Vector2[PhysicsLayers.Max];
     private readonly Vector2[] _runSize = new Vector2[PhysicsLayers.Max];
+    private readonly CentreSpread[] _runSpread = new CentreSpread[PhysicsLayers.Max];
+    private readonly (Vector2 Min, Vector2 Max)[] _regions = new (Vector2 Min, Vector2 Max)[PhysicsLayers.Max];
+    private readonly bool[] _regionKnown = new bool[PhysicsLayers.Max];
     private StepItem[] _items = new StepItem[256];
 
-    /// <summary>Keys of the overlapping pairs of round shapes the last <see cref="Find"/> came up with.</summary>
+    /// <summary>Keys of the overlapping pairs of round shapes the last <see cref="Find"/> came up with (the step adds the others it confirms).</summary>
     public ScratchBuffer<ulong> Overlaps { get; } = new();
 
     /// <summary>The other pairs whose boxes meet, as indices returned by <see cref="Add"/>.</summary>
     public ScratchBuffer<(int A, int B)> Checks { get; } = new();
+
+    /// <summary>The collider added as the index, as the search saw it.</summary>
+    public ref readonly StepItem Item(int index) => ref _items[index];
 
     /// <summary>Forgets the last step's colliders and makes room for up to the given number per layer.</summary>
     public void Begin(ReadOnlySpan<int> perLayer)
@@ -34,6 +41,8 @@ internal sealed class BroadPhase
             _runMin[layer] = new Vector2(float.MaxValue);
             _runMax[layer] = new Vector2(float.MinValue);
             _runSize[layer] = Vector2.Zero;
+            _runSpread[layer] = default;
+            _regionKnown[layer] = false;
             total += layer < perLayer.Length ? perLayer[layer] : 0;
         }
 
@@ -54,6 +63,7 @@ internal sealed class BroadPhase
         _runMin[layer] = Vector2.Min(_runMin[layer], min);
         _runMax[layer] = Vector2.Max(_runMax[layer], max);
         _runSize[layer] += max - min;
+        _runSpread[layer].Add((min + max) * 0.5f);
         return k;
     }
 
@@ -114,17 +124,61 @@ internal sealed class BroadPhase
         var grid = _grids[layer] ??= new LayerGrid();
         if (grid.Cell != cell)
         {
-            grid.Fill(_items, _runStart[layer], RunLength(layer), _runMin[layer], _runMax[layer], cell);
+            var (min, max) = Region(layer);
+            grid.Fill(_items, _runStart[layer], RunLength(layer), min, max, cell);
         }
 
         return grid;
+    }
+
+    /// <summary>
+    /// Where the layer's grid is laid: over the boxes of the colliders centred within three standard
+    /// deviations (and a box) of their mean. A few strays far off, a shot flown past the map say, would
+    /// otherwise stretch the grid until the whole crowd shares a cell; past the edge they land in the
+    /// edge cells, which still finds their pairs.
+    /// </summary>
+    private (Vector2 Min, Vector2 Max) Region(int layer)
+    {
+        if (_regionKnown[layer])
+        {
+            return _regions[layer];
+        }
+
+        var region = (_runMin[layer], _runMax[layer]);
+        var (mean, deviation) = _runSpread[layer].Of(RunLength(layer));
+        var reach = 3f * deviation + MeanSize(layer);
+        if (float.IsFinite(mean.X) && float.IsFinite(mean.Y) && float.IsFinite(reach.X) && float.IsFinite(reach.Y))
+        {
+            var (low, high) = (mean - reach, mean + reach);
+            var min = new Vector2(float.MaxValue);
+            var max = new Vector2(float.MinValue);
+            foreach (ref readonly var item in Run(layer))
+            {
+                var centre = (item.Box.Min + item.Box.Max) * 0.5f;
+                if (centre.X >= low.X && centre.Y >= low.Y && centre.X <= high.X && centre.Y <= high.Y)
+                {
+                    min = Vector2.Min(min, item.Box.Min);
+                    max = Vector2.Max(max, item.Box.Max);
+                }
+            }
+
+            if (min.X <= max.X)
+            {
+                region = (min, max);
+            }
+        }
+
+        _regionKnown[layer] = true;
+        _regions[layer] = region;
+        return region;
     }
 
     /// <summary>Cells for pairs within one layer: about a box's size, or the room each box has if larger.</summary>
     private float OwnCell(int layer)
     {
         var size = MeanSize(layer);
-        var extent = _runMax[layer] - _runMin[layer];
+        var (min, max) = Region(layer);
+        var extent = max - min;
         var cell = MathF.Max(MathF.Max(size.X, size.Y), MathF.Sqrt(extent.X * extent.Y / RunLength(layer)));
         return cell > 0f && float.IsFinite(cell) ? cell : 1f;
     }
@@ -137,7 +191,8 @@ internal sealed class BroadPhase
     {
         var qSize = MeanSize(q);
         var gSize = MeanSize(g);
-        var extent = Vector2.Max(_runMax[g] - _runMin[g], Vector2.Zero);
+        var (min, max) = Region(g);
+        var extent = Vector2.Max(max - min, Vector2.Zero);
         var room = MathF.Sqrt(extent.X * extent.Y / RunLength(g));
         Span<float> sizes = [qSize.X, qSize.Y, gSize.X, gSize.Y, room];
         var best = (Cost: float.PositiveInfinity, Cell: OwnCell(g));

@@ -105,8 +105,8 @@ public abstract class Collider2D : Component, ISlotted
         BoundsMax = top + new Vector2(r);
         if (!(float.IsFinite(BoundsMin.X) && float.IsFinite(BoundsMin.Y) && float.IsFinite(BoundsMax.X) && float.IsFinite(BoundsMax.Y)))
         {
-            // A shape at no real place (a position or scale that is not a number) meets nothing; its
-            // bounds go past everything so the sweep's order, which NaN would break, holds for the rest.
+            // A shape at no real place (a position or scale that is not a number) meets nothing: it has
+            // no vertices, so the pair search leaves it out (NaN would upset the grid's cell arithmetic).
             BoundsMin = BoundsMax = new Vector2(float.MaxValue);
             WorldCount = 0;
         }

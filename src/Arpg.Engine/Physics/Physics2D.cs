@@ -6,9 +6,8 @@ namespace Arpg.Engine;
 /// <summary>
 /// 2D triggers of one host: named layers with a collision matrix, overlap tracking after every physics
 /// step (a table of the pairs held tells which are new, and which were not found again), ray casts and
-/// point tests.
-/// Colliders are kept in one bucket per layer; the broad phase grids each layer in play, and a ray visits
-/// only the buckets of its layers. Nothing is allocated once warmed up.
+/// point tests. Colliders are kept in one bucket per layer; the broad phase grids each layer in play,
+/// and a ray visits only the buckets of its layers. Nothing is allocated once warmed up.
 /// </summary>
 public sealed class Physics2D : IEngineSystem
 {
@@ -283,7 +282,8 @@ public sealed class Physics2D : IEngineSystem
         {
             var a = _stepColliders[ia];
             var b = _stepColliders[ib];
-            if (!ReferenceEquals(a.GameObject, b.GameObject)
+            var sameHash = _broad.Item(ia).Owner == _broad.Item(ib).Owner;
+            if (!(sameHash && ReferenceEquals(a.GameObject, b.GameObject))
                 && ShapeMath.Overlap(a.World, a.WorldClosed, a.WorldRadius, b.World, b.WorldClosed, b.WorldRadius))
             {
                 overlaps.Add(PairKey.Of(a.Id, b.Id));
