@@ -5,14 +5,10 @@ namespace Arpg.Engine.Tests.Physics;
 public sealed class BroadPhaseTests
 {
     [Fact]
-    public void The_sweep_finds_exactly_the_pairs_a_check_of_every_pair_finds()
+    public void The_pair_search_finds_exactly_the_pairs_a_check_of_every_pair_finds()
     {
         using var host = new EngineHost();
-        var physics = Physics2D.Of(host);
-        physics.SetAllLayerCollisions(false);
-        physics.SetLayerCollision("UnitOurSight", "UnitEnemyFloor", true);
-        physics.SetLayerCollision("Effect", "Effect", true);
-        physics.SetLayerCollision("Wall", "UnitEnemyFloor", true);
+        var physics = TriggerLog.OnlyMeeting(host, ("UnitOurSight", "UnitEnemyFloor"), ("Effect", "Effect"), ("Wall", "UnitEnemyFloor"));
         string[] layers = ["UnitOurSight", "UnitEnemyFloor", "Effect", "Wall", "Default"];
         var random = new Random(11);
         var all = new List<Collider2D>();
@@ -40,7 +36,7 @@ public sealed class BroadPhaseTests
         all[0].Transform.Position = all[1].Transform.Position = new Vector3(3f, 3f, 0f);
 
         physics.Step();
-        var expected = EveryPairCheck(physics, all);
+        var expected = EveryPair(physics, all).Count;
         Assert.True(expected > 50);
         Assert.Equal(expected, physics.PairCount);
 
@@ -51,18 +47,14 @@ public sealed class BroadPhaseTests
         }
 
         physics.Step();
-        Assert.Equal(EveryPairCheck(physics, all), physics.PairCount);
+        Assert.Equal(EveryPair(physics, all).Count, physics.PairCount);
     }
 
     [Fact]
     public void Pairs_and_their_events_follow_every_pair_check_while_colliders_move_across_cells()
     {
         using var host = new EngineHost();
-        var physics = Physics2D.Of(host);
-        physics.SetAllLayerCollisions(false);
-        physics.SetLayerCollision("UnitOurSight", "UnitEnemyFloor", true);
-        physics.SetLayerCollision("EffectEnemyBody", "UnitEnemyFloor", true);
-        physics.SetLayerCollision("Effect", "Effect", true);
+        var physics = TriggerLog.OnlyMeeting(host, ("UnitOurSight", "UnitEnemyFloor"), ("EffectEnemyBody", "UnitEnemyFloor"), ("Effect", "Effect"));
         string[] layers = ["UnitOurSight", "UnitEnemyFloor", "EffectEnemyBody", "Effect"];
         var random = new Random(5);
         var held = new Dictionary<(string, string), int>();
@@ -128,10 +120,7 @@ public sealed class BroadPhaseTests
     public void Steps_of_a_moving_crowd_with_pairs_coming_and_going_allocate_nothing()
     {
         using var host = new EngineHost();
-        var physics = Physics2D.Of(host);
-        physics.SetAllLayerCollisions(false);
-        physics.SetLayerCollision("UnitOurSight", "UnitEnemyFloor", true);
-        physics.SetLayerCollision("EffectEnemyBody", "UnitEnemyFloor", true);
+        var physics = TriggerLog.OnlyMeeting(host, ("UnitOurSight", "UnitEnemyFloor"), ("EffectEnemyBody", "UnitEnemyFloor"));
         var all = new List<Collider2D>();
         string[] layers = ["UnitOurSight", "UnitEnemyFloor", "EffectEnemyBody"];
         for (var i = 0; i < 300; i++)
@@ -189,26 +178,5 @@ public sealed class BroadPhaseTests
         }
 
         return pairs;
-    }
-
-    /// <summary>The overlapping pairs found by testing every pair against every other.</summary>
-    private static int EveryPairCheck(Physics2D physics, List<Collider2D> all)
-    {
-        var count = 0;
-        for (var i = 0; i < all.Count; i++)
-        {
-            for (var j = i + 1; j < all.Count; j++)
-            {
-                var a = all[i];
-                var b = all[j];
-                if (physics.GetLayerCollision(a.Layer, b.Layer)
-                    && ShapeMath.Overlap(a.World, a.WorldClosed, a.WorldRadius, b.World, b.WorldClosed, b.WorldRadius))
-                {
-                    count++;
-                }
-            }
-        }
-
-        return count;
     }
 }

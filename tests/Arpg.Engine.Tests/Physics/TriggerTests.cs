@@ -111,9 +111,7 @@ public sealed class TriggerTests
     public void A_collider_moved_to_another_layer_while_switched_off_meets_by_its_new_layer_when_back_on()
     {
         using var host = TriggerLog.NewHost();
-        var physics = Physics2D.Of(host);
-        physics.SetAllLayerCollisions(false);
-        physics.SetLayerCollision("UnitOurSight", "UnitEnemyFloor", true);
+        var physics = TriggerLog.OnlyMeeting(host, ("UnitOurSight", "UnitEnemyFloor"));
         var log = new List<string>();
         TriggerLog.Make<CircleCollider2D>(host, "sight", Vector2.Zero, log, "UnitOurSight");
         var unit = TriggerLog.Make<CircleCollider2D>(host, "unit", Vector2.Zero, log, "UnitEnemyFloor");
