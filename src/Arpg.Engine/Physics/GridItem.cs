@@ -19,14 +19,17 @@ internal readonly struct GridItem
     public readonly ushort FirstY;
     public readonly ushort CellX;
 
-    public GridItem(in BoundsBox box, int index, ushort firstX, ushort firstY, ushort cellX)
+    public GridItem(Vector128<float> bounds, int index, ushort firstX, ushort firstY, ushort cellX)
     {
-        Bounds = Vector128.Create(box.Min.X, box.Min.Y, -box.Max.X, -box.Max.Y);
+        Bounds = bounds;
         Index = index;
         FirstX = firstX;
         FirstY = firstY;
         CellX = cellX;
     }
+
+    /// <summary>The box as listed: see <see cref="Bounds"/>.</summary>
+    public static Vector128<float> Listed(in BoundsBox box) => Vector128.Create(box.Min.X, box.Min.Y, -box.Max.X, -box.Max.Y);
 
     /// <summary>
     /// The box turned so that a listing meets it when each of its lanes is at most the probe's: min against

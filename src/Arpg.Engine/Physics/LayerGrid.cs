@@ -19,6 +19,7 @@ internal sealed class LayerGrid
     private int[] _cursor = new int[16];
     private GridItem[] _items = new GridItem[64];
     private int[] _hits = new int[64];
+    private CellSpan[] _spans = new CellSpan[64];
     private StepItem[] _step = [];
     private float _originX;
     private float _originY;
@@ -34,9 +35,9 @@ internal sealed class LayerGrid
     public void Reset() => Cell = float.NaN;
 
     /// <summary>
-    /// Lays a grid of square cells of about the given size over a run of the step's colliders (count from
-    /// start; their boxes span min to max) and lists them in it. Far-flung boxes do not call for a huge,
-    /// empty grid: cells grow until there are at most a few per collider.
+    /// Lays a grid of square cells of about the given size from min to max and lists in it the count
+    /// colliders of the step from the given place; any beyond the grid land in its edge cells. Cells grow
+    /// if need be, so there are never more than a few per collider.
     /// </summary>
     public void Fill(StepItem[] step, int from, int count, Vector2 min, Vector2 max, float cell)
     {
@@ -66,22 +67,29 @@ internal sealed class LayerGrid
             _cursor = new int[_start.Length];
         }
 
+        if (_spans.Length < count)
+        {
+            _spans = new CellSpan[Math.Max(count, _spans.Length * 2)];
+        }
+
         var start = _start;
         Array.Clear(start, 0, cells + 1);
         var total = 0;
-        foreach (ref readonly var item in run)
+        for (var i = 0; i < run.Length; i++)
         {
-            int x0 = CellX(item.Box.Min.X), x1 = CellX(item.Box.Max.X), y0 = CellY(item.Box.Min.Y), y1 = CellY(item.Box.Max.Y);
-            for (var y = y0; y <= y1; y++)
+            ref readonly var box = ref run[i].Box;
+            var span = new CellSpan(CellX(box.Min.X), CellX(box.Max.X), CellY(box.Min.Y), CellY(box.Max.Y));
+            _spans[i] = span;
+            for (var y = span.Y0; y <= span.Y1; y++)
             {
                 var row = y * _cellsX;
-                for (var x = x0; x <= x1; x++)
+                for (var x = span.X0; x <= span.X1; x++)
                 {
                     start[row + x + 1]++;
                 }
             }
 
-            total += (x1 - x0 + 1) * (y1 - y0 + 1);
+            total += (span.X1 - span.X0 + 1) * (span.Y1 - span.Y0 + 1);
         }
 
         for (var c = 1; c <= cells; c++)
@@ -97,15 +105,17 @@ internal sealed class LayerGrid
 
         var cursor = _cursor;
         Array.Copy(start, cursor, cells);
-        foreach (ref readonly var item in run)
+        for (var i = 0; i < run.Length; i++)
         {
-            int x0 = CellX(item.Box.Min.X), x1 = CellX(item.Box.Max.X), y0 = CellY(item.Box.Min.Y), y1 = CellY(item.Box.Max.Y);
-            for (var y = y0; y <= y1; y++)
+            var span = _spans[i];
+            var bounds = GridItem.Listed(run[i].Box);
+            var index = run[i].Index;
+            for (var y = span.Y0; y <= span.Y1; y++)
             {
                 var row = y * _cellsX;
-                for (var x = x0; x <= x1; x++)
+                for (var x = span.X0; x <= span.X1; x++)
                 {
-                    _items[cursor[row + x]++] = new GridItem(item.Box, item.Index, (ushort)x0, (ushort)y0, (ushort)x);
+                    _items[cursor[row + x]++] = new GridItem(bounds, index, span.X0, span.Y0, (ushort)x);
                 }
             }
         }
@@ -122,8 +132,9 @@ internal sealed class LayerGrid
                 var listed = _items.AsSpan(_start[cell], _start[cell + 1] - _start[cell]);
                 for (var i = 0; i < listed.Length - 1; i++)
                 {
-                    ref readonly var a = ref listed[i];
-                    TestAll(in _step[a.Index], listed[(i + 1)..], a.FirstX, Need(a.FirstY, y), overlaps, checks);
+                    ref readonly var a = ref _step[listed[i].Index];
+                    var n = Collect(GridItem.Probe(a.Box), listed[(i + 1)..], listed[i].FirstX, Need(listed[i].FirstY, y), 0);
+                    Settle(in a, n, overlaps, checks);
                 }
             }
         }
@@ -136,11 +147,18 @@ internal sealed class LayerGrid
         foreach (ref readonly var a in run)
         {
             int x0 = CellX(a.Box.Min.X), x1 = CellX(a.Box.Max.X), y0 = CellY(a.Box.Min.Y), y1 = CellY(a.Box.Max.Y);
+            var probe = GridItem.Probe(a.Box);
+            var n = 0;
             for (var y = y0; y <= y1; y++)
             {
                 var row = y * _cellsX;
                 var from = start[row + x0];
-                TestAll(in a, _items.AsSpan(from, start[row + x1 + 1] - from), x0, Need(y0, y), overlaps, checks);
+                n = Collect(probe, _items.AsSpan(from, start[row + x1 + 1] - from), x0, Need(y0, y), n);
+            }
+
+            if (n > 0)
+            {
+                Settle(in a, n, overlaps, checks);
             }
         }
     }
@@ -153,34 +171,38 @@ internal sealed class LayerGrid
     private static int Need(int first, int row) => first == row ? 0 : row;
 
     /// <summary>
-    /// Collider a, first in column firstX, against a run of listings in one row. A pair counts when the
-    /// boxes meet and the listing is in the reporting cell: its column is the larger of the two first
-    /// columns (a's own when the listing is in it, else the listing's own), and its first row reaches
-    /// the needed one. The first pass keeps the listings that count; the second settles two round shapes
-    /// of different objects (their key kept when they overlap) and hands any other pair on to the full
-    /// test. Each pass makes every store and moves only a count: which way a pair goes is a coin toss to
-    /// the branch predictor.
+    /// Keeps (after the first n kept) the colliders of a run of listings in one row that pair with a
+    /// probe whose first column is firstX, and returns how many are kept now. A pair counts when the boxes
+    /// meet and the listing is in the reporting cell: its column is the larger of the two first columns
+    /// (a's own when the listing is in it, else the listing's own), and its first row reaches the needed
+    /// one. Every listing is stored and only the count moves: whether one counts is a coin toss to the
+    /// branch predictor.
     /// </summary>
-    private void TestAll(
-        in StepItem a, ReadOnlySpan<GridItem> listed, int firstX, int needY,
-        ScratchBuffer<ulong> overlaps, ScratchBuffer<(int A, int B)> checks)
+    private int Collect(Vector128<float> probe, ReadOnlySpan<GridItem> listed, int firstX, int needY, int n)
     {
-        var probe = GridItem.Probe(a.Box);
-        var hits = _hits.AsSpan(0, listed.Length);
-        var n = 0;
-        for (var k = 0; k < listed.Length; k++)
+        var hits = _hits;
+        foreach (ref readonly var g in listed)
         {
-            ref readonly var g = ref listed[k];
             var column = (g.CellX == firstX) | (g.FirstX == g.CellX);
             hits[n] = g.Index;
             n += Bit(Vector128.LessThanOrEqualAll(g.Bounds, probe) & column & (g.FirstY >= needY));
         }
 
+        return n;
+    }
+
+    /// <summary>
+    /// Collider a against the first n colliders kept: two round shapes of different objects are settled
+    /// here (their key kept when they overlap), any other pair is handed on to the full test. Again every
+    /// store is made and only the counts move.
+    /// </summary>
+    private void Settle(in StepItem a, int n, ScratchBuffer<ulong> overlaps, ScratchBuffer<(int A, int B)> checks)
+    {
         var keys = overlaps.Room(n);
         var pairs = checks.Room(n);
         var step = _step;
         int kept = 0, handed = 0;
-        foreach (var index in hits[..n])
+        foreach (var index in _hits.AsSpan(0, n))
         {
             ref readonly var b = ref step[index];
             var quick = a.IsRound & b.IsRound & (a.Owner != b.Owner);

@@ -25,6 +25,7 @@ public sealed class Physics2D : IEngineSystem
     private readonly List<ulong> _enters = [];
     private readonly List<ulong> _exits = [];
     private Collider2D[] _stepColliders = new Collider2D[256];
+    private int _stepCount;
     private int _layerCount;
     private int _nextId;
 
@@ -250,7 +251,9 @@ public sealed class Physics2D : IEngineSystem
             _stepColliders = new Collider2D[Math.Max(n, _stepColliders.Length * 2)];
         }
 
-        Array.Clear(_stepColliders);
+        // Places are per layer, and layers change size: none of the last step's colliders stays behind.
+        Array.Clear(_stepColliders, 0, Math.Max(n, _stepCount));
+        _stepCount = n;
         for (var i = 0; i < n; i++)
         {
             var c = _active[i];
