@@ -9,6 +9,7 @@ namespace Arpg.Engine;
 public abstract class Collider2D : Component, ISlotted
 {
     private Vector2[] _world = new Vector2[4];
+    private Transform? _transform;
 
     /// <summary>Shift of the shape from the object's origin, in local units.</summary>
     public Vector2 Offset { get; set; }
@@ -77,7 +78,9 @@ public abstract class Collider2D : Component, ISlotted
 
         var span = _world.AsSpan(0, max);
         var n = LocalShape(span, out var radius, out var closed);
-        var m = Transform.LocalToWorld;
+
+        // Held here: a component never changes object, and the walk over every collider need not touch it.
+        var m = (_transform ??= Transform).LocalToWorld;
         var min = new Vector2(float.MaxValue);
         var top = new Vector2(float.MinValue);
         for (var i = 0; i < n; i++)

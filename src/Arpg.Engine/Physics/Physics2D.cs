@@ -254,14 +254,16 @@ public sealed class Physics2D : IEngineSystem
         // Places are per layer, and layers change size: none of the last step's colliders stays behind.
         Array.Clear(_stepColliders, 0, Math.Max(n, _stepCount));
         _stepCount = n;
+        var meeting = MeetingLayers();
         for (var i = 0; i < n; i++)
         {
             var c = _active[i];
             c.RefreshWorld();
 
-            // A shape of no vertices meets nothing (nor does one at no real place).
+            // A shape of no vertices meets nothing (nor does one at no real place), and nor does one on a
+            // layer that meets no layer in use.
             var count = c.WorldCount;
-            if (count == 0)
+            if (count == 0 || (meeting & (1u << c.LayerIndex)) == 0)
             {
                 continue;
             }
@@ -270,6 +272,23 @@ public sealed class Physics2D : IEngineSystem
             var k = _broad.Add(c.LayerIndex, c.BoundsMin, c.BoundsMax, round ? c.World[0] : default, round ? c.WorldRadius : -1f, c.Id, c.OwnerHash);
             _stepColliders[k] = c;
         }
+    }
+
+    /// <summary>The layers in use that meet some layer in use.</summary>
+    private uint MeetingLayers()
+    {
+        var used = _buckets.Occupied;
+        var meeting = 0u;
+        for (var layers = used; layers != 0; layers &= layers - 1)
+        {
+            var layer = BitOperations.TrailingZeroCount(layers);
+            if ((_matrix[layer] & used) != 0)
+            {
+                meeting |= 1u << layer;
+            }
+        }
+
+        return meeting;
     }
 
     /// <summary>
