@@ -5,21 +5,26 @@ using BenchmarkDotNet.Attributes;
 namespace Arpg.Benchmarks.Engine;
 
 /// <summary>
-/// The world layer under battle load: 200 agents on a 64 x 64 map (a tenth asking for a new path each
-/// frame), 2,000 trigger colliders (10 per unit on the battle's layers) and 300 animators, one physics
-/// step per frame; plus the bake of the map and the world's drawing.
+/// The world layer under battle load: 200 or 800 agents on a 64 x 64 map (a tenth asking for a new path
+/// each frame), 10 trigger colliders per unit on the battle's layers (2,000 or 8,000; about 2,800 or
+/// 29,000 overlapping pairs) and an animator per unit plus 100, one physics step per frame; plus the
+/// bake of the map and the world's drawing.
 /// </summary>
 [MemoryDiagnoser]
 public class WorldBenchmarks
 {
-    private const int Units = 200;
     private const float MapSize = 64f;
     private readonly Random _random = new(7);
     private readonly RenderList _list = new();
     private EngineHost _host = null!;
     private NavAgent[] _agents = null!;
+    private Vector2[] _homes = null!;
     private NavMeshSources _sources = null!;
     private int _next;
+
+    /// <summary>Agents in the scene, each with ten colliders.</summary>
+    [Params(200, 800)]
+    public int Units { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -43,11 +48,13 @@ public class WorldBenchmarks
         var controller = Controller();
         var frame = new Sprite("f", new Texture("t", 4, 4, new byte[64]));
         _agents = new NavAgent[Units];
+        _homes = new Vector2[Units];
         for (var i = 0; i < Units; i++)
         {
             var ours = i % 2 == 0;
             var unit = new SceneObject(_host, $"unit({i})");
-            unit.Transform.Position = new Vector3(RandomPoint(), 0f);
+            _homes[i] = RandomPoint();
+            unit.Transform.Position = new Vector3(_homes[i], 0f);
             unit.AddComponent<SpriteRenderer>().Sprite = frame;
             unit.AddComponent<Animator>().Controller = controller;
             _agents[i] = unit.AddComponent<NavAgent>();
@@ -129,12 +136,13 @@ public class WorldBenchmarks
     [Benchmark]
     public int Bake() => NavMeshBaker.Bake(_sources).RegionCount;
 
-    // A new goal near the agent keeps the crowd spread as it was, frame after frame.
+    // A new goal near where the agent started keeps the crowd spread as it was, frame after frame (goals
+    // near the agent's current place let the crowd gather in pockets of the map over thousands of frames,
+    // and the figures with it).
     private void NewPath()
     {
         var agent = _agents[_next];
-        var p = agent.Transform.Position;
-        var goal = new Vector2(p.X, p.Y) + new Vector2((float)_random.NextDouble() - 0.5f, (float)_random.NextDouble() - 0.5f) * 16f;
+        var goal = _homes[_next] + new Vector2((float)_random.NextDouble() - 0.5f, (float)_random.NextDouble() - 0.5f) * 16f;
         agent.SetDestination(Vector2.Clamp(goal, Vector2.Zero, new Vector2(MapSize)));
         _next = (_next + 1) % Units;
     }

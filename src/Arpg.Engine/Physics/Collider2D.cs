@@ -9,7 +9,7 @@ namespace Arpg.Engine;
 public abstract class Collider2D : Component, ISlotted
 {
     private Vector2[] _world = new Vector2[4];
-    private string? _layerName;
+    private Transform? _transform;
 
     /// <summary>Shift of the shape from the object's origin, in local units.</summary>
     public Vector2 Offset { get; set; }
@@ -29,7 +29,14 @@ public abstract class Collider2D : Component, ISlotted
 
     int ISlotted.Slot { get => Slot; set => Slot = value; }
 
-    internal int LayerIndex { get; private set; }
+    /// <summary>A hash of the object, set when switched on: colliders with different hashes are on different objects.</summary>
+    internal int OwnerHash { get; set; }
+
+    /// <summary>Place in the bucket of its layer while switched on.</summary>
+    internal int BucketSlot { get; set; } = -1;
+
+    /// <summary>Index of the layer, kept up to date by the physics while switched on.</summary>
+    internal int LayerIndex { get; set; }
 
     internal int WorldCount { get; private set; }
 
@@ -51,13 +58,12 @@ public abstract class Collider2D : Component, ISlotted
     /// <inheritdoc />
     protected override void OnDisabled() => Physics2D.Of(Host).Unregister(this);
 
-    internal void RefreshLayer(Physics2D physics)
+    /// <summary>The object moved to another layer: a collider switched on changes bucket at once.</summary>
+    internal void OnLayerChanged()
     {
-        var name = GameObject.Layer;
-        if (!ReferenceEquals(name, _layerName))
+        if (Slot >= 0)
         {
-            _layerName = name;
-            LayerIndex = physics.LayerIndex(name);
+            Physics2D.Of(Host).Relayer(this);
         }
     }
 
@@ -72,7 +78,9 @@ public abstract class Collider2D : Component, ISlotted
 
         var span = _world.AsSpan(0, max);
         var n = LocalShape(span, out var radius, out var closed);
-        var m = Transform.LocalToWorld;
+
+        // Held here: a component never changes object, and the walk over every collider need not touch it.
+        var m = (_transform ??= Transform).LocalToWorld;
         var min = new Vector2(float.MaxValue);
         var top = new Vector2(float.MinValue);
         for (var i = 0; i < n; i++)
@@ -100,8 +108,8 @@ public abstract class Collider2D : Component, ISlotted
         BoundsMax = top + new Vector2(r);
         if (!(float.IsFinite(BoundsMin.X) && float.IsFinite(BoundsMin.Y) && float.IsFinite(BoundsMax.X) && float.IsFinite(BoundsMax.Y)))
         {
-            // A shape at no real place (a position or scale that is not a number) meets nothing; its
-            // bounds go past everything so the sweep's order, which NaN would break, holds for the rest.
+            // A shape at no real place (a position or scale that is not a number) meets nothing: it has
+            // no vertices, so the pair search leaves it out (NaN would upset the grid's cell arithmetic).
             BoundsMin = BoundsMax = new Vector2(float.MaxValue);
             WorldCount = 0;
         }

@@ -1,11 +1,13 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Arpg.Engine;
 
 /// <summary>
 /// 2D triggers of one host: named layers with a collision matrix, overlap tracking after every physics
-/// step (enter and exit found by comparing the overlap sets), ray casts and point tests. Broad phase is a
-/// sweep along x over bounds kept nearly sorted from step to step; nothing is allocated once warmed up.
+/// step (a table of the pairs held tells which are new, and which were not found again), ray casts and
+/// point tests. Colliders are kept in one bucket per layer; the broad phase grids each layer in play,
+/// and a ray visits only the buckets of its layers. Nothing is allocated once warmed up.
 /// </summary>
 public sealed class Physics2D : IEngineSystem
 {
@@ -14,19 +16,16 @@ public sealed class Physics2D : IEngineSystem
     private readonly string[] _layerNames = new string[PhysicsLayers.Max];
     private readonly uint[] _matrix = new uint[PhysicsLayers.Max];
     private readonly SwapList<Collider2D> _active = new();
+    private readonly LayerBuckets _buckets = new();
+    private readonly BroadPhase _broad = new();
+    private readonly PairTable _pairs = new();
     private readonly Dictionary<int, Collider2D> _byId = [];
     private List<Collider2D> _leaving = [];
     private List<Collider2D> _left = [];
     private readonly List<ulong> _enters = [];
     private readonly List<ulong> _exits = [];
-    private HashSet<ulong> _previous = new(PairKeyComparer.Instance);
-    private HashSet<ulong> _current = new(PairKeyComparer.Instance);
-    private int[] _sweep = new int[256];
-    private float[] _sweepKeys = new float[256];
-    private SweepEntry[] _entries = new SweepEntry[256];
-    private SweepEntry[] _byLayer = new SweepEntry[256];
-    private readonly int[] _layerStart = new int[PhysicsLayers.Max + 1];
-    private bool _sweepDirty = true;
+    private Collider2D[] _stepColliders = new Collider2D[256];
+    private int _stepCount;
     private int _layerCount;
     private int _nextId;
 
@@ -44,7 +43,7 @@ public sealed class Physics2D : IEngineSystem
     public int ColliderCount => _active.Count;
 
     /// <summary>Overlapping pairs after the last physics step.</summary>
-    public int PairCount => _previous.Count;
+    public int PairCount => _pairs.Count;
 
     /// <summary>The host's physics, added on first use.</summary>
     public static Physics2D Of(EngineHost host)
@@ -117,8 +116,8 @@ public sealed class Physics2D : IEngineSystem
         // Colliders switched off before this step stay findable until it has reported their exits.
         (_left, _leaving) = (_leaving, _left);
         Refresh();
+        _broad.Find(_matrix, _layerCount);
         FindPairs();
-        Diff();
         Dispatch();
         ForgetLeavers();
     }
@@ -138,21 +137,17 @@ public sealed class Physics2D : IEngineSystem
         var dir = Vector2.Normalize(direction);
         Collider2D? best = null;
         var bestT = maxDistance;
-        for (var i = 0; i < _active.Count; i++)
+        for (var layers = layerMask & _buckets.Occupied; layers != 0; layers &= layers - 1)
         {
-            var c = _active[i];
-            c.RefreshLayer(this);
-            if ((layerMask & (1u << c.LayerIndex)) == 0)
+            foreach (var c in _buckets.Members(BitOperations.TrailingZeroCount(layers)))
             {
-                continue;
-            }
-
-            c.RefreshWorld();
-            var t = ShapeMath.Raycast(c.World, c.WorldClosed, c.WorldRadius, origin, dir);
-            if (t >= 0f && (t < bestT || (t == bestT && best is not null && c.Id < best.Id)))
-            {
-                best = c;
-                bestT = t;
+                c.RefreshWorld();
+                var t = ShapeMath.Raycast(c.World, c.WorldClosed, c.WorldRadius, origin, dir);
+                if (t >= 0f && (t < bestT || (t == bestT && best is not null && c.Id < best.Id)))
+                {
+                    best = c;
+                    bestT = t;
+                }
             }
         }
 
@@ -169,7 +164,6 @@ public sealed class Physics2D : IEngineSystem
         for (var i = 0; i < _active.Count; i++)
         {
             var c = _active[i];
-            c.RefreshLayer(this);
             if ((layerMask & (1u << c.LayerIndex)) != 0 && c.OverlapPoint(point))
             {
                 results.Add(c);
@@ -186,7 +180,6 @@ public sealed class Physics2D : IEngineSystem
         for (var i = 0; i < _active.Count; i++)
         {
             var c = _active[i];
-            c.RefreshLayer(this);
             if ((layerMask & (1u << c.LayerIndex)) != 0 && c.OverlapPoint(point))
             {
                 return c;
@@ -208,8 +201,10 @@ public sealed class Physics2D : IEngineSystem
             c.Id = _nextId++;
         }
 
+        c.LayerIndex = LayerIndex(c.Layer);
+        c.OwnerHash = RuntimeHelpers.GetHashCode(c.GameObject);
+        _buckets.Add(c);
         _byId[c.Id] = c;
-        _sweepDirty = true;
     }
 
     internal void Unregister(Collider2D c)
@@ -219,10 +214,22 @@ public sealed class Physics2D : IEngineSystem
             return;
         }
 
-        _sweepDirty = true;
+        _buckets.Remove(c);
 
         // Kept findable until the next step reported its exits.
         _leaving.Add(c);
+    }
+
+    /// <summary>Moves a collider switched on to the bucket of its object's layer.</summary>
+    internal void Relayer(Collider2D c)
+    {
+        var layer = LayerIndex(c.Layer);
+        if (layer != c.LayerIndex)
+        {
+            _buckets.Remove(c);
+            c.LayerIndex = layer;
+            _buckets.Add(c);
+        }
     }
 
     private int AddLayer(string name)
@@ -233,226 +240,82 @@ public sealed class Physics2D : IEngineSystem
         return index;
     }
 
+    /// <summary>Brings every shape up to date and hands the colliders to the broad phase.</summary>
     private void Refresh()
     {
+        // In the order they were switched on: an object's colliders, and their transforms, lie together.
         var n = _active.Count;
+        _broad.Begin(_buckets.Counts);
+        if (_stepColliders.Length < n)
+        {
+            _stepColliders = new Collider2D[Math.Max(n, _stepColliders.Length * 2)];
+        }
+
+        // Places are per layer, and layers change size: none of the last step's colliders stays behind.
+        Array.Clear(_stepColliders, 0, Math.Max(n, _stepCount));
+        _stepCount = n;
+        var meeting = MeetingLayers();
         for (var i = 0; i < n; i++)
         {
             var c = _active[i];
-            c.RefreshLayer(this);
             c.RefreshWorld();
-        }
 
-        if (_sweep.Length < n)
-        {
-            var size = Math.Max(n, _sweep.Length * 2);
-            _sweep = new int[size];
-            _sweepKeys = new float[size];
-            _entries = new SweepEntry[size];
-            _byLayer = new SweepEntry[size];
-            _sweepDirty = true;
-        }
-
-        if (_sweepDirty)
-        {
-            // The set changed: order it afresh.
-            for (var i = 0; i < n; i++)
-            {
-                _sweep[i] = i;
-                _sweepKeys[i] = _active[i].BoundsMin.X;
-            }
-
-            Array.Sort(_sweepKeys, _sweep, 0, n);
-            _sweepDirty = false;
-        }
-
-        // Bounds copied side by side in sweep order keep the pair search in contiguous memory.
-        for (var k = 0; k < n; k++)
-        {
-            var slot = _sweep[k];
-            var c = _active[slot];
-            _entries[k] = new SweepEntry(c.BoundsMin, c.BoundsMax, c.LayerIndex, slot);
-        }
-
-        // Same set as the last step: its order is nearly right, so an insertion sort is nearly linear.
-        for (var i = 1; i < n; i++)
-        {
-            var item = _entries[i];
-            var j = i - 1;
-            while (j >= 0 && _entries[j].Min.X > item.Min.X)
-            {
-                _entries[j + 1] = _entries[j];
-                j--;
-            }
-
-            _entries[j + 1] = item;
-        }
-
-        for (var k = 0; k < n; k++)
-        {
-            _sweep[k] = _entries[k].Slot;
-        }
-    }
-
-    private void FindPairs()
-    {
-        _current.Clear();
-        var n = _active.Count;
-
-        // A stable split by layer keeps each layer's run in left-edge order, so only layer pairs the
-        // matrix lets meet are swept, each against the other's run.
-        var start = _layerStart;
-        Array.Clear(start);
-        for (var k = 0; k < n; k++)
-        {
-            start[_entries[k].Layer + 1]++;
-        }
-
-        for (var l = 0; l < PhysicsLayers.Max; l++)
-        {
-            start[l + 1] += start[l];
-        }
-
-        Span<int> fill = stackalloc int[PhysicsLayers.Max];
-        for (var l = 0; l < PhysicsLayers.Max; l++)
-        {
-            fill[l] = start[l];
-        }
-
-        for (var k = 0; k < n; k++)
-        {
-            _byLayer[fill[_entries[k].Layer]++] = _entries[k];
-        }
-
-        for (var la = 0; la < _layerCount; la++)
-        {
-            if (start[la + 1] == start[la])
+            // A shape of no vertices meets nothing (nor does one at no real place), and nor does one on a
+            // layer that meets no layer in use.
+            var count = c.WorldCount;
+            if (count == 0 || (meeting & (1u << c.LayerIndex)) == 0)
             {
                 continue;
             }
 
-            var mask = _matrix[la];
-            for (var lb = la; lb < _layerCount; lb++)
-            {
-                if ((mask & (1u << lb)) == 0 || start[lb + 1] == start[lb])
-                {
-                    continue;
-                }
-
-                if (la == lb)
-                {
-                    SweepOne(start[la], start[la + 1]);
-                }
-                else
-                {
-                    SweepTwo(start[la], start[la + 1], start[lb], start[lb + 1]);
-                }
-            }
+            var round = count == 1;
+            var k = _broad.Add(c.LayerIndex, c.BoundsMin, c.BoundsMax, round ? c.World[0] : default, round ? c.WorldRadius : -1f, c.Id, c.OwnerHash);
+            _stepColliders[k] = c;
         }
     }
 
-    private void SweepOne(int from, int to)
+    /// <summary>The layers in use that meet some layer in use.</summary>
+    private uint MeetingLayers()
     {
-        var e = _byLayer;
-        for (var i = from; i < to; i++)
+        var used = _buckets.Occupied;
+        var meeting = 0u;
+        for (var layers = used; layers != 0; layers &= layers - 1)
         {
-            var maxX = e[i].Max.X;
-            for (var j = i + 1; j < to && e[j].Min.X <= maxX; j++)
+            var layer = BitOperations.TrailingZeroCount(layers);
+            if ((_matrix[layer] & used) != 0)
             {
-                Test(in e[i], in e[j]);
+                meeting |= 1u << layer;
             }
         }
+
+        return meeting;
     }
 
-    private void SweepTwo(int aFrom, int aTo, int bFrom, int bTo)
-    {
-        var e = _byLayer;
-
-        // Boxes meet in x exactly when one's left edge lies inside the other: b starting inside a
-        // (at or after a's left edge), or a starting strictly inside b.
-        for (var i = aFrom; i < aTo; i++)
-        {
-            var maxX = e[i].Max.X;
-            for (var j = LowerBound(bFrom, bTo, e[i].Min.X, strict: false); j < bTo && e[j].Min.X <= maxX; j++)
-            {
-                Test(in e[i], in e[j]);
-            }
-        }
-
-        for (var j = bFrom; j < bTo; j++)
-        {
-            var maxX = e[j].Max.X;
-            for (var i = LowerBound(aFrom, aTo, e[j].Min.X, strict: true); i < aTo && e[i].Min.X <= maxX; i++)
-            {
-                Test(in e[i], in e[j]);
-            }
-        }
-    }
-
-    /// <summary>The first index in the run whose left edge is at or past x (strictly past with strict).</summary>
-    private int LowerBound(int from, int to, float x, bool strict)
-    {
-        var e = _byLayer;
-        while (from < to)
-        {
-            var mid = (from + to) >>> 1;
-            var v = e[mid].Min.X;
-            if (v < x || (strict && v == x))
-            {
-                from = mid + 1;
-            }
-            else
-            {
-                to = mid;
-            }
-        }
-
-        return from;
-    }
-
-    private void Test(in SweepEntry ea, in SweepEntry eb)
-    {
-        if (eb.Min.Y > ea.Max.Y || eb.Max.Y < ea.Min.Y)
-        {
-            return;
-        }
-
-        var a = _active[ea.Slot];
-        var b = _active[eb.Slot];
-        if (ReferenceEquals(a.GameObject, b.GameObject))
-        {
-            return;
-        }
-
-        if (ShapeMath.Overlap(a.World, a.WorldClosed, a.WorldRadius, b.World, b.WorldClosed, b.WorldRadius))
-        {
-            _current.Add(Key(a.Id, b.Id));
-        }
-    }
-
-    private void Diff()
+    /// <summary>
+    /// Gives the pairs the broad phase could not settle the full shape test, then marks this step's
+    /// overlaps in the table of pairs held: new ones are enters, those not marked exits, each ordered by key.
+    /// </summary>
+    private void FindPairs()
     {
         _enters.Clear();
         _exits.Clear();
-        foreach (var k in _current)
+        var overlaps = _broad.Overlaps;
+        foreach (var (ia, ib) in _broad.Checks.Items)
         {
-            if (!_previous.Contains(k))
+            var a = _stepColliders[ia];
+            var b = _stepColliders[ib];
+            var sameHash = _broad.Item(ia).Owner == _broad.Item(ib).Owner;
+            if (!(sameHash && ReferenceEquals(a.GameObject, b.GameObject))
+                && ShapeMath.Overlap(a.World, a.WorldClosed, a.WorldRadius, b.World, b.WorldClosed, b.WorldRadius))
             {
-                _enters.Add(k);
+                overlaps.Add(PairKey.Of(a.Id, b.Id));
             }
         }
 
-        foreach (var k in _previous)
-        {
-            if (!_current.Contains(k))
-            {
-                _exits.Add(k);
-            }
-        }
-
+        _pairs.FoundAll(overlaps.Items, _enters);
+        _pairs.Sweep(_exits);
         _enters.Sort();
         _exits.Sort();
-        (_previous, _current) = (_current, _previous);
     }
 
     private void Dispatch()
@@ -483,7 +346,7 @@ public sealed class Physics2D : IEngineSystem
             if (a is null || b is null || !IsLive(a) || !IsLive(b))
             {
                 // Never told, so never to be taken back: the pair is found afresh when both are on again.
-                _previous.Remove(key);
+                _pairs.Remove(key);
                 continue;
             }
 
@@ -491,7 +354,7 @@ public sealed class Physics2D : IEngineSystem
             if (!IsLive(a))
             {
                 // The one side told is gone: its later events are stopped, so nobody is owed an exit.
-                _previous.Remove(key);
+                _pairs.Remove(key);
                 continue;
             }
 
@@ -557,13 +420,9 @@ public sealed class Physics2D : IEngineSystem
 
     private (Collider2D? A, Collider2D? B) Split(ulong key)
     {
-        _byId.TryGetValue((int)(key >> 32), out var a);
-        _byId.TryGetValue((int)(key & 0xffffffff), out var b);
+        _byId.TryGetValue(PairKey.Low(key), out var a);
+        _byId.TryGetValue(PairKey.High(key), out var b);
         return (a, b);
     }
 
-    private readonly record struct SweepEntry(Vector2 Min, Vector2 Max, int Layer, int Slot);
-
-    private static ulong Key(int a, int b) =>
-        a < b ? ((ulong)(uint)a << 32) | (uint)b : ((ulong)(uint)b << 32) | (uint)a;
 }

@@ -27,6 +27,28 @@ internal static class ShapeMath
             return true;
         }
 
+        // A point against an outline: the general test below, without what it would find for a segment
+        // of no length (it crosses nothing, and its two ends are the one point).
+        if (a.Length == 1 || b.Length == 1)
+        {
+            var single = a.Length == 1;
+            var p = single ? a[0] : b[0];
+            var v = single ? b : a;
+            var n = Elements(v.Length, single ? bClosed : aClosed);
+            for (var i = 0; i < n; i++)
+            {
+                var v0 = v[i];
+                var v1 = v[(i + 1) % v.Length];
+                var d = MathF.Min(Vector2.DistanceSquared(v0, p), Vector2.DistanceSquared(v1, p));
+                if (MathF.Min(d, PointSegmentDistanceSquared(p, v0, v1)) <= r * r)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
         var na = Elements(a.Length, aClosed);
         var nb = Elements(b.Length, bClosed);
         var r2 = r * r;

@@ -6,6 +6,7 @@ public sealed class SceneObject
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
     private bool _activeInHierarchy;
+    private string _layer = "Default";
 
     /// <summary>Creates an empty root object in the current host.</summary>
     public SceneObject(string name)
@@ -33,7 +34,28 @@ public sealed class SceneObject
     public Transform Transform { get; }
 
     /// <summary>The render layer's name ("Default" unless set).</summary>
-    public string Layer { get; set; } = "Default";
+    public string Layer
+    {
+        get => _layer;
+        set
+        {
+            if (string.Equals(_layer, value, StringComparison.Ordinal))
+            {
+                return;
+            }
+
+            _layer = value;
+
+            // Colliders are kept per layer for the queries, which must see the move before the next step.
+            for (var i = 0; i < _components.Count; i++)
+            {
+                if (_components[i] is Collider2D collider)
+                {
+                    collider.OnLayerChanged();
+                }
+            }
+        }
+    }
 
     /// <summary>True when the object survives scene loads (roots only).</summary>
     public bool IsPersistent { get; private set; }

@@ -15,7 +15,9 @@ public class Transform
     private Vector3 _localEuler;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _world = Matrix4x4.Identity;
+    private Matrix4x4 _local = Matrix4x4.Identity;
     private bool _worldDirty = true;
+    private bool _localDirty = true;
 
     /// <summary>Creates the transform of an object.</summary>
     protected internal Transform(SceneObject owner) => GameObject = owner;
@@ -41,6 +43,7 @@ public class Transform
             if (_localPosition != value)
             {
                 _localPosition = value;
+                _localDirty = true;
                 MarkDirty();
             }
         }
@@ -55,6 +58,7 @@ public class Transform
             if (_localEuler != value)
             {
                 _localEuler = value;
+                _localDirty = true;
                 MarkDirty();
             }
         }
@@ -76,6 +80,7 @@ public class Transform
             if (_localScale != value)
             {
                 _localScale = value;
+                _localDirty = true;
                 MarkDirty();
             }
         }
@@ -88,7 +93,14 @@ public class Transform
         {
             if (_worldDirty)
             {
-                var local = LocalMatrix();
+                // A child carried by a moving parent keeps its own matrix: only the product is new.
+                if (_localDirty)
+                {
+                    _local = LocalMatrix();
+                    _localDirty = false;
+                }
+
+                var local = _local;
                 _world = _parent is null ? local : local * _parent.LocalToWorld;
                 _worldDirty = false;
             }
@@ -230,6 +242,7 @@ public class Transform
             _localEuler = parent is null ? worldEuler : worldEuler - parent.EulerAngles;
             var ps = parent?.LossyScale ?? Vector3.One;
             _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
+            _localDirty = true;
             MarkDirty();
             Position = worldPos;
         }

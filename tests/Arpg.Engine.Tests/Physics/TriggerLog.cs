@@ -27,6 +27,19 @@ internal sealed class TriggerLog : Component, ITriggerHandler2D
         return c;
     }
 
+    /// <summary>The host's physics with a matrix in which only the given pairs of layers meet.</summary>
+    public static Physics2D OnlyMeeting(EngineHost host, params (string A, string B)[] pairs)
+    {
+        var physics = Physics2D.Of(host);
+        physics.SetAllLayerCollisions(false);
+        foreach (var (a, b) in pairs)
+        {
+            physics.SetLayerCollision(a, b, true);
+        }
+
+        return physics;
+    }
+
     public static EngineHost NewHost()
     {
         var host = new EngineHost();

@@ -108,6 +108,35 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void A_collider_moved_to_another_layer_while_switched_off_meets_by_its_new_layer_when_back_on()
+    {
+        using var host = TriggerLog.NewHost();
+        var physics = TriggerLog.OnlyMeeting(host, ("UnitOurSight", "UnitEnemyFloor"));
+        var log = new List<string>();
+        TriggerLog.Make<CircleCollider2D>(host, "sight", Vector2.Zero, log, "UnitOurSight");
+        var unit = TriggerLog.Make<CircleCollider2D>(host, "unit", Vector2.Zero, log, "UnitEnemyFloor");
+        host.RunFrames(1);
+        Assert.Equal(["sight+unit", "unit+sight"], log);
+
+        // Off in mid-contact: the side still on hears the exit; the new layer does not meet the sight.
+        log.Clear();
+        unit.GameObject.SetActive(false);
+        unit.GameObject.Layer = "UnitOurFloor";
+        host.RunFrames(1);
+        unit.GameObject.SetActive(true);
+        host.RunFrames(2);
+        Assert.Equal(["sight-unit"], log);
+
+        log.Clear();
+        unit.GameObject.SetActive(false);
+        unit.GameObject.Layer = "UnitEnemyFloor";
+        unit.GameObject.SetActive(true);
+        host.RunFrames(1);
+        Assert.Equal(["sight+unit", "unit+sight"], log);
+        Assert.Equal(1, physics.PairCount);
+    }
+
+    [Fact]
     public void Events_come_exits_first_in_collider_order()
     {
         using var host = TriggerLog.NewHost();
