@@ -76,7 +76,6 @@ internal sealed class PairTable
         // Start just past an empty slot: then no run of filled slots wraps around the scan, and a removal
         // only ever pulls in a slot the scan has not reached yet.
         var slots = _slots;
-        var mask = slots.Length - 1;
         var start = 0;
         while (slots[start] != 0)
         {
