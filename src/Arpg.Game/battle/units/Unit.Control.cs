@@ -292,7 +292,11 @@ public sealed partial class Unit
             var s = unitData.stats;
             if (isController && s.LIFE < s.LIFE_MAX)
             {
-                MN_Formula.ProcessLifeRecovery(1, null, this);
+                var v = MN_Formula.ProcessLifeRecovery(1, null, this);
+                if (v > 0)
+                {
+                    MakeEffectLifeRecovery(v);
+                }
             }
 
             yield return Util.WaitForSeconds(SidePeriod);

@@ -102,7 +102,12 @@ public sealed partial class Unit
             unitModel.AnimCostumeEffect();
         }
 
-        if (targetUnit is null)
+        if (selectedSkill is { } used)
+        {
+            unitEmitter?.MakeEffect(used, this, targetUnit, targetPos, -1);
+        }
+
+        if (targetUnit is not { } t)
         {
             return;
         }
@@ -112,6 +117,7 @@ public sealed partial class Unit
         {
             if (cs.IsValidUseSkill() && random.Range(0f, 100f) < cs.autoRate)
             {
+                unitEmitter?.MakeEffect(cs, this, cs.cfg?.effectTargetType == TargetType.Self ? this : t, t.tr.Position, -1);
                 cs.HandleWhenUsed();
             }
         }

@@ -95,6 +95,7 @@ public sealed partial class Unit
 
         StopAgent();
         unitModel.AnimCast();
+        MN_Sound.Existing?.PlaySFX(SkillSounds.Cast, 0.5f);
         gauge?.UpdateGaugeForCast(0f, true);
         if (ControlTables.SightOffWhileCast.Contains(skill.cfg?.no ?? 0))
         {
