@@ -204,4 +204,22 @@ public sealed class UnitHitTests
         var s = m.unitData.stats;
         Assert.Equal((count, stacksAfter, defDown), (s.BATTLE1_BOSSLEGENDARY_4, s.BATTLE2_BOSSLEGENDARY_4, s.BATTLE3_BOSSLEGENDARY_4));
     }
+
+    [Theory]
+    [InlineData(BuffType.Protect, true)]
+    [InlineData(BuffType.Stun, false)]
+    public void The_end_of_a_guard_ends_the_skill_in_progress(BuffType type, bool endsSkill)
+    {
+        using var f = Game();
+        var m = Monster(f, 500);
+        m.SetController(true);
+        m.ActSkill(Skill(1));
+        TestGame.Buff(m, type, 0.5f);
+        var buff = m.buffs[type];
+        m.OnEventBuffEnd(buff);
+        Assert.Empty(m.buffs);
+        Assert.False(buff.GameObject.ActiveSelf);
+        Assert.Equal(endsSkill ? Unit.SkillStep.End : Unit.SkillStep.None, m.skillStep);
+        Assert.Equal(endsSkill ? AnimState.Idle : AnimState.Skill, m.unitModel.animState);
+    }
 }

@@ -116,6 +116,38 @@ public sealed partial class Unit
         MN_Formula.ProcessDamage(elemt, dmg, isCric, crid, true, ownerUnit, this);
     }
 
+    /// <summary>
+    /// A buff's end: it leaves the table and goes back to its pool. The end of a guard ends the skill that raised it.
+    /// </summary>
+    public void OnEventBuffEnd(EffectBuff buff)
+    {
+        var type = BuffType.None;
+        foreach (var (t, b) in buffs)
+        {
+            if (ReferenceEquals(b, buff))
+            {
+                type = t;
+                break;
+            }
+        }
+
+        if (type == BuffType.None)
+        {
+            return;
+        }
+
+        buffs.Remove(type);
+        if (!buff.IsDestroyed)
+        {
+            buff.GameObject.SetActive(false);
+        }
+
+        if (type == BuffType.Protect)
+        {
+            OnEventSkillEnd();
+        }
+    }
+
     /// <summary>Ends every active buff: each goes back to its pool and the table empties.</summary>
     public void RemoveEffectBuffs()
     {
