@@ -24,6 +24,8 @@ internal sealed record CommandLine
                                 game's own view, the point it looks at (otherwise the whole map)
           --debug-battle        open the battle debug scene (the character and each monster kind
                                 idling, walking and attacking, with their gauges)
+          --debug-fight         open the battle debug scene as a fight: monsters chase and hit the
+                                character, whose own control attacks them
           --server URL          play on the game server at URL (https; http only to this machine)
                                 instead of the embedded local server
           --gallery             show each prepared screen state in turn (every screen built so far)
@@ -56,6 +58,9 @@ internal sealed record CommandLine
     public MapView? DebugMap { get; init; }
     /// <summary>Open the battle debug scene.</summary>
     public bool DebugBattle { get; init; }
+
+    /// <summary>Open the battle debug scene as a fight.</summary>
+    public bool DebugFight { get; init; }
 
     /// <summary>Open the screen gallery.</summary>
     public bool Gallery { get; init; }
@@ -106,6 +111,7 @@ internal sealed record CommandLine
                 "--debug-world" => result with { DebugWorld = true },
                 "--debug-map" => result with { DebugMap = MapView.Parse(a, Value()) },
                 "--debug-battle" => result with { DebugBattle = true },
+                "--debug-fight" => result with { DebugBattle = true, DebugFight = true },
                 "--server" => result with { Server = ServerAddress(a, Value()) },
                 "--gallery" => result with { Gallery = true },
                 "--gallery-page" => result with { Gallery = true, GalleryPage = Value() },

@@ -77,7 +77,7 @@ else if (options.DebugMap is { } mapView)
 }
 else if (options.DebugBattle)
 {
-    Arpg.Desktop.Debug.BattleDebugScene.Register(host);
+    Arpg.Desktop.Debug.BattleDebugScene.Register(host, options.DebugFight);
 }
 else if (options.Gallery)
 {

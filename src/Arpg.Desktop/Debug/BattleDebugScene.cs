@@ -25,15 +25,21 @@ public static class BattleDebugScene
         (101, -5.2f, -2.6f), (102, -2.6f, -2.6f), (103, 0.2f, -2.6f), (80000, 2.8f, -2.6f), (90000, 5.2f, -2.6f),
     ];
 
-    /// <summary>Registers the scene and opens it.</summary>
-    public static void Register(EngineHost host)
+    // The fight: grunts around the character, close enough to see it.
+    private static readonly (int No, float X, float Y)[] Fighters =
+    [
+        (101, -5f, 4f), (102, 5f, 4f), (101, 0f, 6f), (102, -5f, -6f), (101, 5f, -6f),
+    ];
+
+    /// <summary>Registers the scene and opens it; a fight lets the units' own control run instead of the preview cycle.</summary>
+    public static void Register(EngineHost host, bool fight = false)
     {
         ArgumentNullException.ThrowIfNull(host);
-        host.Scenes.Register(SceneName, Build);
+        host.Scenes.Register(SceneName, h => Build(h, fight));
         host.Scenes.Load(SceneName);
     }
 
-    private static void Build(EngineHost host)
+    private static void Build(EngineHost host, bool fight)
     {
         LocalizationResources.Register(host);
         var data = MN_Data.Instance!;
@@ -50,7 +56,41 @@ public static class BattleDebugScene
         camera.Transform.Position = new Vector3(0f, 1.2f, -10f);
 
         // Units are made once the scene stands, as a battle's makers run from its steps, not while it is built.
-        new SceneObject(host, "Makers").AddComponent<Makers>().scene = scene;
+        if (fight)
+        {
+            // The field is walkable everywhere, so the monsters' agents can chase.
+            Vector2 min = new(-10f, -10f), max = new(10f, 12f);
+            Navigation.Of(host).Bake(new NavMeshSources(min, max, 0.25f) { AgentRadius = 0.25f }.AddWalkableRect(min, max));
+            data.dmgOnOff = true;
+            new SceneObject(host, "Fighters").AddComponent<FightMakers>().scene = scene;
+        }
+        else
+        {
+            new SceneObject(host, "Makers").AddComponent<Makers>().scene = scene;
+        }
+    }
+
+    // Monsters chase and hit the character; the character's own control answers with its main attack.
+    private sealed class FightMakers : Component
+    {
+        public BattleScene? scene;
+
+        protected override void OnStarted()
+        {
+            var s = scene!;
+            s.data.mapLv = 3;
+            if (s.MakeQix(Character("M", []), new Vector3(0f, 0f, 0f)) is not { } q)
+            {
+                return;
+            }
+
+            q.unitData.stats.LIFE_MAX = q.unitData.stats.LIFE = 1_000_000;
+            q.SetController(true);
+            foreach (var (no, x, y) in Fighters)
+            {
+                s.MakeMonster(UnitType.Monster, no, new Vector3(x, y, 0f), false)?.SetController(true);
+            }
+        }
     }
 
     private sealed class Makers : Component

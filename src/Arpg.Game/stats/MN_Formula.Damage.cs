@@ -20,7 +20,8 @@ public static partial class MN_Formula
 
         if (hasBuffs && buffs.TryGetValue(BuffType.Protect, out var protect))
         {
-            d = SatAdd(d, StatMath.Floor(protect.buffVal * d));
+            // A guard stronger than the hit stops it; it never heals.
+            d = Math.Max(SatAdd(d, StatMath.Floor(protect.buffVal * d)), 0);
         }
 
         if (os.IS_BOSSLEGENDARY_1 && os.BATTLE_BOSSLEGENDARY_1 >= os.VAL1_BOSSLEGENDARY_1)
@@ -51,11 +52,11 @@ public static partial class MN_Formula
 
         if (hasBuffs && buffs.TryGetValue(BuffType.Shock, out var shock))
         {
-            d = SatAdd(d, StatMath.Floor(shock.buffVal * d));
+            d = Math.Max(SatAdd(d, StatMath.Floor(shock.buffVal * d)), 0);
         }
 
         var wasAlive = ts.LIFE > 0;
-        ts.LIFE = ts.LIFE < d ? 0 : ts.LIFE - d;
+        ts.LIFE = ts.LIFE < d ? 0 : Math.Min(ts.LIFE - d, ts.LIFE_MAX);
         var rate = LifeRate(ts);
         targetUnit.gauge?.UpdateGaugeForLife(rate);
 

@@ -109,6 +109,7 @@ public sealed class CostumeEffectsTests
         q.animEvents[0].OnSkillHit();
         Assert.Equal(0, ring.playIdx);
         q.SetController(true);
+        q.unitModel.AnimSkill(null);
         q.animEvents[0].OnSkillHit();
         Assert.Equal(1, ring.playIdx);
         Assert.Equal(Unit.SkillStep.Hit, q.skillStep);

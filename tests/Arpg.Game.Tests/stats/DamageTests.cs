@@ -26,6 +26,23 @@ public sealed class DamageTests
         Assert.Equal(10000 - expected, m.unitData.stats.LIFE);
     }
 
+    // A guard or shock value past -1 would turn the hit into healing past the most life.
+    [Theory]
+    [InlineData(BuffType.Protect, -1.5f)]
+    [InlineData(BuffType.Shock, -2f)]
+    public void A_modifier_past_the_whole_hit_stops_it_and_never_heals(BuffType type, float val)
+    {
+        using var f = TestGame.Create().Tables().Battle().Build();
+        var m = f.Monster(life: 1000);
+        m.unitData.stats.LIFE = 990;
+        TestGame.Buff(m, type, val);
+        Assert.Equal(0, Hit(f.Qix(), m, 100, Elemental.None));
+        Assert.Equal(990, m.unitData.stats.LIFE);
+        m.unitData.stats.LIFE = 1000;
+        Hit(f.Qix(), m, 100, Elemental.None);
+        Assert.Equal(1000, m.unitData.stats.LIFE);
+    }
+
     [Fact]
     public void Protect_before_defence_and_shock_after_it()
     {

@@ -1,40 +1,285 @@
 using System.Collections;
 using ostrel;
+using static Arpg.Game.GameEnum;
 
 namespace Arpg.Game;
 
 public sealed partial class Unit
 {
-    /// <summary>The character's cycle, every 0.1 s while control is on: the stand-still count and the gauge's back bar.</summary>
+    /// <summary>The character's cycle and every wait of its steps, in seconds.</summary>
+    public const float QixPeriod = 0.1f;
+
+    /// <summary>How long a cast step lasts and how much cast time it adds, for every kind.</summary>
+    public const float CastStep = 0.1f;
+
+    /// <summary>Seconds of chasing after which a unit gives its target up.</summary>
+    public const float ChaseGiveUp = 3f;
+
+    /// <summary>The side sequences' period: regeneration and minion decay.</summary>
+    public const float SidePeriod = 1f;
+
+    // Summed tenths drift below a whole second count; the give-up must not wait one extra step for it.
+    private const float ChaseSlack = 1e-4f;
+
+    private const int MainSlot = 11;
+
+    /// <summary>The character's cycle, every 0.1 s: draw order, global cooldown, the main skill's cooldown, then the step its model's state asks for.</summary>
     private IEnumerator IControllerForQix()
     {
+        var first = true;
         while (true)
         {
-            UpdateOrder();
-            if (isController)
+            if (!first)
             {
                 ControllerForPropt();
-                gauge?.UpdateGaugeForLifeBack(false);
             }
 
-            yield return Util.WaitForSeconds(0.1f);
+            first = false;
+            UpdateOrder();
+            globalCoolDown = MathF.Max(globalCoolDown - QixPeriod, 0f);
+            if (!isController)
+            {
+                yield return Util.WaitForSeconds(QixPeriod);
+                continue;
+            }
+
+            gauge?.UpdateGaugeForLifeBack(false);
+            foreach (var cs in unitData.equipedCostumeSetSkills)
+            {
+                Tick(cs, QixPeriod);
+            }
+
+            var main = unitData.equipedActiveSkills.GetValueOrDefault(MainSlot);
+            if (main is not null)
+            {
+                Tick(main, QixPeriod);
+            }
+
+            var valid = main?.IsValidUseSkill() == true ? main : null;
+            switch (unitModel.animState)
+            {
+                case AnimState.Idle or AnimState.Hide:
+                    ControllerForIdle(valid, false);
+                    yield return Util.WaitForSeconds(QixPeriod);
+                    break;
+                case AnimState.Move when isAI:
+                    yield return Util.WaitForSeconds(ControllerForMove(QixPeriod));
+                    break;
+                case AnimState.Move:
+                    TargetUnit = unitSight.GetNearTargetUnit();
+                    yield return Util.WaitForSeconds(QixPeriod);
+                    break;
+                case AnimState.Cast:
+                    if (selectedSkill is null)
+                    {
+                        ActIdle();
+                    }
+
+                    yield return Util.WaitForSeconds(CastStep);
+                    ControllerForCast();
+                    break;
+                case AnimState.Skill:
+                    // The skill itself advances by its animation events.
+                    yield return Util.WaitForSeconds(QixPeriod);
+                    break;
+                default:
+                    skillStep = SkillStep.None;
+                    yield return Util.WaitForSeconds(QixPeriod);
+                    break;
+            }
         }
     }
 
-    /// <summary>A monster's cycle, every <see cref="aiTime"/> while control is on: the gauge's back bar.</summary>
+    /// <summary>A monster's cycle, every <see cref="aiTime"/>: cooldowns, the skill choice, then the step its model's state asks for.</summary>
     private IEnumerator IControllerForMonster()
     {
         while (true)
         {
             UpdateOrder();
-            if (isController)
+            globalCoolDown = MathF.Max(globalCoolDown - aiTime, 0f);
+            if (!isController)
             {
-                gauge?.UpdateGaugeForLifeBack(false);
+                yield return Util.WaitForSeconds(aiTime);
+                continue;
             }
 
-            yield return Util.WaitForSeconds(aiTime);
+            gauge?.UpdateGaugeForLifeBack(false);
+            var valid = ChooseMonsterSkill(unitModel.animState == AnimState.Cast ? CastStep : aiTime);
+            switch (unitModel.animState)
+            {
+                case AnimState.Idle or AnimState.Hide:
+                    ControllerForIdle(valid, false);
+                    yield return Util.WaitForSeconds(aiTime);
+                    break;
+                case AnimState.Move:
+                    yield return Util.WaitForSeconds(ControllerForMove(aiTime));
+                    break;
+                case AnimState.Cast:
+                    if (selectedSkill is null)
+                    {
+                        ActIdle();
+                    }
+
+                    yield return Util.WaitForSeconds(CastStep);
+                    ControllerForCast();
+                    break;
+                case AnimState.Skill:
+                    ControllerForSkillMonster();
+                    yield return Util.WaitForSeconds(aiTime);
+                    break;
+                default:
+                    skillStep = SkillStep.None;
+                    yield return Util.WaitForSeconds(aiTime);
+                    break;
+            }
         }
     }
+
+    /// <summary>
+    /// Ticks every skill of the slots after the main one by dt and picks the first usable one: a final unit always
+    /// takes it, any other on an even draw; without a pick the main skill when usable. Every present skill ticks.
+    /// </summary>
+    public Skill? ChooseMonsterSkill(float dt)
+    {
+        var skills = unitData.equipedActiveSkills;
+        Skill? chosen = null;
+        for (var i = 1; i < skills.Count; i++)
+        {
+            if (!skills.TryGetValue(MainSlot + 10 * i, out var s))
+            {
+                continue;
+            }
+
+            Tick(s, dt);
+            if (chosen is null && s.IsValidUseSkill() && (unitData.isFinal || Host.Services.Random.Range(0, 100) <= 49))
+            {
+                chosen = s;
+            }
+        }
+
+        var main = skills.GetValueOrDefault(MainSlot);
+        if (main is not null)
+        {
+            Tick(main, dt);
+        }
+
+        return chosen ?? (main?.IsValidUseSkill() == true ? main : null);
+    }
+
+    /// <summary>Hands a usable skill to <see cref="SkillHandler"/>; without one, or with the main skill while the global cooldown runs, the unit idles.</summary>
+    public void ControllerForIdle(Skill? validSkill, bool isKeepTarget)
+    {
+        if (validSkill is null || (validSkill.IsMainSlotForBattle() && globalCoolDown > 0f))
+        {
+            ActIdle();
+            return;
+        }
+
+        SkillHandler(validSkill, isKeepTarget);
+    }
+
+    /// <summary>
+    /// One chase step of period p: on toward a live target still in sight and out of range for under 3 s of chasing;
+    /// otherwise a target not reached is dropped and the unit idles. Returns the wait.
+    /// </summary>
+    public float ControllerForMove(float p)
+    {
+        var t = targetUnit;
+        var live = GameUtil.IsLive(t);
+        var inRange = live && unitRange.IsExistTargetInRangeEnter(t!);
+        if (live && !inRange && unitData.stats.MOVE_PER_SEC > 0f && GameUtil.IsExistTargetInRange(this, t!, unitData.sight)
+            && chkMoveDt < ChaseGiveUp - ChaseSlack)
+        {
+            chkMoveDt += p;
+            ActMoveForAI(ControlTables.ChaseToWallPoint.Contains(unitData.MonsterNo) && !GameUtil.IsQix(unitData.unitType) ? targetPos : t!.tr.Position);
+            return p;
+        }
+
+        if (live && !inRange)
+        {
+            TargetUnit = null;
+        }
+
+        ActIdle();
+        return p;
+    }
+
+    /// <summary>
+    /// The cast step's advance, after its wait. It goes on whether or not a gauge shows the bar, so a unit without a
+    /// gauge still completes its cast.
+    /// </summary>
+    public void ControllerForCast()
+    {
+        if (selectedSkill is not { } s)
+        {
+            ActIdle();
+            return;
+        }
+
+        s.CurCastTime += CastStep;
+        gauge?.UpdateGaugeForCast(s.CastTime <= 0f ? 1f : s.CurCastTime / s.CastTime, true);
+        if (s.CurCastTime >= s.CastTime)
+        {
+            ActSkill(s);
+        }
+    }
+
+    /// <summary>One pass of a monster's skill step: the runs and the charge some skills keep up between animation events.</summary>
+    public void ControllerForSkillMonster()
+    {
+        if (selectedSkill is not { } s)
+        {
+            return;
+        }
+
+        var no = s.cfg?.no ?? 0;
+        if (ControlTables.SkillRuns.TryGetValue(no, out var run))
+        {
+            if (skillStepIdx < run.FromIdx || (run.ExactIdx && skillStepIdx != run.FromIdx))
+            {
+                return;
+            }
+
+            if (run.NeedsMove && !GameUtil.IsValidMove(this))
+            {
+                EndRun();
+                return;
+            }
+
+            var d = targetPos - tr.Position;
+            d.Z = 0f;
+            FaceTo(d);
+            if (d.Length() < run.StopDistance)
+            {
+                EndRun();
+            }
+
+            return;
+        }
+
+        if (no == ControlTables.ChargeSkill && GameUtil.IsValidMove(this) && targetUnit is { } t)
+        {
+            var d = t.tr.Position - tr.Position;
+            d.Z = 0f;
+            FaceTo(d);
+            if (nv is { Enabled: true })
+            {
+                nv.Speed = unitData.stats.MOVE_PER_SEC * ControlTables.ChargeSpeedFactor;
+                nv.IsStopped = false;
+                nv.SetDestination(t.tr.Position);
+            }
+        }
+    }
+
+    private void EndRun()
+    {
+        skillStepIdx = 0;
+        ActIdle();
+    }
+
+    private void FaceTo(System.Numerics.Vector3 d) => UpdateAllRotate(d.LengthSquared() > 0f ? System.Numerics.Vector3.Normalize(d) : d);
+
+    private static void Tick(Skill s, float dt) => s.CurCoolDown = MathF.Max(s.CurCoolDown - dt, 0f);
 
     // Lower units are drawn over higher ones; the order follows the unit's height on each tick.
     private void UpdateOrder() => unitModel.UpdateOrder(GameUtil.GetOrder(tr.Position.Y));
@@ -47,10 +292,14 @@ public sealed partial class Unit
             var s = unitData.stats;
             if (isController && s.LIFE < s.LIFE_MAX)
             {
-                MN_Formula.ProcessLifeRecovery(1, null, this);
+                var v = MN_Formula.ProcessLifeRecovery(1, null, this);
+                if (v > 0)
+                {
+                    MakeEffectLifeRecovery(v);
+                }
             }
 
-            yield return Util.WaitForSeconds(1f);
+            yield return Util.WaitForSeconds(SidePeriod);
         }
     }
 
@@ -71,7 +320,7 @@ public sealed partial class Unit
                 }
             }
 
-            yield return Util.WaitForSeconds(1f);
+            yield return Util.WaitForSeconds(SidePeriod);
         }
     }
 }

@@ -31,46 +31,125 @@ public sealed partial class Unit
         ActIdle();
     }
 
-    /// <summary>The skill clip started.</summary>
+    /// <summary>
+    /// The skill clip started: the character's global cooldown, or a monster's skill cooldown from the wind-up.
+    /// A repeated event of one use does nothing, for every kind of unit.
+    /// </summary>
     public void OnEventSkillStart()
     {
-        if (isController)
+        if (!isController || skillStep != SkillStep.None)
         {
-            skillStep = SkillStep.Start;
+            return;
         }
+
+        ProcessEventSkillStart();
     }
 
-    /// <summary>A keyed moment of the skill clip.</summary>
+    /// <summary>The body of the start event.</summary>
+    public void ProcessEventSkillStart()
+    {
+        skillStep = SkillStep.Start;
+        if (selectedSkill is { } s)
+        {
+            if (GameUtil.IsQix(unitData.unitType))
+            {
+                var aps = unitData.stats.ATK_PER_SEC;
+                globalCoolDown = aps > 0f ? 1f / aps * 0.85f : 0f;
+            }
+            else
+            {
+                s.HandleWhenUsed();
+            }
+        }
+
+        gauge?.UpdateGaugeForCast(0f, false);
+    }
+
+    /// <summary>A keyed moment of the skill clip; the same moment twice in a row acts once.</summary>
     public void OnEventSkillSpecific(int index)
     {
-        if (isController)
+        if (!isController || (skillStep == SkillStep.Specific && skillStepIdx == index))
         {
-            skillStep = SkillStep.Specific;
-            skillStepIdx = index;
+            return;
         }
+
+        skillStep = SkillStep.Specific;
+        skillStepIdx = index;
     }
 
-    /// <summary>The skill's hit frame; the character's soul costume plays its attack effect on it.</summary>
+    /// <summary>
+    /// The skill's hit frame: a skill the unit has left (stun, death) only idles it; otherwise the character's
+    /// cooldown starts and its costume plays, then the costume-set skills may proc on the target.
+    /// </summary>
     public void OnEventSkillHit()
     {
-        if (!isController)
+        if (!isController || skillStep == SkillStep.Hit)
         {
             return;
         }
 
         skillStep = SkillStep.Hit;
+        if (unitModel.animState != AnimState.Skill)
+        {
+            RestoreSight();
+            ActIdle();
+            return;
+        }
+
         if (GameUtil.IsQix(unitData.unitType))
         {
+            selectedSkill?.HandleWhenUsed();
             unitModel.AnimCostumeEffect();
+        }
+
+        if (selectedSkill is { } used)
+        {
+            unitEmitter?.MakeEffect(used, this, targetUnit, targetPos, -1);
+        }
+
+        if (targetUnit is not { } t)
+        {
+            return;
+        }
+
+        var random = Host.Services.Random;
+        foreach (var cs in unitData.equipedCostumeSetSkills)
+        {
+            if (cs.IsValidUseSkill() && random.Range(0f, 100f) < cs.autoRate)
+            {
+                unitEmitter?.MakeEffect(cs, this, cs.cfg?.effectTargetType == TargetType.Self ? this : t, t.tr.Position, -1);
+                cs.HandleWhenUsed();
+            }
         }
     }
 
-    /// <summary>The skill clip ended.</summary>
+    /// <summary>The skill clip ended: the main attack chains on the same target, a consecutive skill goes again while usable, the rest idle.</summary>
     public void OnEventSkillEnd()
     {
-        if (isController)
+        if (!isController || skillStep == SkillStep.End)
         {
-            skillStep = SkillStep.End;
+            return;
+        }
+
+        skillStep = SkillStep.End;
+        RestoreSight();
+        if (selectedSkill is not { } s)
+        {
+            ActIdle();
+            return;
+        }
+
+        if (GameUtil.IsQix(unitData.unitType) && s.IsMainSlotForBattle())
+        {
+            ControllerForIdle(s, true);
+        }
+        else if (!s.IsMainSlotForBattle() && s.ConsecUseCnt >= 1 && s.IsValidUseSkill())
+        {
+            ControllerForIdle(s, true);
+        }
+        else
+        {
+            ActIdle();
         }
     }
 }

@@ -34,7 +34,7 @@ public static class EffectTemplates
             Put(host, MN_Res.EffectPrefabs + name, name, kind);
         }
 
-        Put(host, MN_Res.UiPrefabs + ScenePools.Text, ScenePools.Text, EffectKind.Text);
+        host.Resources.Register(MN_Res.UiPrefabs + ScenePools.Text, EffectTextTemplate.Make());
         foreach (var skill in data.cfgSkills.Values)
         {
             if (skill.effectNo > 0)

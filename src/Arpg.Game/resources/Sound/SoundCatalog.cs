@@ -42,6 +42,11 @@ public static class SoundCatalog
             (Effects + "sfx_e_exp_11080", Explosion),
             (Effects + "sfx_e_drop_1", n => Chime(n, 660f)),
             (Effects + "sfx_e_drop_2", n => Chime(n, 880f)),
+            (Effects + SkillSounds.Swing, Whoosh),
+            (Effects + SkillSounds.Hit, n => Thud(n, 180f)),
+            (Effects + SkillSounds.Critical, n => Thud(n, 320f)),
+            (Effects + SkillSounds.Cast, n => Chime(n, 520f)),
+            (Effects + SkillSounds.Death, Growl),
             (Music + "bgm_init", n => Loop(n, 8f, [57, 60, 64, 67], 0.5f)),
             (Music + "bgm_village", n => Loop(n, 8f, [60, 64, 67, 72], 0.4f)),
             (Music + "bgm_battle_normal", n => Loop(n, 6f, [52, 55, 59, 64], 0.2f)),
@@ -70,6 +75,14 @@ public static class SoundCatalog
         var s = new SoundSynth(0.06f, name);
         s.Tone(Wave.Sine, 0f, 0.05f, 1400f, 900f, 0.5f, 0.001f);
         s.Noise(0f, 0.015f, 0.15f, 0.6f);
+        return s;
+    }
+
+    private static SoundSynth Thud(string name, float hz)
+    {
+        var s = new SoundSynth(0.12f, name);
+        s.Tone(Wave.Sine, 0f, 0.1f, hz, hz * 0.5f, 0.5f, 0.002f);
+        s.Noise(0f, 0.04f, 0.25f, 0.5f);
         return s;
     }
 

@@ -11,6 +11,9 @@ public sealed class MN_Sound : Singleton<MN_Sound>
 {
     public const string BgmFolder = "04_Sounds/BGM/";
     public const string SfxFolder = "04_Sounds/SFX/";
+
+    // Effect paths by name, joined once: a hit's sound plays many times a second in a fight.
+    private readonly Dictionary<string, string> _sfxPaths = new(StringComparer.Ordinal);
     private const float BgmVolume = 0.5f;
 
     private IAudioService Audio => Host.Services.Audio;
@@ -51,7 +54,13 @@ public sealed class MN_Sound : Singleton<MN_Sound>
             return;
         }
 
-        var clip = Host.Resources.Load<AudioClip>(SfxFolder + fileName);
+        if (!_sfxPaths.TryGetValue(fileName, out var path))
+        {
+            path = SfxFolder + fileName;
+            _sfxPaths[fileName] = path;
+        }
+
+        var clip = Host.Resources.Load<AudioClip>(path);
         if (clip is not null)
         {
             Audio.PlayEffect(clip, volume);

@@ -1,0 +1,62 @@
+using System.Collections.Frozen;
+using System.Numerics;
+
+namespace Arpg.Game;
+
+/// <summary>
+/// Every skill-number and monster-number decision of the control cycles and of skill use, one table per decision;
+/// a number that is not in a table takes the common rule.
+/// </summary>
+public static class ControlTables
+{
+    /// <summary>The runs of the monster skill step (ControllerForSkillMonster).</summary>
+    public static readonly FrozenDictionary<int, SkillRun> SkillRuns = new Dictionary<int, SkillRun>
+    {
+        [10009] = new(2f, ExactIdx: true, NeedsMove: true),
+        [11025] = new(3f, ExactIdx: true, NeedsMove: true),
+        [11065] = new(2f, ExactIdx: true, NeedsMove: true),
+        [11052] = new(2f, ExactIdx: false, NeedsMove: false),
+        [11053] = new(2f, ExactIdx: false, NeedsMove: false),
+    }.ToFrozenDictionary();
+
+    /// <summary>The skill that charges its target while in use, and how much faster than walking.</summary>
+    public const int ChargeSkill = 11022;
+
+    /// <inheritdoc cref="ChargeSkill"/>
+    public const float ChargeSpeedFactor = 1.2f;
+
+    /// <summary>Monsters that chase toward their far wall point instead of the target (ControllerForMove, SkillHandler).</summary>
+    public static readonly FrozenSet<int> ChaseToWallPoint = new[] { 3010 }.ToFrozenSet();
+
+    /// <summary>Skills that keep the unit's facing when used (ActSkill).</summary>
+    public static readonly FrozenSet<int> KeepFacing = new[] { 10020, 10022, 11005, 11022, 11023, 11041, 11079 }.ToFrozenSet();
+
+    /// <summary>Skills always used in an upward-diagonal pose, on the target's side (ActSkill).</summary>
+    public static readonly FrozenSet<int> DiagonalFacing = new[] { 10006, 10035, 11037 }.ToFrozenSet();
+
+    /// <summary>The pose of a diagonal skill by the sign of the target's x offset: right, left, straight above.</summary>
+    public static readonly Vector3 DiagonalRight = new(0.9f, 1f, 0f);
+
+    /// <inheritdoc cref="DiagonalRight"/>
+    public static readonly Vector3 DiagonalLeft = new(-0.9f, 1f, 0f);
+
+    /// <inheritdoc cref="DiagonalRight"/>
+    public static readonly Vector3 DiagonalUp = new(0.2f, 1f, 0f);
+
+    /// <summary>The sound a skill plays when used (ActSkill).</summary>
+    public static readonly FrozenDictionary<int, SoundSpec> UseSound = new Dictionary<int, SoundSpec>
+    {
+        [11009] = new("sfx_e_11009", 1f),
+        [11013] = new("sfx_e_11013", 1f),
+        [11025] = new("sfx_e_11025", 0.5f),
+        [11050] = new("sfx_e_summon", 0.5f),
+        [11060] = new("sfx_e_summon", 0.5f),
+        [11063] = new("sfx_e_summon", 0.5f),
+        [11074] = new("sfx_e_summon", 0.5f),
+        [11078] = new("sfx_e_summon", 0.5f),
+        [11073] = new("sfx_e_11073", 1f),
+    }.ToFrozenDictionary();
+
+    /// <summary>Skills whose cast switches the unit's sight off until the skill ends (ActCast).</summary>
+    public static readonly FrozenSet<int> SightOffWhileCast = new[] { 11023, 11041 }.ToFrozenSet();
+}
