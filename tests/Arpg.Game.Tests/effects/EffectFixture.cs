@@ -30,6 +30,8 @@ internal sealed class EffectFixture : IDisposable
         Effect.speed = 1000f;
         var owner = new SceneObject(Host, "Owner");
         Owner = owner.AddComponent<Unit>();
+        Owner.unitModel = new SceneObject(Host, "Model").AddComponent<UnitModel>();
+        Owner.unitModel.Transform.SetParent(owner.Transform, false);
         Owner.unitData.isEnemy = enemy;
         Owner.unitData.stats = new UnitStats { LV = ownerLv };
     }
@@ -54,8 +56,20 @@ internal sealed class EffectFixture : IDisposable
         Duration = 1.5f,
     };
 
-    public void Init(Skill skill, Vector3 rot = default, EffectWarningArea? area = null) =>
-        Effect.InitData(skill, Owner, null, Vector3.Zero, rot, false, area);
+    public void Init(Skill skill, Vector3 rot = default, EffectWarningArea? area = null, Unit? target = null, Vector3 targetPos = default) =>
+        Effect.InitData(skill, Owner, target, targetPos, rot, false, area);
+
+    /// <summary>A flying effect of the skill from the origin, turned to the rotation, its flight started.</summary>
+    public void Fly(Skill skill, float rotation = 0f, float speed = 1000f, Vector3 targetPos = default, Unit? target = null)
+    {
+        Effect.isRotationForParent = true;
+        Effect.effectType = EffectType.Dynamic;
+        Effect.dynamicType = EffectDynamicType.Stepped;
+        Effect.speed = speed;
+        Effect.Transform.Position = Vector3.Zero;
+        Init(skill, new Vector3(0f, 0f, rotation), target: target, targetPos: targetPos);
+        Effect.moveRoutine = Effect.StartCoroutine(Effect.IMove());
+    }
 
     public void Dispose() => _game.Dispose();
 }
