@@ -127,4 +127,46 @@ public sealed class EffectMotionTests
         Assert.Equal(new Vector3(4f, 1f, 0f), tether.Transform.LocalScale);
         Assert.Equal(90f, tether.Transform.EulerAngles.Z, 3);
     }
+
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(-1f, 1)]
+    [InlineData(float.NaN, 1)]
+    [InlineData(0.5f, 3)]
+    public void A_tic_passes_at_once_then_every_tic_and_a_tic_of_zero_or_less_passes_once(float tic, int passes)
+    {
+        using var f = new EffectFixture();
+        var skill = EffectFixture.Skill(105, UnitType.Qix);
+        skill.Tic = tic;
+        f.Init(skill);
+        var sorted = new List<int>();
+        f.Effect.StartTic();
+        sorted.Add(f.Effect.renders[0].SortingOrder);
+        for (var i = 0; i < 24; i++)
+        {
+            f.Effect.Transform.Position = new Vector3(0f, -i, 0f);
+            f.Host.RunSeconds(0.05f);
+            sorted.Add(f.Effect.renders[0].SortingOrder);
+        }
+
+        Assert.Equal(passes, sorted.Distinct().Count());
+        Assert.Equal(GameUtil.GetOrder(0f) + 10, sorted[0]);
+        Assert.Equal(passes > 1, f.Effect.ticRoutine is not null);
+    }
+
+    [Fact]
+    public void The_tether_tic_ends_the_effect_once_its_owner_is_gone()
+    {
+        using var f = new EffectFixture();
+        var skill = EffectFixture.Skill(11078);
+        skill.Tic = 0.2f;
+        f.Init(skill);
+        f.Effect.StartTic();
+        f.Host.RunSeconds(0.3f);
+        Assert.True(f.Effect.GameObject.ActiveSelf);
+        f.Owner.GameObject.SetActive(false);
+        f.Host.RunSeconds(0.2f);
+        Assert.False(f.Effect.GameObject.ActiveSelf);
+        Assert.Null(f.Effect.ticRoutine);
+    }
 }

@@ -7,6 +7,9 @@ namespace Arpg.Game;
 
 public sealed partial class Effect
 {
+    /// <summary>The turn of the next ring of sub-effects; each ring turns it by half a ring step.</summary>
+    public Vector3 subRot;
+
     /// <summary>Flies the effect one step at the end of every frame until its rule ends the flight.</summary>
     public IEnumerator IMove()
     {
@@ -119,6 +122,36 @@ public sealed partial class Effect
         }
     }
 
+    /// <summary>
+    /// Repeats the skill's tic pass: the first at once, then one every tic of the skill. A tic of 0 or less makes the
+    /// first pass only, never a pass every frame.
+    /// </summary>
+    public IEnumerator ITic()
+    {
+        subRot = imageTr?.EulerAngles ?? Vector3.Zero;
+        var rule = MotionTables.Tic.GetValueOrDefault(SkillNo);
+        while (_inUse && skill is not null)
+        {
+            if (!TicOnce(rule))
+            {
+                ticRoutine = null;
+                yield break;
+            }
+
+            if (MotionTables.TicWait(skill.Tic) is not { } wait)
+            {
+                ticRoutine = null;
+                yield break;
+            }
+
+            yield return Util.CachedWait(wait);
+            if (ticRoutine is null)
+            {
+                yield break;
+            }
+        }
+    }
+
     private int SkillNo => skill?.cfg?.no ?? 0;
 
     private void HideWarningArea()
@@ -206,6 +239,23 @@ public sealed partial class Effect
         Transform.Position = a + (d * t);
     }
 
+    // One tic pass; false when the pass ended the effect. The passes that hit, explode or fire rings come with the
+    // effect's hits, explosions and start-up steps.
+    private bool TicOnce(in TicRule rule)
+    {
+        switch (rule.Pass)
+        {
+            case TicPass.SortAndHitTouched:
+                SortByRoot(rule.SortOffset);
+                return true;
+            case TicPass.HitWhileOwnerAlive when !GameUtil.IsLive(ownerUnit):
+                GameObject.SetActive(false);
+                return false;
+            default:
+                return true;
+        }
+    }
+
     private void SortByRoot(int offset)
     {
         var order = GameUtil.GetOrder(Transform.Position.Y) + offset;
@@ -215,8 +265,13 @@ public sealed partial class Effect
         }
     }
 
-    private void StartTic()
+    /// <summary>Starts the tic unless it runs; a tic that ended in its first pass leaves no handle.</summary>
+    public void StartTic()
     {
-        // The tic passes land with hit detection; until then a settled chaser only holds its place.
+        if (ticRoutine is null)
+        {
+            var c = StartCoroutine(ITic());
+            ticRoutine = c.IsRunning ? c : null;
+        }
     }
 }
