@@ -31,6 +31,7 @@ public static class EffectTemplates
             Put(host, MN_Res.EffectPrefabs + name, name, kind);
         }
 
+        WarningArt.Register(host);
         foreach (var no in WarningAreaTemplates.Shapes.Keys)
         {
             var n = no;
