@@ -178,6 +178,7 @@ public sealed partial class Effect : Component
     protected override void OnDisabled()
     {
         _inUse = false;
+        Unsubscribe();
         EndTween(ref delaySeq);
         Stop(ref moveRoutine);
         EndTween(ref moveSeq);
