@@ -19,9 +19,6 @@ public static class EffectTemplates
         (ScenePools.LifeBead, EffectKind.LifeBead),
         (ScenePools.Drop, EffectKind.Common),
         (ScenePools.BossPortal, EffectKind.Common),
-        ("E_WARNING_AREA_1", EffectKind.WarningArea),
-        ("E_WARNING_AREA_2", EffectKind.WarningArea),
-        ("E_WARNING_AREA_3", EffectKind.WarningArea),
     ];
 
     /// <summary>Registers the templates of the shared effects, of every skill row and of every soul costume.</summary>
@@ -32,6 +29,14 @@ public static class EffectTemplates
         foreach (var (name, kind) in Common)
         {
             Put(host, MN_Res.EffectPrefabs + name, name, kind);
+        }
+
+        WarningArt.Register(host);
+        foreach (var no in WarningAreaTemplates.Shapes.Keys)
+        {
+            var n = no;
+            var name = WarningAreaTemplates.PoolName(n)!;
+            host.Resources.Register(MN_Res.EffectPrefabs + name, new Template(name, o => WarningAreaTemplates.Build(o, n)));
         }
 
         host.Resources.Register(MN_Res.UiPrefabs + ScenePools.Text, EffectTextTemplate.Make());
@@ -81,7 +86,7 @@ public static class EffectTemplates
         }
     }
 
-    /// <summary>One effect object of the kind.</summary>
+    /// <summary>One effect object of the kind (warning areas have their own builder, <see cref="WarningAreaTemplates"/>).</summary>
     public static void Build(SceneObject o, EffectKind kind)
     {
         ArgumentNullException.ThrowIfNull(o);
@@ -97,7 +102,6 @@ public static class EffectTemplates
             case EffectKind.Text: o.AddComponent<EffectText>(); break;
             case EffectKind.Die: o.AddComponent<EffectDie>(); break;
             case EffectKind.LifeBead: o.AddComponent<EffectLifeBead>(); break;
-            case EffectKind.WarningArea: o.AddComponent<EffectWarningArea>(); break;
         }
     }
 

@@ -3,10 +3,19 @@ using Arpg.Engine;
 
 namespace Arpg.Game;
 
-/// <summary>A unit's skill emitter: its facing, which the unit keeps in step with the model's, and the skill's effects.</summary>
-public sealed class UnitEmitter : Component
+/// <summary>
+/// A unit's skill emitter: its facing, which the unit keeps in step with the model's, the warning areas of the
+/// cast under way, which the hit frame turns into effects, and the skill's effects.
+/// </summary>
+public sealed partial class UnitEmitter : Component
 {
     public Vector3 direction;
+    public readonly List<EffectWarningArea> warningAreas = [];
+
+    private Unit? _unit;
+
+    /// <summary>The unit the emitter belongs to, or none for a bare emitter.</summary>
+    public Unit? unit => _unit ??= GameObject.GetComponentInParent<Unit>();
 
     /// <summary>
     /// The skill's effects on use. Until emissions are laid out, the use lands one hit on a live target, with one
@@ -23,4 +32,6 @@ public sealed class UnitEmitter : Component
         var landed = targetUnit!.MakeEffectHit(skill, ownerUnit, isCric);
         MN_Sound.Existing?.PlaySFX(!landed ? SkillSounds.Swing : isCric ? SkillSounds.Critical : SkillSounds.Hit, 0.5f);
     }
+
+    protected override void OnDisabled() => ClearWarningAreas();
 }

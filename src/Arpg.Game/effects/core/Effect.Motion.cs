@@ -1,0 +1,277 @@
+using System.Collections;
+using System.Numerics;
+using ostrel;
+using static Arpg.Game.GameEnum;
+
+namespace Arpg.Game;
+
+public sealed partial class Effect
+{
+    /// <summary>The turn of the next ring of sub-effects; each ring turns it by half a ring step.</summary>
+    public Vector3 subRot;
+
+    /// <summary>Flies the effect one step at the end of every frame until its rule ends the flight.</summary>
+    public IEnumerator IMove()
+    {
+        while (true)
+        {
+            yield return Util.EndOfFrameWait;
+            if (moveRoutine is null || !_inUse || !MoveOnce(Host.Time.DeltaTime))
+            {
+                yield break;
+            }
+        }
+    }
+
+    /// <summary>The life timer: after the effect's duration it ends the effect, or only disarms it for the skills that stay.</summary>
+    public IEnumerator IDuration()
+    {
+        yield return Util.CachedWait(duration);
+        durationRoutine = null;
+        if (!_inUse)
+        {
+            yield break;
+        }
+
+        var end = MotionTables.Duration.GetValueOrDefault(SkillNo);
+        if (isAutoDisableAfterDuration)
+        {
+            if (end == DurationEnd.IdleOwner && GameUtil.IsLive(ownerUnit))
+            {
+                ownerUnit!.ActIdle();
+            }
+
+            if (GameObject.ActiveSelf)
+            {
+                GameObject.SetActive(false);
+            }
+        }
+        else if (end == DurationEnd.HideAreaAndDisarm)
+        {
+            HideWarningArea();
+            EnableColls(false);
+        }
+    }
+
+    /// <summary>Keeps an attached effect on its caster every frame; ends it with its owner, or with a dash whose owner is held.</summary>
+    public IEnumerator IAttach()
+    {
+        while (true)
+        {
+            yield return Util.EndOfFrameWait;
+            if (attachRoutine is null || !_inUse)
+            {
+                yield break;
+            }
+
+            if (!GameUtil.IsLive(ownerUnit))
+            {
+                attachRoutine = null;
+                GameObject.SetActive(false);
+                yield break;
+            }
+
+            var owner = ownerUnit!;
+            switch (MotionTables.Attach.GetValueOrDefault(SkillNo))
+            {
+                case AttachFollow.AttachPoint when attachTr is not null:
+                    Transform.Position = attachTr.Position;
+                    Transform.EulerAngles = attachTr.EulerAngles;
+                    break;
+                case AttachFollow.OwnerWhileFree when !GameUtil.IsValidMove(owner):
+                    attachRoutine = null;
+                    owner.ActStop();
+                    owner.OnEventSkillEnd();
+                    if (GameObject.ActiveSelf)
+                    {
+                        GameObject.SetActive(false);
+                    }
+
+                    yield break;
+                default:
+                    Transform.Position = owner.Transform.Position;
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Stretches the tether from the effect to its caster every frame; ends the effect with its owner.</summary>
+    public IEnumerator ISpecific()
+    {
+        while (true)
+        {
+            yield return Util.EndOfFrameWait;
+            if (specificRoutine is null || !_inUse)
+            {
+                yield break;
+            }
+
+            if (!GameUtil.IsLive(ownerUnit))
+            {
+                specificRoutine = null;
+                GameObject.SetActive(false);
+                yield break;
+            }
+
+            if (specificTr is not null && MotionTables.Tether.Contains(SkillNo))
+            {
+                var (scale, rotation) = MotionTables.TetherTo(Transform.Position, ownerUnit!.Transform.Position);
+                specificTr.LocalScale = scale;
+                specificTr.EulerAngles = new Vector3(0f, 0f, rotation);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Repeats the skill's tic pass: the first at once, then one every tic of the skill. A tic of 0 or less makes the
+    /// first pass only, never a pass every frame.
+    /// </summary>
+    public IEnumerator ITic()
+    {
+        subRot = imageTr?.EulerAngles ?? Vector3.Zero;
+        var rule = MotionTables.Tic.GetValueOrDefault(SkillNo);
+        while (_inUse && skill is not null)
+        {
+            if (!TicOnce(rule))
+            {
+                ticRoutine = null;
+                yield break;
+            }
+
+            if (MotionTables.TicWait(skill.Tic) is not { } wait)
+            {
+                ticRoutine = null;
+                yield break;
+            }
+
+            yield return Util.CachedWait(wait);
+            if (ticRoutine is null)
+            {
+                yield break;
+            }
+        }
+    }
+
+    private int SkillNo => skill?.cfg?.no ?? 0;
+
+    private void HideWarningArea()
+    {
+        if (warningArea is not null)
+        {
+            if (!warningArea.IsDestroyed && warningArea.GameObject.ActiveSelf)
+            {
+                warningArea.GameObject.SetActive(false);
+            }
+
+            warningArea = null;
+        }
+    }
+
+    // One frame of flight; false once the flight is over. The step is tested as a segment against the point it
+    // ends at, and a flight that ends there lands on the step's nearest point to it, so a fast projectile neither
+    // tunnels past its stop nor stops somewhere that depends on the frame rate.
+    private bool MoveOnce(float dt)
+    {
+        if (isGuided)
+        {
+            var unit = MotionTables.SteersToOwner(hitType) ? ownerUnit : targetUnit;
+            Vector3? at = GameUtil.IsLive(unit) ? unit!.Transform.Position : null;
+            SetRotation(new Vector3(0f, 0f, MotionTables.GuidedRotation(Transform.Position, at, Transform.EulerAngles.Z)));
+        }
+
+        var root = Transform.Position;
+        var next = root + (Transform.Right * (repSpeed * dt));
+        var rule = MotionTables.Move.GetValueOrDefault(SkillNo);
+        var legendary = skill?.IS_LEGENDARY_SKILL_303_2 == true;
+        var ownerPos = ownerUnit is null ? root : ownerUnit.Transform.Position;
+        var targetAlive = GameUtil.IsLive(targetUnit);
+        var targetUnitPos = targetAlive ? targetUnit!.Transform.Position : targetPos;
+        var state = new MoveState(root, stopPos, targetPos, ownerPos, targetUnitPos, targetAlive, isGuided, legendary, next);
+        switch (MotionTables.Step(rule, state))
+        {
+            case MoveStep.SortAndMove:
+                SortByRoot(0);
+                Transform.Position = next;
+                return true;
+            case MoveStep.TurnBackAndMove:
+                targetUnit = ownerUnit;
+                isGuided = true;
+                Transform.Position = next;
+                return true;
+            case MoveStep.SwitchOff:
+                Land(root, next, EndPoint(rule, state));
+                moveRoutine = null;
+                GameObject.SetActive(false);
+                return false;
+            case MoveStep.Halt:
+                Land(root, next, targetPos);
+                moveRoutine = null;
+                return false;
+            case MoveStep.SettleAndTic:
+                Transform.Position = targetUnitPos;
+                StartTic();
+                return true;
+            default:
+                Transform.Position = next;
+                return true;
+        }
+    }
+
+    private static Vector3? EndPoint(MoveRule rule, in MoveState s) => rule switch
+    {
+        MoveRule.UntilStopPoint or MoveRule.UntilStopPointSorted => s.StopPos,
+        MoveRule.UntilTarget => s.TargetPos,
+        MoveRule.BoomerangWhenLegendary when !s.Legendary2 => s.TargetPos,
+        MoveRule.Boomerang or MoveRule.BoomerangWhenLegendary => s.OwnerPos,
+        _ => null,
+    };
+
+    private void Land(Vector3 a, Vector3 b, Vector3? point)
+    {
+        if (point is not { } p)
+        {
+            return;
+        }
+
+        var d = b - a;
+        var len2 = (d.X * d.X) + (d.Y * d.Y);
+        var t = len2 <= 0f ? 0f : Math.Clamp((((p.X - a.X) * d.X) + ((p.Y - a.Y) * d.Y)) / len2, 0f, 1f);
+        Transform.Position = a + (d * t);
+    }
+
+    // One tic pass; false when the pass ended the effect. The passes that hit, explode or fire rings come with the
+    // effect's hits, explosions and start-up steps.
+    private bool TicOnce(in TicRule rule)
+    {
+        switch (rule.Pass)
+        {
+            case TicPass.SortAndHitTouched:
+                SortByRoot(rule.SortOffset);
+                return true;
+            case TicPass.HitWhileOwnerAlive when !GameUtil.IsLive(ownerUnit):
+                GameObject.SetActive(false);
+                return false;
+            default:
+                return true;
+        }
+    }
+
+    private void SortByRoot(int offset)
+    {
+        var order = GameUtil.GetOrder(Transform.Position.Y) + offset;
+        foreach (var r in renders)
+        {
+            r.SortingOrder = order;
+        }
+    }
+
+    /// <summary>Starts the tic unless it runs; a tic that ended in its first pass leaves no handle.</summary>
+    public void StartTic()
+    {
+        if (ticRoutine is null)
+        {
+            var c = StartCoroutine(ITic());
+            ticRoutine = c.IsRunning ? c : null;
+        }
+    }
+}
