@@ -25,9 +25,11 @@ public sealed partial class BattleScene
         }
 
         BattleLayers.Apply(host);
+        RegisterHud(host);
         var root = new SceneObject(host, SceneName);
         var scene = root.AddComponent<BattleScene>();
         scene.startPosTr = Anchor(root, "StartPos");
+        scene.startPosTr.Position = MapCatalog.StartPoint;
         scene.enemiesTr = Anchor(root, "Enemies");
         scene.effectsTr = Anchor(root, "Effects");
         var field = new SceneObject(host, "FieldUI", rect: true);

@@ -10,7 +10,7 @@ namespace Arpg.Game;
 /// place where battle units are made: the player's character, an opponent's character, stage and final monsters,
 /// event monsters and summoned minions, every one in the same order.
 /// </summary>
-public sealed partial class BattleScene : Component
+public sealed partial class BattleScene : Component, IMonsterMaker
 {
     public const string SceneName = "BattleScene";
 
@@ -48,6 +48,9 @@ public sealed partial class BattleScene : Component
     }
 
     public Transform tr => Transform;
+
+    /// <summary>The stage the spawner fills the map for, read from the battle record.</summary>
+    public SpawnStage Stage => new(data.SelectedAdventure, data.SelectedRifts, data.mapLv, data.eventMonsterNo);
 
     internal static BattleScene? InstanceOf(EngineHost host) => SceneRef<BattleScene>.Get(host);
 
@@ -129,7 +132,9 @@ public sealed partial class BattleScene : Component
     protected override void OnCreated()
     {
         Instance = this;
+        IMonsterMaker.Bind(Host, this);
         data.ResetData();
+        StartCoroutine(PushHudLater());
     }
 
     protected override void OnDestroyed()
@@ -137,6 +142,16 @@ public sealed partial class BattleScene : Component
         if (ReferenceEquals(Instance, this))
         {
             Instance = null;
+        }
+
+        if (ReferenceEquals(IMonsterMaker.Of(Host), this))
+        {
+            IMonsterMaker.Bind(Host, null);
+        }
+
+        if (MN_Layer.Existing is { } layers)
+        {
+            layers.battleLayer = null;
         }
     }
 
