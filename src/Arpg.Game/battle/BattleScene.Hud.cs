@@ -9,13 +9,13 @@ public sealed partial class BattleScene
     /// <summary>Where the layer stack finds the battle screen's template.</summary>
     public const string HudPath = MN_Res.UiPrefabs + nameof(UIName.BattleLayer);
 
-    /// <summary>Registers the battle screen's template unless the screens registered their own.</summary>
+    /// <summary>Registers the battle screen's stand-in template unless the screens registered their own.</summary>
     public static void RegisterHud(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
         if (!host.Resources.Contains<Template>(HudPath))
         {
-            host.Resources.Register(HudPath, new Template(nameof(UIName.BattleLayer), static o => o.AddComponent<HudHolder>(), rect: true));
+            host.Resources.Register(HudPath, new Template(nameof(UIName.BattleLayer), static _ => { }, rect: true));
         }
     }
 
@@ -27,21 +27,11 @@ public sealed partial class BattleScene
         {
             layers.PushLayer(UIName.BattleLayer, false);
         }
-    }
 
-    /// <summary>The battle screen's object: it holds the screen's gauges while it lives.</summary>
-    private sealed class HudHolder : Component
-    {
-        private readonly BattleLayer _layer = new();
-
-        protected override void OnCreated() => BattleLayer.Instance = _layer;
-
-        protected override void OnDestroyed()
+        // Until the screen has widgets of its own, its gauges live here, forgotten with the scene.
+        if (MN_Layer.Existing is { } shown && shown.GetLayer(UIName.BattleLayer) is not null)
         {
-            if (ReferenceEquals(BattleLayer.Instance, _layer))
-            {
-                BattleLayer.Instance = null;
-            }
+            shown.battleLayer ??= new BattleLayer();
         }
     }
 }
