@@ -35,6 +35,10 @@ public sealed partial class BattleScene
         var field = new SceneObject(host, "FieldUI", rect: true);
         UiKit.Root(field).SortingOrder = -100;
         scene.fieldUITr = field.Transform;
+
+        // A scene being loaded hears "created" only once it is whole; what the loading builds on it needs it now.
+        SceneRef<BattleScene>.SlotOf(host).Value = scene;
+        IMonsterMaker.Bind(host, scene);
         return scene;
     }
 
