@@ -61,7 +61,7 @@ public sealed partial class BattleScene : Component, IMonsterMaker
         ClearRegisters();
     }
 
-    /// <summary>Forgets the character and destroys what the scene's anchors hold (pools included), then the scene-bound resources.</summary>
+    /// <summary>Forgets the character, destroys what the scene's anchors hold and forgets the battle's pools, then the scene-bound resources.</summary>
     public void DestroyData()
     {
         if (qix is not null && !qix.IsDestroyed)
@@ -73,6 +73,11 @@ public sealed partial class BattleScene : Component, IMonsterMaker
         DestroyChildren(enemiesTr);
         DestroyChildren(effectsTr);
         DestroyChildren(fieldUITr);
+
+        // The pools whose objects lay under the anchors are gone with them; kept, they would hand out nothing and
+        // the next battle would make no monster, so the next battle registers them anew.
+        MN_Pool.Existing?.ResetAllPool();
+        MN_Res.Existing?.ResetPools();
         MN_Res.Existing?.ResetData();
     }
 

@@ -33,4 +33,25 @@ public sealed class BattleSceneLifeTests
         Assert.Null(BattleScene.InstanceOf(f.Host));
         Assert.Null(BattleLayer.InstanceOf(f.Host));
     }
+
+    [Fact]
+    public void Destroying_the_data_empties_every_anchor_and_the_next_battle_makes_its_monsters_anew()
+    {
+        using var f = TestGame.Create().Tables().Templates().User().Battle().Build();
+        MN_Res.Instance!.InitData();
+        var s = f.BattleScene;
+        ScenePools.Register(GameEnum.BattleMode.Adventure, s.effectsTr, s.fieldUITr);
+        var first = s.MakeMonster(GameEnum.UnitType.Monster, 101, System.Numerics.Vector3.Zero, false)!;
+        s.MakeQix(f.User.unitInfo, System.Numerics.Vector3.Zero);
+        s.ResetData();
+        s.DestroyData();
+        Assert.Equal((0, 0, 0), (s.enemiesTr!.ChildCount, s.effectsTr!.ChildCount, s.fieldUITr!.ChildCount));
+        Assert.Null(s.qix);
+        Assert.True(first.IsDestroyed);
+
+        var again = s.MakeMonster(GameEnum.UnitType.Monster, 101, System.Numerics.Vector3.Zero, false);
+        Assert.NotNull(again);
+        Assert.False(again.IsDestroyed);
+        Assert.Same(s.enemiesTr, again.tr.Parent);
+    }
 }
