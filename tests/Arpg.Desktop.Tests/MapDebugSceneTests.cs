@@ -6,7 +6,7 @@ using Arpg.Game;
 
 namespace Arpg.Desktop.Tests;
 
-/// <summary>The map debug scene on a headless host: every sample map builds dressed, with its markers, and draws.</summary>
+/// <summary>The map debug scene on a headless host: every sample map builds dressed, with its idle monsters and markers, and draws.</summary>
 public sealed class MapDebugSceneTests
 {
     [Theory]
@@ -23,6 +23,12 @@ public sealed class MapDebugSceneTests
         host.RunFrames(3);
         Assert.Equal(tiles, MapController.Instance!.areaList.Count);
         Assert.Contains(host.Scenes.Roots, r => r.Name.StartsWith("M_", StringComparison.Ordinal));
+
+        // The monsters are the battle scene's own idle units.
+        var scene = host.Scenes.Roots.Single(r => r.Name == BattleScene.SceneName).GetComponent<BattleScene>()!;
+        var units = scene.enemies.Values.Concat(scene.finalEnemies.Values).ToList();
+        Assert.NotEmpty(units);
+        Assert.All(units, u => Assert.True(u.GameObject.ActiveInHierarchy));
         Assert.Equal(0, host.Log.ProblemCount);
 
         var list = new RenderList();

@@ -7,7 +7,7 @@ namespace Arpg.Desktop.Debug;
 
 /// <summary>
 /// A development scene for the battle maps: one map built from the sample tables as a battle builds it, dressed in a
-/// look, its monsters spawned by its respawn points (or its boss, opponent and guards) standing as markers, seen
+/// look, its idle monsters made by the battle scene's own makers through its respawn points (or its boss and guards; the start and the opponent stand as markers), seen
 /// whole or through the game's own camera at a point.
 /// </summary>
 public static class MapDebugScene
@@ -18,6 +18,9 @@ public static class MapDebugScene
     // Where the fixed final bosses stand; 13004 stands further up.
     private static readonly Vector3 BossSpot = new(16f, 27.5f, 0f);
     private static readonly Vector3 HighBossSpot = new(16f, 38f, 0f);
+
+    // The Invasion guards stand in as the champion until the opponent's guards come with the battle flow.
+    private const int GuardNo = 103;
 
     /// <summary>Registers the scene and opens it.</summary>
     internal static void Register(EngineHost host, MapView view)
@@ -58,9 +61,14 @@ public static class MapDebugScene
             return;
         }
 
+        // The battle scene's own makers people the map: the idle units a battle would show, from their templates.
+        var scene = BattleScene.Build(host);
+        var stage = Stage(data, cfg, look);
+        scene.data.SelectedAdventure = stage.SelectedAdventure;
+        scene.data.SelectedRifts = stage.SelectedRifts;
+        scene.data.mapLv = stage.MapLv;
         var disc = new Sprite("marker", DebugArt.Disc(), pixelsPerUnit: 64f);
-        var maker = new MarkerMaker(host, disc, Stage(data, cfg, look));
-        IMonsterMaker.Bind(host, maker);
+        var maker = new MarkerMaker(host, disc);
         foreach (var area in map.areaList)
         {
             area.respawn?.MakeMonsters();
@@ -73,14 +81,14 @@ public static class MapDebugScene
             {
                 if (g is not null)
                 {
-                    maker.Place(1, g.Position, new Color(0.95f, 0.55f, 0.3f), 1.2f);
+                    scene.MakeMonster(UnitType.Monster, GuardNo, g.Position, true);
                 }
             }
         }
 
-        if (maker.Stage.SelectedAdventure is { isFinal: true } final)
+        if (stage.SelectedAdventure is { isFinal: true } final)
         {
-            maker.Place(final.bossNo, final.bossNo == 13004 ? HighBossSpot : BossSpot, new Color(0.6f, 0.2f, 0.8f), 3f);
+            scene.MakeMonster(UnitType.Monster, final.bossNo, final.bossNo == 13004 ? HighBossSpot : BossSpot, true);
         }
         else
         {
@@ -88,7 +96,7 @@ public static class MapDebugScene
         }
 
         maker.Place(-1, MapCatalog.StartPoint, new Color(0.3f, 0.7f, 1f), 0.9f);
-        host.Log.Info($"Map {cfg.no} in the look {MapLooks.Name(look)}: {map.areaList.Count} tiles, {maker.Made} monsters.");
+        host.Log.Info($"Map {cfg.no} in the look {MapLooks.Name(look)}: {map.areaList.Count} tiles, {scene.enemies.Count + scene.finalEnemies.Count} monsters.");
         Camera(host, map, cfg, view.Focus);
     }
 
@@ -141,24 +149,9 @@ public static class MapDebugScene
         return new SpawnStage(a, null, 1, 0);
     }
 
-    /// <summary>Stands a marker for every monster the respawn points make: a disc of the monster's size in a hue of its number.</summary>
-    private sealed class MarkerMaker(EngineHost host, Sprite disc, SpawnStage stage) : IMonsterMaker
+    /// <summary>Stands a marker where the map keeps a point that no monster takes: the start and the opponent.</summary>
+    private sealed class MarkerMaker(EngineHost host, Sprite disc)
     {
-        public SpawnStage Stage { get; } = stage;
-
-        public int Made { get; private set; }
-
-        public Unit? MakeMonster(UnitType unitType, int monsterNo, Vector3 pos, bool isFinal)
-        {
-            var size = MN_Data.Instance!.cfgMonsters.TryGetValue(monsterNo, out var m) ? m.size : 1f;
-            var h = (uint)monsterNo * 2654435761u;
-            Place(monsterNo, pos, new Color(0.55f + (h >> 8) % 40 / 100f, 0.25f + (h >> 16) % 50 / 100f, 0.2f + (h >> 24) % 30 / 100f), size);
-            Made++;
-            return null;
-        }
-
-        public Unit? MakeEventMonster(UnitType unitType, int monsterNo, Vector3 pos, bool isFinal) => MakeMonster(unitType, monsterNo, pos, isFinal);
-
         public void Place(int no, Vector3 pos, Color tint, float size)
         {
             var o = new SceneObject(host, "M_" + no);

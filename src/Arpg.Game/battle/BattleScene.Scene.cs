@@ -25,14 +25,20 @@ public sealed partial class BattleScene
         }
 
         BattleLayers.Apply(host);
+        RegisterHud(host);
         var root = new SceneObject(host, SceneName);
         var scene = root.AddComponent<BattleScene>();
         scene.startPosTr = Anchor(root, "StartPos");
+        scene.startPosTr.Position = MapCatalog.StartPoint;
         scene.enemiesTr = Anchor(root, "Enemies");
         scene.effectsTr = Anchor(root, "Effects");
         var field = new SceneObject(host, "FieldUI", rect: true);
         UiKit.Root(field).SortingOrder = -100;
         scene.fieldUITr = field.Transform;
+
+        // A scene being loaded hears "created" only once it is whole; what the loading builds on it needs it now.
+        SceneRef<BattleScene>.SlotOf(host).Value = scene;
+        IMonsterMaker.Bind(host, scene);
         return scene;
     }
 

@@ -10,7 +10,7 @@ namespace Arpg.Game;
 /// place where battle units are made: the player's character, an opponent's character, stage and final monsters,
 /// event monsters and summoned minions, every one in the same order.
 /// </summary>
-public sealed partial class BattleScene : Component
+public sealed partial class BattleScene : Component, IMonsterMaker
 {
     public const string SceneName = "BattleScene";
 
@@ -49,6 +49,9 @@ public sealed partial class BattleScene : Component
 
     public Transform tr => Transform;
 
+    /// <summary>The stage the spawner fills the map for, read from the battle record.</summary>
+    public SpawnStage Stage => new(data.SelectedAdventure, data.SelectedRifts, data.mapLv, data.eventMonsterNo);
+
     internal static BattleScene? InstanceOf(EngineHost host) => SceneRef<BattleScene>.Get(host);
 
     /// <summary>The start state: the record reset and both registers emptied.</summary>
@@ -58,7 +61,7 @@ public sealed partial class BattleScene : Component
         ClearRegisters();
     }
 
-    /// <summary>Forgets the character and destroys what the scene's anchors hold (pools included), then the scene-bound resources.</summary>
+    /// <summary>Forgets the character, destroys what the scene's anchors hold and forgets the battle's pools, then the scene-bound resources.</summary>
     public void DestroyData()
     {
         if (qix is not null && !qix.IsDestroyed)
@@ -70,6 +73,11 @@ public sealed partial class BattleScene : Component
         DestroyChildren(enemiesTr);
         DestroyChildren(effectsTr);
         DestroyChildren(fieldUITr);
+
+        // The pools whose objects lay under the anchors are gone with them; kept, they would hand out nothing and
+        // the next battle would make no monster, so the next battle registers them anew.
+        MN_Pool.Existing?.ResetAllPool();
+        MN_Res.Existing?.ResetPools();
         MN_Res.Existing?.ResetData();
     }
 
@@ -129,7 +137,9 @@ public sealed partial class BattleScene : Component
     protected override void OnCreated()
     {
         Instance = this;
+        IMonsterMaker.Bind(Host, this);
         data.ResetData();
+        StartCoroutine(PushHudLater());
     }
 
     protected override void OnDestroyed()
@@ -137,6 +147,16 @@ public sealed partial class BattleScene : Component
         if (ReferenceEquals(Instance, this))
         {
             Instance = null;
+        }
+
+        if (ReferenceEquals(IMonsterMaker.Of(Host), this))
+        {
+            IMonsterMaker.Bind(Host, null);
+        }
+
+        if (MN_Layer.Existing is { } layers)
+        {
+            layers.battleLayer = null;
         }
     }
 

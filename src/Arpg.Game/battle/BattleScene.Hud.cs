@@ -1,0 +1,37 @@
+using System.Collections;
+using Arpg.Engine;
+using ostrel;
+
+namespace Arpg.Game;
+
+public sealed partial class BattleScene
+{
+    /// <summary>Where the layer stack finds the battle screen's template.</summary>
+    public const string HudPath = MN_Res.UiPrefabs + nameof(UIName.BattleLayer);
+
+    /// <summary>Registers the battle screen's stand-in template unless the screens registered their own.</summary>
+    public static void RegisterHud(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        if (!host.Resources.Contains<Template>(HudPath))
+        {
+            host.Resources.Register(HudPath, new Template(nameof(UIName.BattleLayer), static _ => { }, rect: true));
+        }
+    }
+
+    // The screen's own start runs off the scene's first frame, so everything the scene's objects set up is in place.
+    private IEnumerator PushHudLater()
+    {
+        yield return null;
+        if (MN_Layer.Existing is { } layers && layers.GetLayer(UIName.BattleLayer) is null)
+        {
+            layers.PushLayer(UIName.BattleLayer, false);
+        }
+
+        // Until the screen has widgets of its own, its gauges live here, forgotten with the scene.
+        if (MN_Layer.Existing is { } shown && shown.GetLayer(UIName.BattleLayer) is not null)
+        {
+            shown.battleLayer ??= new BattleLayer();
+        }
+    }
+}
