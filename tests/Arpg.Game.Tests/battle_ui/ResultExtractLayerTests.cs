@@ -25,6 +25,9 @@ public sealed class ResultExtractLayerTests
     public void Dismantled_equipment_of_an_adventure_or_gamble_result_beneath_is_marked_and_no_longer_opens(ResultLayer.Type type, bool marked)
     {
         using var f = Stages.Game(battle: BattleMode.Adventure);
+
+        // The battle scene puts its HUD up a frame after it starts, as in a real battle, before any result.
+        f.Host.RunFrames(2);
         var result = Stages.Result(f, type, Stages.EndReply(true, Stages.Rewards(10, 501)));
         f.Host.RunSeconds(1f);
         f.User.items.Remove(501);
