@@ -10,21 +10,11 @@ namespace Arpg.Server.Tests;
 // "ggq" against the shipped guide chain: 1 LevelUp 5 (20 gems), 2 AdvtClear 2 (30), 3 KillMonster 50 (30), ... 6 rows.
 public sealed class GuideQuestTests : IAsyncLifetime
 {
-    private readonly HttpClient _http = new();
-    private LocalServer _server = null!;
+    private readonly ServerFixture _fixture = new() { ContentFolder = "content" };
 
-    public async Task InitializeAsync()
-    {
-        var settings = ServerFixture.Settings();
-        settings.ContentPath = Path.Combine(AppContext.BaseDirectory, "content");
-        _server = await LocalServer.StartAsync(new LocalServerOptions { Settings = settings, Clock = new ManualClock(ServerFixture.Start) });
-    }
+    public Task InitializeAsync() => _fixture.InitializeAsync();
 
-    public async Task DisposeAsync()
-    {
-        _http.Dispose();
-        await _server.DisposeAsync();
-    }
+    public Task DisposeAsync() => _fixture.DisposeAsync();
 
     [Theory]
     [InlineData(1, 5, 20)]
@@ -87,7 +77,7 @@ public sealed class GuideQuestTests : IAsyncLifetime
         try
         {
             await using var server = await LocalServer.StartAsync(new LocalServerOptions { Settings = settings, Clock = new ManualClock(ServerFixture.Start) });
-            var client = new GameClient(_http, server, ServerRegion.DevLocal);
+            var client = new GameClient(_fixture.Http, server, ServerRegion.DevLocal);
             await client.LoginAsync("acct-guide-" + type);
 
             var paid = await client.SendAsync("ggq");
@@ -118,7 +108,7 @@ public sealed class GuideQuestTests : IAsyncLifetime
 
     private async Task<GameClient> LoggedIn(string name)
     {
-        var client = new GameClient(_http, _server, ServerRegion.DevLocal);
+        var client = new GameClient(_fixture.Http, _fixture.Server, ServerRegion.DevLocal);
         await client.LoginAsync(name);
         return client;
     }
@@ -148,5 +138,5 @@ public sealed class GuideQuestTests : IAsyncLifetime
         string.Join("\n", new[] { PlayerData.Top, PlayerData.Qix, "battleInfo" }.Select(r => s.GetRecord(userNo, r)!.ToJsonString()))
         + "\n" + s.CountRows(StoreTable.Records) + "/" + s.CountRows(StoreTable.Things));
 
-    private T InStore<T>(Func<Store, T> read) => _server.Services.GetRequiredService<GameDatabase>().InTransaction(read);
+    private T InStore<T>(Func<Store, T> read) => _fixture.InStore(read);
 }

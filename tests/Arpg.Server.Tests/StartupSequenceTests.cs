@@ -6,28 +6,18 @@ namespace Arpg.Server.Tests;
 // The whole start-up on the wire, against the content the server ships with, as the game runs it.
 public sealed class StartupSequenceTests : IAsyncLifetime
 {
-    private readonly HttpClient _http = new();
-    private LocalServer _server = null!;
+    private readonly ServerFixture _fixture = new() { ContentFolder = "content" };
 
-    public async Task InitializeAsync()
-    {
-        var settings = ServerFixture.Settings();
-        settings.ContentPath = Path.Combine(AppContext.BaseDirectory, "content");
-        _server = await LocalServer.StartAsync(new LocalServerOptions { Settings = settings, Clock = new ManualClock(ServerFixture.Start) });
-    }
+    public Task InitializeAsync() => _fixture.InitializeAsync();
 
-    public async Task DisposeAsync()
-    {
-        _http.Dispose();
-        await _server.DisposeAsync();
-    }
+    public Task DisposeAsync() => _fixture.DisposeAsync();
 
     [Theory]
     [InlineData(ServerRegion.DevLocal)]
     [InlineData(ServerRegion.Global)]
     public async Task A_new_player_goes_from_the_version_check_to_the_last_user_page(ServerRegion region)
     {
-        var client = new GameClient(_http, _server, region);
+        var client = new GameClient(_fixture.Http, _fixture.Server, region);
 
         var cav = await client.SendAsync("cav");
         foreach (var table in cav.Res().GetProperty("cfgVer").EnumerateArray())

@@ -125,25 +125,7 @@ public sealed partial class MainLayer : Component
     /// <summary>The selection look of the five menu buttons.</summary>
     public void UpdateMenuBtn()
     {
-        for (var i = 0; i < Menus.Length; i++)
-        {
-            var selected = i == curMenuIdx;
-            menuSelected[i]?.SetActive(selected);
-            if (menuIconRectTr[i] is { } icon)
-            {
-                icon.LocalScale = selected ? selectedMenuIconScale : unselectedMenuIconScale;
-            }
-
-            if (menuTextRectTr[i] is { } label)
-            {
-                label.LocalScale = selected ? selectedTextIconScale : Vector3.One;
-            }
-
-            if (menuText[i] is { } text)
-            {
-                text.Color = selected ? StaticSet.COLOR_YELLOW : StaticSet.COLOR_LIGHT_WHITE;
-            }
-        }
+        MenuTabs.Draw(curMenuIdx, menuSelected, menuIconRectTr, menuTextRectTr, menuText, selectedMenuIconScale, unselectedMenuIconScale, selectedTextIconScale);
     }
 
     /// <summary>A top button: 1 settings, 2 notices, 3 mail, 4 the shop menu, 5 ticket charging.</summary>

@@ -49,15 +49,7 @@ public sealed class NpcShortLayer : Component, IPointerDownHandler
             return;
         }
 
-        if (listView.IsSetUp)
-        {
-            listView.SetCount(dataList.Count);
-            listView.RefreshShownRows();
-        }
-        else
-        {
-            listView.SetUp(dataList.Count, _provider ??= OnGetItemByIndex);
-        }
+        ListTemplate.Show(listView, dataList.Count, _provider ??= OnGetItemByIndex);
     }
 
     public ListViewItem? OnGetItemByIndex(ListView view, int index)

@@ -66,25 +66,7 @@ public sealed class SelectStageLayer : Component
     public void UpdateTab(int tabIdx)
     {
         this.tabIdx = tabIdx;
-        for (var i = 0; i < menuSelected.Length; i++)
-        {
-            var on = i == tabIdx;
-            menuSelected[i]?.SetActive(on);
-            if (menuIconRectTr[i] is { } icon)
-            {
-                icon.LocalScale = on ? selectedMenuIconScale : unselectedMenuIconScale;
-            }
-
-            if (menuTextRectTr[i] is { } caption)
-            {
-                caption.LocalScale = on ? selectedTextIconScale : Vector3.One;
-            }
-
-            if (menuText[i] is { } t)
-            {
-                t.Color = on ? StaticSet.COLOR_YELLOW : StaticSet.COLOR_LIGHT_WHITE;
-            }
-        }
+        MenuTabs.Draw(tabIdx, menuSelected, menuIconRectTr, menuTextRectTr, menuText, selectedMenuIconScale, unselectedMenuIconScale, selectedTextIconScale);
     }
 
     /// <summary>Shows the panel of the stored tab and draws it.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Arpg.Engine;
 using ostrel;
 
@@ -86,8 +87,45 @@ internal sealed class PendingPoints
         MN_Net.Instance?.Request(param, handler);
     }
 
+    /// <summary>A cancel tap: with anything given the counts go back to 0 and true; else the red toast and false.</summary>
+    public bool Cancel()
+    {
+        if (!ClickWithAny())
+        {
+            return false;
+        }
+
+        Reset();
+        return true;
+    }
+
+    /// <summary>A save tap: with anything given the plus buttons go off until the reply and true; else the red toast and false.</summary>
+    public bool BeginSave(Button?[] adds)
+    {
+        if (!ClickWithAny())
+        {
+            return false;
+        }
+
+        SetInteractable(adds, false);
+        return true;
+    }
+
+    /// <summary>The reply to a save: the plus buttons come back on; unless refused the counts go back to 0 and true.</summary>
+    public bool EndSave(Button?[] adds, JsonObject root)
+    {
+        SetInteractable(adds, true);
+        if (GrowthUi.IsRefused(root))
+        {
+            return false;
+        }
+
+        Reset();
+        return true;
+    }
+
     /// <summary>Switches the plus buttons on or off (off while a save is on its way).</summary>
-    public static void SetInteractable(Button?[] buttons, bool on)
+    private static void SetInteractable(Button?[] buttons, bool on)
     {
         foreach (var b in buttons)
         {

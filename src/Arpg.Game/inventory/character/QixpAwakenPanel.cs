@@ -135,24 +135,18 @@ public sealed class QixpAwakenPanel : Component
 
     public void OnClickCancelBtn()
     {
-        if (!_points.ClickWithAny())
+        if (_points.Cancel())
         {
-            return;
+            UpdateStatsUI();
         }
-
-        ResetData();
-        UpdateStatsUI();
     }
 
     public void OnClickSaveBtn()
     {
-        if (!_points.ClickWithAny())
+        if (_points.BeginSave(statsAddPointBtns))
         {
-            return;
+            ReqUpgradeAwaken();
         }
-
-        PendingPoints.SetInteractable(statsAddPointBtns, false);
-        ReqUpgradeAwaken();
     }
 
     public void ReqUpgradeAwaken() => _points.Send("ua", ResUpgradeAwaken);
@@ -209,13 +203,11 @@ public sealed class QixpAwakenPanel : Component
 
     private void ResUpgradeAwaken(JsonObject root)
     {
-        PendingPoints.SetInteractable(statsAddPointBtns, true);
-        if (GrowthUi.IsRefused(root))
+        if (!_points.EndSave(statsAddPointBtns, root))
         {
             return;
         }
 
-        ResetData();
         UpdateStatsUI();
         qixpLayer?.UpdateTabNew();
     }

@@ -101,24 +101,18 @@ public sealed class QixpStatsLayer : Component, IPointerDownHandler
 
     public void OnClickCancelBtn()
     {
-        if (!_points.ClickWithAny())
+        if (_points.Cancel())
         {
-            return;
+            UpdateStatsUI();
         }
-
-        ResetData();
-        UpdateStatsUI();
     }
 
     public void OnClickSaveBtn()
     {
-        if (!_points.ClickWithAny())
+        if (_points.BeginSave(statsAddPointBtns))
         {
-            return;
+            ReqUpgradeStats();
         }
-
-        PendingPoints.SetInteractable(statsAddPointBtns, false);
-        ReqUpgradeStats();
     }
 
     public void ReqUpgradeStats() => _points.Send("ust", ResUpgradeStats);
@@ -164,13 +158,11 @@ public sealed class QixpStatsLayer : Component, IPointerDownHandler
 
     private void ResUpgradeStats(JsonObject root)
     {
-        PendingPoints.SetInteractable(statsAddPointBtns, true);
-        if (GrowthUi.IsRefused(root))
+        if (!_points.EndSave(statsAddPointBtns, root))
         {
             return;
         }
 
-        ResetData();
         UpdateStatsUI();
         Callback?.Invoke(true);
     }

@@ -103,15 +103,7 @@ public sealed class SkillInfoLayer : Component, IPointerDownHandler
             return;
         }
 
-        if (listView.IsSetUp)
-        {
-            listView.SetCount(dataList.Count);
-            listView.RefreshShownRows();
-        }
-        else
-        {
-            listView.SetUp(dataList.Count, _provider ??= OnGetItemByIndex);
-        }
+        ListTemplate.Show(listView, dataList.Count, _provider ??= OnGetItemByIndex);
     }
 
     public ListViewItem? OnGetItemByIndex(ListView view, int index)
