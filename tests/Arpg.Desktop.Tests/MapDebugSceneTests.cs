@@ -15,11 +15,11 @@ public sealed class MapDebugSceneTests
     [InlineData("2:act_2", 8)]
     [InlineData("3", 8)]
     [InlineData("4", 10)]
-    public void Each_map_builds_dressed_with_its_markers_and_draws(string spec, int tiles)
+    public void Each_map_builds_dressed_with_its_markers_and_draws(string view, int tiles)
     {
         using var host = new EngineHost(new EngineHostOptions { Seed = 3 });
         ArtCatalog.RegisterAll(host);
-        MapDebugScene.Register(host, MapView.Parse("--debug-map", spec));
+        MapDebugScene.Register(host, MapView.Parse("--debug-map", view));
         host.RunFrames(3);
         Assert.Equal(tiles, MapController.Instance!.areaList.Count);
         Assert.Contains(host.Scenes.Roots, r => r.Name.StartsWith("M_", StringComparison.Ordinal));

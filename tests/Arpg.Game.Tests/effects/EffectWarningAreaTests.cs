@@ -181,9 +181,9 @@ public sealed class EffectWarningAreaTests
     public void A_laid_out_spec_carries_its_turn_delay_and_sound_flag()
     {
         using var f = new WarningAreaFixture();
-        var spec = new WarningAreaSpec(new Vector3(1f, 0f, 0f), new Vector3(4f, 0f, 0f), 30f, WarningAreaShape.Arrow, new Vector3(3f, 1f, 1f),
+        var laid = new WarningAreaSpec(new Vector3(1f, 0f, 0f), new Vector3(4f, 0f, 0f), 30f, WarningAreaShape.Arrow, new Vector3(3f, 1f, 1f),
             Delay: 0.25f, IsRotate: true, IsSound: true);
-        var a = f.Emitter.MakeWarningArea(1, UnitType.Monster, spec, 5, WarningAreaFixture.Passed)!;
+        var a = f.Emitter.MakeWarningArea(1, UnitType.Monster, laid, 5, WarningAreaFixture.Passed)!;
         Assert.Equal((0.25f, true, -1f), (a.explosionDelayTime, a.isSound, a.durationTime));
         Assert.Equal(30f, a.Transform.EulerAngles.Z, 3);
         Assert.Equal(new Vector3(1f, 0f, 0f), a.Transform.Position);

@@ -37,15 +37,15 @@ public sealed partial class UnitEmitter
         return area;
     }
 
-    /// <summary>Makes the area of one laid-out spec; its sound flag is the layout's.</summary>
-    public EffectWarningArea? MakeWarningArea(int warningNo, GameEnum.UnitType unitType, in WarningAreaSpec spec, int order, Color color)
+    /// <summary>Makes the area of one laid-out entry; its sound flag is the layout's.</summary>
+    public EffectWarningArea? MakeWarningArea(int warningNo, GameEnum.UnitType unitType, in WarningAreaSpec laid, int order, Color color)
     {
-        var rotate = new Vector3(0f, spec.Mirrored ? 180f : 0f, spec.Rotation);
+        var rotate = new Vector3(0f, laid.Mirrored ? 180f : 0f, laid.Rotation);
         var area = MakeWarningArea(
-            warningNo, spec.Shape, unitType, spec.Start, spec.End, spec.IsRotate, rotate, spec.Size, -1f, order, color, spec.Delay);
+            warningNo, laid.Shape, unitType, laid.Start, laid.End, laid.IsRotate, rotate, laid.Size, -1f, order, color, laid.Delay);
         if (area is not null)
         {
-            area.isSound = spec.IsSound;
+            area.isSound = laid.IsSound;
         }
 
         return area;
