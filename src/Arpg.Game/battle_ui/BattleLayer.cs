@@ -1,3 +1,5 @@
+using Arpg.Engine;
+
 namespace Arpg.Game;
 
 /// <summary>The battle screen's gauges that damage, life recovery and the kill count refresh.</summary>
@@ -5,6 +7,7 @@ public sealed class BattleLayer
 {
     public UnitInfoPanel unitInfoPanel = new();
     public UnitInfoPanel targetUnitInfoPanel = new();
+    public Commander commander = new();
     public float finalUnitLifeRate = 1f;
     public int finalUnitLifeCnt;
     public int finalUnitLifeForInvasionCnt;
@@ -33,6 +36,46 @@ public sealed class BattleLayer
     {
         finalSummonVal = val;
         finalSummonMaxVal = maxVal;
+    }
+
+    /// <summary>Sets the screen up for the battle's mode and state.</summary>
+    public void UpdateUI(bool isFinal)
+    {
+    }
+
+    /// <summary>Shows elapsed against maximum battle time, in seconds.</summary>
+    public void UpdateTime(float time, float maxTime)
+    {
+    }
+
+    /// <summary>One tick of the final units' lagging life bar; <paramref name="isEnd"/> snaps it.</summary>
+    public void UpdateFinalUnitLifeBack(bool isEnd)
+    {
+    }
+
+    /// <summary>Shows the count-down text in a colour, or hides it.</summary>
+    public void UpdateCountText(string msg, Color color, bool isEnable)
+    {
+    }
+
+    /// <summary>Flashes the hit overlay.</summary>
+    public void UpdateHit()
+    {
+    }
+
+    /// <summary>Appends the defeat banner to a sequence the caller owns and plays.</summary>
+    public void UpdateGameOver(TweenSequence seq)
+    {
+    }
+
+    /// <summary>Flies a drop box of a grade from a world position into a strip slot.</summary>
+    public void MakeDropBox(int grade, Transform startTr, int idx)
+    {
+    }
+
+    /// <summary>Redraws the drop-box strip.</summary>
+    public void UpdateDropBoxs(bool isInit)
+    {
     }
 
     public void UpdateExp() => expCnt++;
