@@ -87,7 +87,7 @@ public sealed partial class BattleLayer
     private void ShowDropSlots(int n, List<int>? boxes)
     {
         DropSlotCnt = Math.Min(n, dropboxImgs.Length);
-        var res = MN_Res.Existing;
+        var res = MN_Res.Instance;
         for (var i = 0; i < dropboxImgs.Length; i++)
         {
             if (dropboxImgs[i] is not { } img)

@@ -48,7 +48,7 @@ public sealed class DropBox : Component
             return;
         }
 
-        img.Sprite = MN_Res.Existing?.GetUISprite(SpriteName(grade));
+        img.Sprite = MN_Res.Instance?.GetUISprite(SpriteName(grade));
         var s = new Vector3(StartPoint(startTr.Position, parent), 0f);
         rectTr.AnchoredPosition = new Vector2(s.X, s.Y);
         rectTr.LocalEulerAngles = Vector3.Zero;

@@ -43,7 +43,7 @@ public sealed class SkillBtn : Component
             skillIconImg?.GameObject.SetActive(no != 1);
             if (no != 1 && no != 2 && skillIconImg is not null)
             {
-                skillIconImg.Sprite = MN_Res.Existing?.GetSkillThumSprite(no);
+                skillIconImg.Sprite = MN_Res.Instance?.GetSkillThumSprite(no);
             }
         }
 
