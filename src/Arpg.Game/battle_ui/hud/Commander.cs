@@ -14,6 +14,9 @@ public sealed class Commander : Component, IPointerDownHandler, IDragHandler, IP
     public JoyStick? joyStick;
     public SkillBtn[] skillBtns = [];
 
+    /// <summary>The character the commander drives; none drives the battle's player character.</summary>
+    public IStickPilot? pilot;
+
     private readonly UnitPilot _pilot = new();
     private CommanderInput? _input;
 
@@ -22,6 +25,11 @@ public sealed class Commander : Component, IPointerDownHandler, IDragHandler, IP
     {
         get
         {
+            if (pilot is not null)
+            {
+                return pilot;
+            }
+
             _pilot.Unit = BattleScene.Instance?.qix;
             return _pilot.Unit is null ? null : _pilot;
         }

@@ -21,6 +21,9 @@ public sealed class SkillBtn : Component
     /// <summary>The commander whose character the button's skill is used by.</summary>
     public Commander? commander;
 
+    // Frames of a sixtieth add up to a tenth only within rounding; a poll due that close is due.
+    private const float TickSlack = 1e-4f;
+
     private float _untilTick;
 
     /// <summary>The cooldown display: what cover and text show.</summary>
@@ -79,13 +82,13 @@ public sealed class SkillBtn : Component
         }
 
         _untilTick -= Host.Time.DeltaTime;
-        if (_untilTick > 0f)
+        if (_untilTick > TickSlack)
         {
             return;
         }
 
         // A long frame may cover several polls; the display shows the last.
-        while (_untilTick <= 0f && Display.IsRunning)
+        while (_untilTick <= TickSlack && Display.IsRunning)
         {
             Display.Tick(skill);
             _untilTick += TickSeconds;
