@@ -100,41 +100,33 @@ internal static class BattleLayerTemplate
         bridge.Color = UiKit.TextGold;
         layer.gaugeBridgeObj = bridge.GameObject;
 
-        // The summon gauge and the final-life gauge share one place; the step shows one of them, each with its icon.
+        // The summon gauge and the final-life gauge share one frame; the step shows one gauge's bars and icon.
         var gaugePos = new Vector2(0f, -34f);
-        var summonFrame = GaugeFrame(top, "SummonThumFrame", gaugePos, "icon_nightmare", out var summonBars);
-        layer.summonThumFrameObj = summonFrame;
-        var summon = Bar(summonBars, "FinalSummonGauge", SummonColor);
+        var bars = Frame(top, "GaugeFrame", gaugePos, new Vector2(BarWidth, 30f));
+        var summon = Bar(bars, "FinalSummonGauge", SummonColor);
         summon.Transform.LocalScale = new Vector3(0f, 1f, 1f);
         layer.finalSummonGaugeTr = summon.Transform;
-        var flash = UiKit.Fill(summonBars, "FinalSummonGaugeEffect").AddComponent<Image>();
+        var flash = UiKit.Fill(bars, "FinalSummonGaugeEffect").AddComponent<Image>();
         flash.Sprite = UiKit.Sprite(root, "white");
         flash.Color = new Color(1f, 0.95f, 0.8f, 0f);
         flash.RaycastTarget = false;
         layer.finalSummonGaugeEffect = flash;
-
-        var finalFrame = GaugeFrame(top, "FinalThumFrame", gaugePos, "icon_hell2", out var finalBars);
-        var back = Bar(finalBars, "FinalUnitLifeBackGauge", LifeBackColor);
+        var back = Bar(bars, "FinalUnitLifeBackGauge", LifeBackColor);
         layer.finalUnitLifeBackGaugeObj = back.GameObject;
         layer.finalUnitLifeBackGaugeTr = back.Transform;
-        var life = Bar(finalBars, "FinalUnitLifeGauge", StaticSet.COLOR_ENEMY_LIFE);
+        back.GameObject.SetActive(false);
+        var life = Bar(bars, "FinalUnitLifeGauge", StaticSet.COLOR_ENEMY_LIFE);
         layer.finalUnitLifeGaugeTr = life.Transform;
-        layer.finalThumFrameObj = finalFrame;
-        finalFrame.SetActive(false);
+        life.GameObject.SetActive(false);
+        var thumPos = gaugePos + new Vector2(-BarWidth / 2f - 18f, 0f);
+        layer.summonThumFrameObj = UiKit.Picture(top, "SummonThumFrame", "icon_nightmare", thumPos, new Vector2(44f, 44f)).GameObject;
+        layer.finalThumFrameObj = UiKit.Picture(top, "FinalThumFrame", "icon_hell2", thumPos, new Vector2(44f, 44f)).GameObject;
+        layer.finalThumFrameObj.SetActive(false);
 
         var gaugeText = UiKit.Label(top, "GaugeText", gaugePos, new Vector2(200f, 30f), 22f, StaticSet.COLOR_LIGHT_WHITE);
         gaugeText.Wrap = false;
         gaugeText.Value = "0.0%";
         layer.gaugeText = gaugeText;
-    }
-
-    // A gauge's icon at the left of its bar frame; hiding the whole hides both.
-    private static SceneObject GaugeFrame(SceneObject parent, string name, Vector2 position, string icon, out SceneObject bars)
-    {
-        var whole = UiKit.Child(parent, name, position, new Vector2(BarWidth, 44f));
-        bars = Frame(whole, "Frame", Vector2.Zero, new Vector2(BarWidth, 30f));
-        UiKit.Picture(whole, "Icon", icon, new Vector2(-BarWidth / 2f - 18f, 0f), new Vector2(44f, 44f));
-        return whole;
     }
 
     private static UnitInfoPanel InfoPanel(SceneObject root, string name, Vector2 position, TextAlignment align)

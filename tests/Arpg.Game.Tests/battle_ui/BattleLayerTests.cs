@@ -356,5 +356,10 @@ public sealed class BattleLayerTests
             (layer.summonThumFrameObj!.ActiveSelf, layer.finalThumFrameObj!.ActiveSelf, layer.gaugeBridgeObj!.ActiveSelf,
                 layer.expFrameObj!.ActiveSelf, layer.riftsObj!.ActiveSelf, layer.invasionPanel!.ActiveSelf, layer.timeGaugeFrameObj!.ActiveSelf));
         Assert.Equal(-1, layer.LifeBackDelayCnt);
+
+        // Invasion shows the opponent's life bar without the boss icon.
+        var lifeBar = isFinal || mode == BattleMode.Invasion;
+        Assert.Equal((summon, lifeBar, lifeBar), (layer.finalSummonGaugeTr!.GameObject.ActiveSelf,
+            layer.finalUnitLifeGaugeTr!.GameObject.ActiveSelf, layer.finalUnitLifeBackGaugeObj!.ActiveSelf));
     }
 }

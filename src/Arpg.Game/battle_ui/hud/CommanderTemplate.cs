@@ -80,6 +80,10 @@ internal static class CommanderTemplate
         cover.GameObject.SetActive(false);
         btn.coolDownCover = cover;
 
+        // A dark disc behind the seconds keeps them readable over any icon; it comes and goes with the cover.
+        var disc = UiKit.Picture(cover.GameObject, "TextBack", "circle", Vector2.Zero, s * 0.5f);
+        disc.Color = new Color(0f, 0f, 0f, 0.6f);
+
         var text = UiKit.Label(obj, "CoolDownText", Vector2.Zero, s, size > 130f ? 40f : 32f, StaticSet.COLOR_LIGHT_WHITE);
         text.Wrap = false;
         text.GameObject.SetActive(false);
