@@ -47,7 +47,8 @@ public sealed partial class BattleLayer
         }
 
         var box = MN_Pool.Existing?.GetObjectFromPool(ScenePools.DropBox, Vector3.Zero, Vector3.Zero)?.GetComponent<DropBox>();
-        box?.ActMake(startTr, slot, grade);
+        // The box flies over this screen: its pool's container draws under it, where the strip would hide the landing.
+        box?.ActMake(startTr, slot, grade, _host is null ? null : Transform);
     }
 
     /// <summary>

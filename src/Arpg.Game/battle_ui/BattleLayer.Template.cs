@@ -44,7 +44,7 @@ internal static class BattleLayerTemplate
 
         var invasion = UiKit.Child(root, "InvasionPanel", new Vector2(0f, 360f), new Vector2(660f, 120f));
         invasion.SetActive(false);
-        layer.invasionPanel = invasion;
+        layer.invasionPanelObj = invasion;
 
         var count = UiKit.Label(root, "CountText", new Vector2(0f, 140f), new Vector2(700f, 180f), 120f, StaticSet.COLOR_LIGHT_WHITE);
         count.Wrap = false;

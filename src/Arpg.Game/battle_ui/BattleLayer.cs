@@ -47,8 +47,11 @@ public sealed partial class BattleLayer : Component
     public Image?[] dropboxImgs = [];
     public RectTransform?[] dropboxRectTrs = [];
 
-    /// <summary>The Invasion opponent's panel; it is the Invasion screens' to fill.</summary>
-    public SceneObject? invasionPanel;
+    /// <summary>The object of the Invasion opponent's panel; the Invasion screens put the panel on it.</summary>
+    public SceneObject? invasionPanelObj;
+
+    /// <summary>The Invasion opponent's panel, found on its object when the screen is made unless set.</summary>
+    public IBattleInvasionPanel? invasionPanel;
     public SceneObject? riftsObj;
 
     /// <summary>The final units' life share shown.</summary>
@@ -111,7 +114,11 @@ public sealed partial class BattleLayer : Component
                 SetLifeBackShown(true);
                 timeGaugeFrameObj?.SetActive(true);
                 gaugeBridgeObj?.SetActive(false);
-                invasionPanel?.SetActive(true);
+                invasionPanelObj?.SetActive(true);
+                invasionPanel?.Init();
+                invasionPanel?.UpdateVsUser();
+                invasionPanel?.UpdateTicketText();
+                invasionPanel?.UpdateRefreshText();
                 expFrameObj?.SetActive(false);
                 riftsObj?.SetActive(false);
                 break;
@@ -125,7 +132,7 @@ public sealed partial class BattleLayer : Component
                 SetLifeBackShown(isFinal);
                 timeGaugeFrameObj?.SetActive(true);
                 gaugeBridgeObj?.SetActive(true);
-                invasionPanel?.SetActive(false);
+                invasionPanelObj?.SetActive(false);
                 expFrameObj?.SetActive(true);
                 riftsObj?.SetActive(data.battleMode == BattleMode.Rifts);
                 break;
@@ -171,6 +178,7 @@ public sealed partial class BattleLayer : Component
         Instance = this;
         gaugeEffectSeq = null;
         hitSeq = null;
+        invasionPanel ??= invasionPanelObj?.GetComponent<IBattleInvasionPanel>();
         _startSeq = Host.Tweens.Sequence().LinkTo(this).AppendInterval(StartDelay).AppendCallback(StartBattle);
     }
 

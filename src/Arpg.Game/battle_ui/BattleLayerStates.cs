@@ -9,7 +9,7 @@ namespace Arpg.Game;
 /// <summary>
 /// The battle screen over an act 1 backdrop: an Adventure battle in its normal wave (summon gauge part-way, a
 /// drop box won, two buttons cooling, the stick dragged), the final wave with the boss hurt and the clock red,
-/// a Rifts stage, the count-down, the defeat banner, a hit flash and the darkness.
+/// a Rifts stage, the count-down, the defeat banner, a hit flash, a drop box flying in and the darkness.
 /// </summary>
 internal sealed class BattleLayerStates : IGalleryStates
 {
@@ -46,6 +46,16 @@ internal sealed class BattleLayerStates : IGalleryStates
             layer.UpdateHit();
             ctx.Host.Tweens.KillAll();
             layer.hitImg!.Color = layer.hitImg.Color with { A = 0.3f };
+        });
+        states.Add("battle-dropbox", ctx =>
+        {
+            // A champion's box on its way from the middle of the field into the second slot.
+            var layer = Playing(InProgress(ctx));
+            var field = UiKit.Fill(ctx.Root, "FieldUI");
+            ostrel.MN_Pool.Instance!.AddPoolInfo(ScenePools.DropBox, DropBoxTemplate.Make(), 1, false, field.Transform, true);
+            ctx.OnLeave(static () => ostrel.MN_Pool.Existing?.ResetPool(ScenePools.DropBox));
+            BattleScene.Instance!.data.dropBoxes.Add(5);
+            layer.MakeDropBox(5, ctx.Root.Transform, 1);
         });
         states.Add("battle-darkness", ctx =>
         {

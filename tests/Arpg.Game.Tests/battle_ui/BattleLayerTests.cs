@@ -302,11 +302,13 @@ public sealed class BattleLayerTests
         ostrel.MN_Pool.Instance!.AddPoolInfo(ScenePools.DropBox, DropBoxTemplate.Make(), 2, false, field.Transform, true);
         var kill = new SceneObject(f.Host, "Kill").Transform;
 
+        var boxes = new List<DropBox>();
+        field.GetComponentsInChildren(boxes, includeInactive: true);
+
         d.dropBoxes.Add(3);
         layer.MakeDropBox(3, kill, 0);
-        var boxes = new List<DropBox>();
-        field.GetComponentsInChildren(boxes);
         var box = boxes.Single(b => b.GameObject.ActiveSelf);
+        Assert.Same(layer.Transform, box.Transform.Parent);
         f.Host.RunSeconds(0.5f);
         Assert.Equal("dropbox_empty", layer.dropboxImgs[0]!.Sprite!.Name);
         Assert.Equal(box.IsLeft, box.rectTr!.LocalEulerAngles.Z < 0f);
@@ -314,6 +316,7 @@ public sealed class BattleLayerTests
         f.Host.RunSeconds(0.65f);
         Assert.Equal("dropbox_3", layer.dropboxImgs[0]!.Sprite!.Name);
         Assert.False(box.GameObject.ActiveSelf);
+        Assert.Same(field.Transform, box.Transform.Parent);
         Assert.Equal(1f, layer.dropboxRectTrs[0]!.LocalScale.X, 3);
     }
 
@@ -354,12 +357,40 @@ public sealed class BattleLayerTests
         Assert.Equal(
             (summon, final, bridge, exp, rifts, invasion, true),
             (layer.summonThumFrameObj!.ActiveSelf, layer.finalThumFrameObj!.ActiveSelf, layer.gaugeBridgeObj!.ActiveSelf,
-                layer.expFrameObj!.ActiveSelf, layer.riftsObj!.ActiveSelf, layer.invasionPanel!.ActiveSelf, layer.timeGaugeFrameObj!.ActiveSelf));
+                layer.expFrameObj!.ActiveSelf, layer.riftsObj!.ActiveSelf, layer.invasionPanelObj!.ActiveSelf, layer.timeGaugeFrameObj!.ActiveSelf));
         Assert.Equal(-1, layer.LifeBackDelayCnt);
 
         // Invasion shows the opponent's life bar without the boss icon.
         var lifeBar = isFinal || mode == BattleMode.Invasion;
         Assert.Equal((summon, lifeBar, lifeBar), (layer.finalSummonGaugeTr!.GameObject.ActiveSelf,
             layer.finalUnitLifeGaugeTr!.GameObject.ActiveSelf, layer.finalUnitLifeBackGaugeObj!.ActiveSelf));
+    }
+
+    [Fact]
+    public void An_invasion_names_the_opponent_and_sets_its_panel_up_in_order()
+    {
+        var (f, layer) = Open(BattleMode.Invasion);
+        using var _ = f;
+        f.Data.vsUser = new User { nick = "Rival" };
+        var panel = new RecordingInvasionPanel();
+        layer.invasionPanel = panel;
+
+        layer.UpdateUI(false);
+
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, ostrel.MN_Local.Localize("uiBattle4"), "Rival"), layer.stageNameText!.Value);
+        Assert.Equal(["Init", "UpdateVsUser", "UpdateTicketText", "UpdateRefreshText"], panel.Calls);
+    }
+
+    private sealed class RecordingInvasionPanel : IBattleInvasionPanel
+    {
+        public List<string> Calls { get; } = [];
+
+        public void Init() => Calls.Add(nameof(Init));
+
+        public void UpdateVsUser() => Calls.Add(nameof(UpdateVsUser));
+
+        public void UpdateTicketText() => Calls.Add(nameof(UpdateTicketText));
+
+        public void UpdateRefreshText() => Calls.Add(nameof(UpdateRefreshText));
     }
 }

@@ -22,6 +22,7 @@ public sealed class DropBox : Component
     public Image? img;
 
     private Action? _land;
+    private Transform? _home;
 
     /// <summary>Whether the last flight bowed to the left (and so spun clockwise).</summary>
     public bool IsLeft { get; private set; }
@@ -38,11 +39,20 @@ public sealed class DropBox : Component
         e,
     ];
 
-    /// <summary>Shows the box of a grade and flies it from a world position to a strip slot.</summary>
-    public void ActMake(Transform startTr, RectTransform endRectTr, int grade)
+    /// <summary>
+    /// Shows the box of a grade and flies it from a world position to a strip slot, drawn over the screen the slot
+    /// is on (<paramref name="over"/>; none keeps the box where its pool put it) until it lands.
+    /// </summary>
+    public void ActMake(Transform startTr, RectTransform endRectTr, int grade, Transform? over = null)
     {
         ArgumentNullException.ThrowIfNull(startTr);
         ArgumentNullException.ThrowIfNull(endRectTr);
+        if (over is not null && !ReferenceEquals(Transform.Parent, over))
+        {
+            _home = Transform.Parent;
+            Transform.SetParent(over, worldPositionStays: false);
+        }
+
         if (rectTr?.ParentRect is not { } parent || img is null)
         {
             return;
@@ -89,9 +99,16 @@ public sealed class DropBox : Component
             .AppendCallback(_land);
     }
 
+    // Back under its pool's container before going idle, so the battle's clean-up finds it there.
     private void Land()
     {
         BattleLayer.Instance?.UpdateDropBoxs(false);
+        if (_home is { GameObject.IsDestroyed: false } home)
+        {
+            Transform.SetParent(home, worldPositionStays: false);
+        }
+
+        _home = null;
         GameObject.SetActive(false);
     }
 
