@@ -35,11 +35,13 @@ public sealed class Commander : Component, IPointerDownHandler, IDragHandler, IP
         }
     }
 
-    /// <summary>What the stick drives now: the battle's character while the battle plays, else nothing.</summary>
-    public static StickMode Mode =>
-        MN_Data.Existing?.sceneState == SceneState.Battle && BattleScene.Instance?.data.step == BattleStep.Play
-            ? StickMode.Battle
-            : StickMode.Off;
+    /// <summary>What the stick drives now: the village's character in the village, the battle's while the battle plays, else nothing.</summary>
+    public static StickMode Mode => MN_Data.Existing?.sceneState switch
+    {
+        SceneState.Main => StickMode.Village,
+        SceneState.Battle when BattleScene.Instance?.data.step == BattleStep.Play => StickMode.Battle,
+        _ => StickMode.Off,
+    };
 
     /// <summary>Whether a press on the area is being forwarded to the stick.</summary>
     public bool IsValidJoyStick => _input?.IsValidJoyStick == true;
@@ -121,7 +123,8 @@ public sealed class Commander : Component, IPointerDownHandler, IDragHandler, IP
         var mode = Mode;
         var pilot = Pilot;
         joyStick.Logic.Steer(BattleKeys.Direction(input), pilot, mode);
-        var pressed = BattleKeys.PressedButton(input);
+        // A touch cannot reach the buttons under the pause or result screen; the keys must not either.
+        var pressed = mode == StickMode.Battle ? BattleKeys.PressedButton(input) : -1;
         if (pressed >= 0 && pressed < skillBtns.Length)
         {
             skillBtns[pressed].OnClickBtn();

@@ -115,7 +115,12 @@ public sealed class CommanderTests
             f.Host.RunFrames(1);
         }
 
-        f.Host.NextInput.KeysDown = GameKey.None;
+        // Paused, the keys press nothing.
+        f.BattleScene.data.step = BattleStep.Pause;
+        f.Host.NextInput.KeysDown = GameKey.Digit3;
+        f.Host.RunFrames(1);
+        f.BattleScene.data.step = BattleStep.Play;
+
         f.Tap(b[2]);
         f.Tap(b[0]);
         Assert.Equal([skills[1], skills[3], skills[2]], pilot.Used);
