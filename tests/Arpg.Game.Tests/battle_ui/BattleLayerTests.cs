@@ -19,19 +19,22 @@ public sealed class BattleLayerTests
     }
 
     [Fact]
-    public void The_screen_starts_the_battle_a_tenth_of_a_second_after_it_is_made()
+    public void The_battle_scene_pushes_the_screen_which_starts_the_battle_a_tenth_of_a_second_after_it_is_made()
     {
-        using var f = TestGame.Create().Tables().User().Battle().Build();
+        using var f = TestGame.Create().Tables().Templates().Screens().Build();
         BattleScreens.RegisterTemplates(f.Host);
         BattleController.Instance = new BattleController();
-        f.BattleScene.data.step = BattleStep.None;
-        var layer = f.Host.Instantiate(FrameworkTemplates.Prefabs + nameof(UIName.BattleLayer))!.GetComponent<BattleLayer>()!;
+        var scene = BattleScene.Build(f.Host);
+        scene.data.step = BattleStep.None;
 
-        Assert.Same(layer, BattleLayer.Instance);
+        f.Host.RunFrames(1);
+        var shown = f.Layers.GetLayer(UIName.BattleLayer)!.GetComponent<BattleLayer>();
+        Assert.NotNull(shown);
+        Assert.Same(shown, f.Layers.battleLayer);
         f.Host.RunFrames(4);
-        Assert.Equal(BattleStep.None, f.BattleScene.data.step);
-        f.Host.RunSeconds(0.1f);
-        Assert.Equal(BattleStep.Init, f.BattleScene.data.step);
+        Assert.Equal(BattleStep.None, scene.data.step);
+        f.Host.RunFrames(3);
+        Assert.Equal(BattleStep.Init, scene.data.step);
     }
 
     [Theory]
