@@ -74,9 +74,10 @@ internal static class BattleLayerTemplate
         pauseText.FontSize = 34f;
         pause.OnClick.AddListener(layer.OnClickPauseBtn);
 
-        var rifts = UiKit.Panel(top, "RiftsObj", new Vector2(-290f, 6f), new Vector2(112f, 36f), "tab_on");
+        var rifts = UiKit.Panel(top, "RiftsObj", new Vector2(-292f, 6f), new Vector2(116f, 44f), "panel_dark");
         rifts.RaycastTarget = false;
-        var riftsText = UiKit.Label(rifts.GameObject, "Text", Vector2.Zero, new Vector2(104f, 32f), 22f, UiKit.TextOnButton);
+        var riftsText = UiKit.Label(rifts.GameObject, "Text", Vector2.Zero, new Vector2(104f, 36f), 22f, Color.FromBytes(0x8A, 0xD8, 0xF0));
+        riftsText.Wrap = false;
         riftsText.Value = "RIFTS";
         rifts.GameObject.SetActive(false);
         layer.riftsObj = rifts.GameObject;

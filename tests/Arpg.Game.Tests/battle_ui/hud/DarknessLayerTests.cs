@@ -61,6 +61,5 @@ public sealed class DarknessLayerTests
         Assert.Equal(0f, dark.images[2].Color.A);
         f.Host.RunSeconds(0.5f);
         Assert.Equal(0.9f, dark.images[2].Color.A, 3);
-        Assert.True(dark.IsFading || dark.images[2].Color.A > 0.89f);
     }
 }
