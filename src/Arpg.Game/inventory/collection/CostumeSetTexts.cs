@@ -17,7 +17,7 @@ public static class CostumeSetTexts
             return row.GetProptDesc(lv);
         }
 
-        EngineHost.CurrentOrNull?.Log.Warning("Costume set " + CfgRef.Num(row.no) + " has the bonus key " + row.calcKey + ", which has no text.");
+        EngineHost.CurrentOrNull?.Log.Info("Costume set " + CfgRef.Num(row.no) + " has the bonus key " + row.calcKey + ", which has no text.");
         return MN_Local.Localize(NoBonusKey);
     }
 

@@ -120,6 +120,15 @@ public sealed class UnitDisplayPanel : Component
         _ => null,
     };
 
+    // The costume models are painted for the loaded tables; outside a battle nothing has asked for them yet.
+    protected override void OnCreated()
+    {
+        if (MN_Data.Instance is { } data)
+        {
+            UnitArt.Register(Host, data);
+        }
+    }
+
     protected override void OnEnabled()
     {
         if (seq is not null || magicCircleImg is null)
