@@ -52,22 +52,7 @@ public sealed class CostumeSetInfoLayer : Component
         }
     }
 
-    public ListViewItem? OnGetItemByIndex(ListView view, int index)
-    {
-        if (index < 0 || index >= dataList.Count)
-        {
-            return null;
-        }
-
-        var item = view.NewListViewItem(nameof(ProptFrame));
-        if (item?.GetComponent<ProptFrame>() is { } frame)
-        {
-            frame.row = index;
-            frame.UpdateUI(dataList[index]);
-        }
-
-        return item;
-    }
+    public ListViewItem? OnGetItemByIndex(ListView view, int index) => ProptFrame.Row(view, index, dataList);
 
     public void OnClickUpgradeBtn()
     {

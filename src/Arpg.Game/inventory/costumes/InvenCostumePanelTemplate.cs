@@ -37,24 +37,10 @@ internal static class InvenCostumePanelTemplate
             panel.onImgForTabBtn[i] = on;
         }
 
-        var view = UiKit.Fill(obj, "ListView");
-        ((RectTransform)view.Transform).Stretch(30f, 30f, 30f, 430f);
-        var back = view.AddComponent<Image>();
-        back.Sprite = UiKit.Sprite(obj, "panel_light");
-        back.Type = ImageType.Sliced;
-        view.AddComponent<RectMask>();
-        var content = RectTransform.Create(view.Transform, "Content", Vector2.Zero, Vector2.One);
-        var scroll = view.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Horizontal = false;
-        var list = view.AddComponent<ListView>();
-        list.Spacing = 4f;
-        list.PaddingStart = 8f;
-        list.DefaultRowSize = InvenSlotTemplate.Size + 8f;
-        list.AddTemplate(new Template(nameof(InvenCell), CostumeThumTemplate.Cell, rect: true));
+        var list = InvenListTemplate.Build(obj, 30f, 30f, 30f, 430f, InvenSlotTemplate.Size + 8f, 4f, new Template(nameof(InvenCell), CostumeThumTemplate.Cell, rect: true));
         panel.listView = list;
         panel.sampleCell = UiKit.Child(obj, "SampleCell", Vector2.Zero, new Vector2(640f, 108f));
-        panel.emptyText = UiKit.Label(view, "Empty", Vector2.Zero, new Vector2(600f, 60f), 28f, UiKit.TextLight);
+        panel.emptyText = UiKit.Label(list.GameObject, "Empty", Vector2.Zero, new Vector2(600f, 60f), 28f, UiKit.TextLight);
         obj.SetActive(false);
         return panel;
     }

@@ -13,21 +13,7 @@ internal static class InvenMaterialPanelTemplate
     {
         var obj = UiKit.Fill(body, "MaterialPanel");
         var panel = obj.AddComponent<InvenMaterialPanel>();
-        var view = UiKit.Fill(obj, "ListView");
-        ((RectTransform)view.Transform).Stretch(30f, 30f, 30f, 10f);
-        var back = view.AddComponent<Image>();
-        back.Sprite = UiKit.Sprite(obj, "panel_light");
-        back.Type = ImageType.Sliced;
-        view.AddComponent<RectMask>();
-        var content = RectTransform.Create(view.Transform, "Content", Vector2.Zero, Vector2.One);
-        var scroll = view.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Horizontal = false;
-        var list = view.AddComponent<ListView>();
-        list.PaddingStart = 6f;
-        list.DefaultRowSize = RowHeight;
-        list.AddTemplate(new Template(nameof(InvenCell2), Cell, rect: true));
-        panel.listView = list;
+        panel.listView = InvenListTemplate.Build(obj, 30f, 30f, 30f, 10f, RowHeight, 0f, new Template(nameof(InvenCell2), Cell, rect: true));
         panel.sampleCell = UiKit.Child(obj, "SampleCell", Vector2.Zero, new Vector2(640f, RowHeight));
         obj.SetActive(false);
         return panel;
