@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Collections.Immutable;
 using System.Numerics;
 
 namespace Arpg.Game;
@@ -18,6 +19,34 @@ public static class ControlTables
         [11052] = new(2f, ExactIdx: false, NeedsMove: false),
         [11053] = new(2f, ExactIdx: false, NeedsMove: false),
     }.ToFrozenDictionary();
+
+    /// <summary>What follows the end of a monster's skill (OnEventSkillEnd); the others idle or chain.</summary>
+    public static readonly FrozenDictionary<int, SkillEnd> SkillEnds = new Dictionary<int, SkillEnd>
+    {
+        [10009] = new(SkillEndKind.Chase, SpeedFactor: 1.5f),
+        [10020] = new(SkillEndKind.Dash),
+        [10022] = new(SkillEndKind.Dash),
+        [11005] = new(SkillEndKind.Dash),
+        [11023] = new(SkillEndKind.Dash),
+        [11041] = new(SkillEndKind.Dash),
+        [11079] = new(SkillEndKind.Dash),
+        [11025] = new(SkillEndKind.Escape, SpeedFactor: 1.5f, Limit: 20f),
+        [11052] = new(SkillEndKind.Blink, Limit: 15f),
+        [11053] = new(SkillEndKind.Blink, Limit: 15f),
+        [11065] = new(SkillEndKind.WallRun),
+    }.ToFrozenDictionary();
+
+    /// <summary>An escape ray that reaches farther than this keeps its direction; a shorter one turns up or down.</summary>
+    public const float EscapeFarEnough = 10f;
+
+    /// <summary>The far wall point's rays toward a target higher than the unit, in order (SetSpecificState).</summary>
+    public static readonly ImmutableArray<Vector2> WallRaysUp = [new(1f, 0.25f), new(-1f, 0.25f)];
+
+    /// <summary>The far wall point's rays toward a target not higher than the unit, in order.</summary>
+    public static readonly ImmutableArray<Vector2> WallRaysDown = [new(-1f, -0.25f), new(1f, -0.25f)];
+
+    /// <summary>The far wall point's rays without a target, in order.</summary>
+    public static readonly ImmutableArray<Vector2> WallRaysAny = [new(1f, 0.25f), new(1f, -0.25f), new(-1f, -0.25f), new(-1f, 0.25f)];
 
     /// <summary>The skill that charges its target while in use, and how much faster than walking.</summary>
     public const int ChargeSkill = 11022;

@@ -191,7 +191,7 @@ public sealed partial class Unit
             && chkMoveDt < ChaseGiveUp - ChaseSlack)
         {
             chkMoveDt += p;
-            ActMoveForAI(ControlTables.ChaseToWallPoint.Contains(unitData.MonsterNo) && !GameUtil.IsQix(unitData.unitType) ? targetPos : t!.tr.Position);
+            ActMoveForAI(ChasesToWallPoint ? targetPos : t!.tr.Position);
             return p;
         }
 
@@ -277,7 +277,12 @@ public sealed partial class Unit
         ActIdle();
     }
 
-    private void FaceTo(System.Numerics.Vector3 d) => UpdateAllRotate(d.LengthSquared() > 0f ? System.Numerics.Vector3.Normalize(d) : d);
+    // Facing is flat: a difference in depth never tilts it.
+    private void FaceTo(System.Numerics.Vector3 d)
+    {
+        d.Z = 0f;
+        UpdateAllRotate(d.LengthSquared() > 0f ? System.Numerics.Vector3.Normalize(d) : d);
+    }
 
     private static void Tick(Skill s, float dt) => s.CurCoolDown = MathF.Max(s.CurCoolDown - dt, 0f);
 

@@ -123,7 +123,10 @@ public sealed partial class Unit
         }
     }
 
-    /// <summary>The skill clip ended: the main attack chains on the same target, a consecutive skill goes again while usable, the rest idle.</summary>
+    /// <summary>
+    /// The skill clip ended: the character's main attack chains on the same target, a monster skill of the end table
+    /// runs, blinks or ends its dash, a consecutive skill goes again while usable, the rest idle.
+    /// </summary>
     public void OnEventSkillEnd()
     {
         if (!isController || skillStep == SkillStep.End)
@@ -142,6 +145,10 @@ public sealed partial class Unit
         if (GameUtil.IsQix(unitData.unitType) && s.IsMainSlotForBattle())
         {
             ControllerForIdle(s, true);
+        }
+        else if (!GameUtil.IsQix(unitData.unitType) && ControlTables.SkillEnds.TryGetValue(s.cfg?.no ?? 0, out var end))
+        {
+            ActSkillEnd(end);
         }
         else if (!s.IsMainSlotForBattle() && s.ConsecUseCnt >= 1 && s.IsValidUseSkill())
         {

@@ -54,7 +54,12 @@ public sealed partial class Unit
                 }
                 else if (unitData.stats.MOVE_PER_SEC > 0f)
                 {
-                    ActMoveForAI(t.tr.Position);
+                    if (ChasesToWallPoint)
+                    {
+                        SetSpecificState(1);
+                    }
+
+                    ActMoveForAI(ChasesToWallPoint ? targetPos : t.tr.Position);
                 }
                 else
                 {
@@ -149,6 +154,9 @@ public sealed partial class Unit
 
         return type == TargetType.Self ? current : n;
     }
+
+    // A monster that keeps to the map's edge heads for its far wall point instead of its target.
+    private bool ChasesToWallPoint => !GameUtil.IsQix(unitData.unitType) && ControlTables.ChaseToWallPoint.Contains(unitData.MonsterNo);
 
     // A sight a cast switched off comes back whichever way the skill ends: its end, an interruption or death.
     private void RestoreSight()
