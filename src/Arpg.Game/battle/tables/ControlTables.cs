@@ -20,6 +20,24 @@ public static class ControlTables
         [11053] = new(2f, ExactIdx: false, NeedsMove: false),
     }.ToFrozenDictionary();
 
+    /// <summary>How a skill aimed at an area around its target finds its aim point (SkillHandler); the others aim at the target.</summary>
+    public static readonly FrozenDictionary<int, AimRule> TargetAreaAim = new Dictionary<int, AimRule>
+    {
+        [10012] = AimRule.WeaponWall,
+        [10020] = AimRule.Dash,
+        [11005] = AimRule.Dash,
+        [11023] = AimRule.Dash,
+        [11041] = AimRule.Dash,
+        [11079] = AimRule.Dash,
+        [10022] = AimRule.TargetIfMoving,
+        [11001] = AimRule.UnitWall,
+        [11033] = AimRule.UnitWall,
+        [11038] = AimRule.UnitWall,
+        [11055] = AimRule.UnitWall,
+        [11027] = AimRule.EffectWall,
+        [11028] = AimRule.EffectWall,
+    }.ToFrozenDictionary();
+
     /// <summary>What follows the end of a monster's skill (OnEventSkillEnd); the others idle or chain.</summary>
     public static readonly FrozenDictionary<int, SkillEnd> SkillEnds = new Dictionary<int, SkillEnd>
     {
@@ -85,6 +103,9 @@ public static class ControlTables
         [11078] = new("sfx_e_summon", 0.5f),
         [11073] = new("sfx_e_11073", 1f),
     }.ToFrozenDictionary();
+
+    /// <summary>Skills whose handling switches the unit's sight on again (SkillHandler).</summary>
+    public static readonly FrozenSet<int> SightOnWhenHandled = new[] { 11041 }.ToFrozenSet();
 
     /// <summary>Skills whose cast switches the unit's sight off until the skill ends (ActCast).</summary>
     public static readonly FrozenSet<int> SightOffWhileCast = new[] { 11023, 11041 }.ToFrozenSet();
