@@ -38,6 +38,62 @@ public static class ControlTables
         [11028] = AimRule.EffectWall,
     }.ToFrozenDictionary();
 
+    /// <summary>What the keyed moments of a skill's clip do (ActSpecific); the other skills' moments do nothing.</summary>
+    public static readonly FrozenDictionary<int, SpecificRule> Specific = new Dictionary<int, SpecificRule>
+    {
+        [10020] = new(SpecificKind.Dash),
+        [10022] = new(SpecificKind.Dash),
+        [11005] = new(SpecificKind.Dash),
+        [11023] = new(SpecificKind.Dash),
+        [11041] = new(SpecificKind.Dash),
+        [11079] = new(SpecificKind.Dash),
+        [11008] = new(SpecificKind.Leap, new SoundSpec("sfx_e_11008_1", 1f)),
+        [11071] = new(SpecificKind.Leap),
+        [11072] = new(SpecificKind.Leap),
+        [11010] = new(SpecificKind.EffectAtIndex),
+        [11020] = new(SpecificKind.Effect),
+        [11022] = new(SpecificKind.Effect),
+        [11025] = new(SpecificKind.Effect),
+        [11054] = new(SpecificKind.Effect),
+        [11062] = new(SpecificKind.SelfBuff),
+        [11081] = new(SpecificKind.Sound, new SoundSpec("sfx_e_11081", 1f)),
+        [14000] = new(SpecificKind.EffectThenIdle),
+        [14001] = new(SpecificKind.EffectThenIdle),
+        [14002] = new(SpecificKind.EffectThenIdle),
+        [14003] = new(SpecificKind.EffectThenIdle),
+    }.ToFrozenDictionary();
+
+    /// <summary>How many times its walking speed a dash covers its distance in.</summary>
+    public const float DashSpeedFactor = 6f;
+
+    /// <summary>A leap's flight lasts its squared distance times this, at most <see cref="LeapMaxFlight"/> seconds.</summary>
+    public const float LeapFlightPerSquare = 0.01f;
+
+    /// <inheritdoc cref="LeapFlightPerSquare"/>
+    public const float LeapMaxFlight = 0.6f;
+
+    /// <summary>A leap's shadow shrinks to this share of its size in the air.</summary>
+    public const float LeapShadowScale = 0.2f;
+
+    /// <summary>How long the shadow takes to shrink at take-off.</summary>
+    public const float LeapShadowShrink = 0.2f;
+
+    /// <summary>How long the shadow takes to grow back at landing.</summary>
+    public const float LeapShadowGrow = 0.1f;
+
+    /// <summary>The sounds of a monster's appear clip by its keyed moment; index <see cref="AnyIndex"/> plays at every moment.</summary>
+    public static readonly FrozenDictionary<(int MonsterNo, int Index), SoundSpec> AppearSound = new Dictionary<(int, int), SoundSpec>
+    {
+        [(10004, 1)] = new("sfx_m_10004_appear_1", 0.4f),
+        [(10004, 2)] = new("sfx_m_10004_appear_2", 1f),
+        [(11004, AnyIndex)] = new("sfx_m_11004_appear", 1f),
+        [(12004, AnyIndex)] = new("sfx_m_12004_appear", 1f),
+        [(13004, AnyIndex)] = new("sfx_m_13004_appear", 1f),
+    }.ToFrozenDictionary();
+
+    /// <inheritdoc cref="AppearSound"/>
+    public const int AnyIndex = -1;
+
     /// <summary>What follows the end of a monster's skill (OnEventSkillEnd); the others idle or chain.</summary>
     public static readonly FrozenDictionary<int, SkillEnd> SkillEnds = new Dictionary<int, SkillEnd>
     {

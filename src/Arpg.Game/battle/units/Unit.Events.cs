@@ -5,9 +5,19 @@ namespace Arpg.Game;
 
 public sealed partial class Unit
 {
-    /// <summary>A keyed moment of the appear clip.</summary>
+    /// <summary>A keyed moment of the appear clip: a stage boss's sounds; the character has none.</summary>
     public void OnEventAppearSpecific(int index)
     {
+        if (GameUtil.IsQix(unitData.unitType))
+        {
+            return;
+        }
+
+        var no = unitData.MonsterNo;
+        if (ControlTables.AppearSound.TryGetValue((no, index), out var s) || ControlTables.AppearSound.TryGetValue((no, ControlTables.AnyIndex), out s))
+        {
+            MN_Sound.Existing?.PlaySFX(s.Name, s.Volume);
+        }
     }
 
     /// <summary>The appear clip ended: in a battle the unit takes its gauge, showing its life from a settled back bar; then it idles.</summary>
@@ -65,7 +75,7 @@ public sealed partial class Unit
         gauge?.UpdateGaugeForCast(0f, false);
     }
 
-    /// <summary>A keyed moment of the skill clip; the same moment twice in a row acts once.</summary>
+    /// <summary>A keyed moment of the skill clip, acted on by <see cref="ActSpecific"/>; the same moment twice in a row acts once.</summary>
     public void OnEventSkillSpecific(int index)
     {
         if (!isController || (skillStep == SkillStep.Specific && skillStepIdx == index))
@@ -75,6 +85,7 @@ public sealed partial class Unit
 
         skillStep = SkillStep.Specific;
         skillStepIdx = index;
+        ActSpecific(index);
     }
 
     /// <summary>
