@@ -37,4 +37,8 @@ public sealed class BattleScreens : IBattleScreens
     public void UpdateFinalSummonGauge(int val, int maxVal) => _layer.Value?.UpdateFinalSummonGauge(val, maxVal);
 
     public void UpdateExp() => _layer.Value?.UpdateExp();
+
+    public void UpdateHit() => _layer.Value?.UpdateHit();
+
+    public void ActSkillCoolDowns(int battleSlotNo) => _layer.Value?.commander.ActCoolDowns(battleSlotNo);
 }

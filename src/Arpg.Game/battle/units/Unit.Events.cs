@@ -90,7 +90,7 @@ public sealed partial class Unit
 
     /// <summary>
     /// The skill's hit frame: a skill the unit has left (stun, death) only idles it; otherwise the character's
-    /// cooldown starts and its costume plays, then the costume-set skills may proc on the target.
+    /// cooldown starts (on the skill buttons too, for the player's own), its costume plays, then the costume-set skills may proc on the target.
     /// </summary>
     public void OnEventSkillHit()
     {
@@ -110,6 +110,11 @@ public sealed partial class Unit
         if (GameUtil.IsQix(unitData.unitType))
         {
             selectedSkill?.HandleWhenUsed();
+            if (selectedSkill is { } own && !unitData.isEnemy && MN_Data.Existing?.sceneState == SceneState.Battle)
+            {
+                IBattleScreens.Of(Host)?.ActSkillCoolDowns(own.battleSlotNo);
+            }
+
             unitModel.AnimCostumeEffect();
         }
 

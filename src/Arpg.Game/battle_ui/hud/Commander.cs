@@ -7,4 +7,9 @@ public sealed class Commander
     public void UpdateUI()
     {
     }
+
+    /// <summary>Starts the cooldown displays the use of a skill of the battle slot shows (<see cref="SkillSlots.CoolDownsOnUse"/>).</summary>
+    public void ActCoolDowns(int battleSlotNo)
+    {
+    }
 }
