@@ -21,8 +21,13 @@ public sealed class UnitInfoPanel
     /// <summary>The name shown.</summary>
     public string NameValue { get; private set; } = "";
 
+    // Life changes with every hit the unit takes: it is written into this buffer, and a string is made only when read.
+    private readonly char[] _life = new char[32];
+    private int _lifeLength;
+    private string? _lifeValue = "";
+
     /// <summary>The life shown.</summary>
-    public string LifeValue { get; private set; } = "";
+    public string LifeValue => _lifeValue ??= new string(_life, 0, _lifeLength);
 
     /// <summary>The share of life the bar shows.</summary>
     public float LifeRate { get; private set; }
@@ -61,16 +66,25 @@ public sealed class UnitInfoPanel
         }
 
         var s = unit.unitData.stats;
-        LifeValue = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", s.LIFE, s.LIFE_MAX);
+        FormatLife(s.LIFE, s.LIFE_MAX);
         LifeRate = s.LIFE_MAX <= 0 ? 0f : (float)s.LIFE / s.LIFE_MAX;
-        if (lifeText is not null)
-        {
-            lifeText.Value = LifeValue;
-        }
+        lifeText?.SetValue(_life.AsSpan(0, _lifeLength));
 
         if (lifeRectTr is not null)
         {
             lifeRectTr.LocalScale = new Vector3(LifeRate, 1f, 1f);
         }
+    }
+
+    // "{life} / {most}" in invariant digits.
+    private void FormatLife(int life, int most)
+    {
+        var span = _life.AsSpan();
+        life.TryFormat(span, out var n, default, CultureInfo.InvariantCulture);
+        " / ".CopyTo(span[n..]);
+        n += 3;
+        most.TryFormat(span[n..], out var m, default, CultureInfo.InvariantCulture);
+        _lifeLength = n + m;
+        _lifeValue = null;
     }
 }
