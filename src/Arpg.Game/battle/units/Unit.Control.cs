@@ -205,6 +205,18 @@ public sealed partial class Unit
     }
 
     /// <summary>
+    /// A unit came into reach. A chase walks toward the target's own spot between its steps, so a chaser would end
+    /// up standing on its target; it halts as soon as the target is in reach, and its next step uses the skill.
+    /// </summary>
+    public void OnTargetInReach(Unit entered)
+    {
+        if (isAI && !ChasesToWallPoint && unitModel.animState == AnimState.Move && ReferenceEquals(entered, targetUnit))
+        {
+            StopAgent();
+        }
+    }
+
+    /// <summary>
     /// The cast step's advance, after its wait. It goes on whether or not a gauge shows the bar, so a unit without a
     /// gauge still completes its cast.
     /// </summary>
