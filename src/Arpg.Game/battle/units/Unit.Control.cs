@@ -206,13 +206,13 @@ public sealed partial class Unit
 
     /// <summary>
     /// A unit came into reach. A chase walks toward the target's own spot between its steps, so a chaser would end
-    /// up standing on its target; it halts as soon as the target is in reach, and its next step uses the skill.
+    /// up standing on its target; it stands still as soon as the target is in reach, and its next step uses the skill.
     /// </summary>
     public void OnTargetInReach(Unit entered)
     {
         if (isAI && !ChasesToWallPoint && unitModel.animState == AnimState.Move && ReferenceEquals(entered, targetUnit))
         {
-            StopAgent();
+            ActIdle();
         }
     }
 
