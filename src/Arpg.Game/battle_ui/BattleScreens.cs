@@ -51,6 +51,10 @@ public sealed class BattleScreens : IBattleScreens
 
     public void UpdateExp() => _layer.Value?.UpdateExp();
 
+    public void UpdateHit() => _layer.Value?.UpdateHit();
+
+    public void ActSkillCoolDowns(int battleSlotNo) => _layer.Value?.commander.OnSkillUsed(battleSlotNo);
+
     private static void Add(EngineHost host, UIName id, Action<SceneObject> build) =>
         host.Resources.Register(FrameworkTemplates.Prefabs + id, new Template(id.ToString(), build, rect: true));
 }

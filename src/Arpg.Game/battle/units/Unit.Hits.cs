@@ -83,6 +83,7 @@ public sealed partial class Unit
             MN_Formula.ProcessDamage(skill.Elemt == Elemental.None ? ownerUnit.unitData.elemt : skill.Elemt, skill.Dmg, isCric, skill.Crid, false, ownerUnit, this);
         }
 
+        FlashIfMine();
         return true;
     }
 
@@ -110,10 +111,22 @@ public sealed partial class Unit
         {
             hit.InitData(elemt, dmg, isCric, crid, true, ownerUnit, this);
             hit.ActEffectForBuff();
-            return;
+        }
+        else
+        {
+            MN_Formula.ProcessDamage(elemt, dmg, isCric, crid, true, ownerUnit, this);
         }
 
-        MN_Formula.ProcessDamage(elemt, dmg, isCric, crid, true, ownerUnit, this);
+        FlashIfMine();
+    }
+
+    // The screen flashes when the player's own character takes a hit, carried or ticked.
+    private void FlashIfMine()
+    {
+        if (GameUtil.IsMyQix(unitData.unitType, unitData.isEnemy))
+        {
+            IBattleScreens.Of(Host)?.UpdateHit();
+        }
     }
 
     /// <summary>
