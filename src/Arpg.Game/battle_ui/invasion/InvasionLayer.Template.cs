@@ -105,6 +105,11 @@ internal static class InvasionLayerTemplate
         panel.guardDropDown2 = UIDropDown.Build(frame, "GuardDropDown2", new Vector2(160f, -15f), new Vector2(300f, 64f), rootRt);
         panel.guardEmptyText1 = UiKit.Label(frame, "GuardEmptyText1", new Vector2(-160f, -72f), new Vector2(300f, 44f), 18f, StaticSet.COLOR_RED);
         panel.guardEmptyText2 = UiKit.Label(frame, "GuardEmptyText2", new Vector2(160f, -72f), new Vector2(300f, 44f), 18f, StaticSet.COLOR_RED);
+        foreach (var dropDown in new[] { panel.itemPageDropDown, panel.skillPageDropDown, panel.guardDropDown1, panel.guardDropDown2 })
+        {
+            dropDown.text!.FontSize = 24f;
+        }
+
         var (save, saveText) = UiKit.Button(frame, "SaveBtn", "gray", new Vector2(-120f, -145f), new Vector2(220f, 76f));
         save.OnClick.AddListener(panel.OnClickSaveBtn);
         (panel.saveBtn, panel.saveText) = (save, saveText);

@@ -12,6 +12,9 @@ namespace Arpg.Game;
 /// </summary>
 internal sealed class InvasionLayerStates : IGalleryStates
 {
+    // The result's buttons come half a second after it opens.
+    private const int ButtonsShown = 60;
+
     public GalleryShelf Shelf => GalleryShelf.Battle;
 
     public void Register(GalleryRegistry states)
@@ -54,8 +57,8 @@ internal sealed class InvasionLayerStates : IGalleryStates
         }));
         states.Add(new GalleryState("battle-invasion-panel", ctx => OpponentPanel(ctx, paid: false)) { Scene = null });
         states.Add(new GalleryState("battle-invasion-panel-paid", ctx => OpponentPanel(ctx, paid: true)) { Scene = null });
-        states.Add(new GalleryState("result-invasion-victory", ctx => Result(ctx, victory: true, before: 1180, after: 1204)));
-        states.Add(new GalleryState("result-invasion-defeat", ctx => Result(ctx, victory: false, before: 1180, after: 1168)));
+        states.Add(new GalleryState("result-invasion-victory", ctx => Result(ctx, victory: true, before: 1180, after: 1204)) { ShotFrames = ButtonsShown });
+        states.Add(new GalleryState("result-invasion-defeat", ctx => Result(ctx, victory: false, before: 1180, after: 1168)) { ShotFrames = ButtonsShown });
     }
 
     private static InvasionInfo Sample(GalleryContext ctx, int cleared)
@@ -115,7 +118,7 @@ internal sealed class InvasionLayerStates : IGalleryStates
         ctx.OnLeave(() => ctx.Data.vsUser = null);
         var canvas = UiKit.Fill(ctx.Root, "Hud");
         canvas.AddComponent<Canvas>().SortingOrder = 20;
-        var panel = BattleInvasionPanelTemplate.Build(canvas, new Vector2(0f, -300f));
+        var panel = BattleInvasionPanelTemplate.Build(canvas, new Vector2(0f, 60f));
         panel.GameObject.SetActive(true);
         panel.Init();
         panel.UpdateVsUser();

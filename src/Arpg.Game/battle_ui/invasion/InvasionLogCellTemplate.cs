@@ -19,6 +19,10 @@ internal static class InvasionLogCellTemplate
         cell.tierImg = UiKit.Picture(row, "TierImg", "tier_9", new Vector2(-280f, 0f), new Vector2(72f, 72f));
         var nick = UiKit.Label(row, "NickText", new Vector2(-110f, 14f), new Vector2(260f, 38f), 28f, UiKit.TextLight, TextAlignment.Left);
         nick.Wrap = false;
+
+        // Pinned by its left edge, so the name's fitted width grows to the right.
+        var half = new Vector2(0.5f, 0.5f);
+        ((RectTransform)nick.Transform).Place(half, half, new Vector2(0f, 0.5f), new Vector2(-240f, 14f), new Vector2(260f, 38f));
         cell.nickText = nick;
         var date = UiKit.Label(row, "DateText", new Vector2(-110f, -22f), new Vector2(260f, 30f), 20f, UiKit.TextGold, TextAlignment.Left);
         date.Wrap = false;

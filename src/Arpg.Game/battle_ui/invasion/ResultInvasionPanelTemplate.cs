@@ -20,23 +20,25 @@ internal static class ResultInvasionPanelTemplate
         ];
         panel.wingImgs[1].Transform.LocalScale = new Vector3(-1f, 1f, 1f);
 
-        var card = new Vector2(0f, 160f);
-        panel.unitFrameBgImg = UiKit.Picture(obj, "UnitFrameBg", "frame_battle_end_village_1", card, new Vector2(640f, 300f));
-        var effect = UiKit.Panel(obj, "UnitFrameEffect", card, new Vector2(656f, 316f), "frame_grade_1");
+        // The village frame heads the card; the rank cards sit on the plain panel under it.
+        var header = new Vector2(0f, 250f);
+        panel.unitFrameBgImg = UiKit.Picture(obj, "UnitFrameBg", "frame_battle_end_village_1", header, new Vector2(620f, 150f));
+        var effect = UiKit.Panel(obj, "UnitFrameEffect", header, new Vector2(636f, 166f), "frame_grade_1");
         effect.RaycastTarget = false;
         panel.unitFrameEffect = effect;
-        (panel.beforeTierImg, panel.beforeRankText, panel.beforeScoreText) = RankCard(obj, "Before", new Vector2(-180f, 180f));
-        (panel.tierImg, panel.rankText, panel.scoreText) = RankCard(obj, "After", new Vector2(180f, 180f));
-        UiKit.Picture(obj, "Arrow", "arrow_up", new Vector2(0f, 200f), new Vector2(60f, 60f)).Transform.LocalRotationZ = -90f;
-        panel.addScoreText = UiKit.Label(obj, "AddScoreText", new Vector2(0f, 40f), new Vector2(300f, 60f), 44f, StaticSet.COLOR_BLUE);
+        UiKit.Panel(obj, "RankFrame", new Vector2(0f, 20f), new Vector2(620f, 270f), "panel_dark");
+        (panel.beforeTierImg, panel.beforeRankText, panel.beforeScoreText) = RankCard(obj, "Before", new Vector2(-170f, 50f));
+        (panel.tierImg, panel.rankText, panel.scoreText) = RankCard(obj, "After", new Vector2(170f, 50f));
+        UiKit.Picture(obj, "Arrow", "arrow_up", new Vector2(0f, 80f), new Vector2(60f, 60f)).Transform.LocalRotationZ = -90f;
+        panel.addScoreText = UiKit.Label(obj, "AddScoreText", new Vector2(0f, -10f), new Vector2(200f, 60f), 44f, StaticSet.COLOR_BLUE);
 
         string[] colours = ["yellow", "blue", "blue", "orange"];
-        Vector2[] places = [new(-160f, -200f), new(160f, -200f), new(-160f, -310f), new(160f, -310f)];
+        Vector2[] places = [new(-160f, -220f), new(160f, -220f), new(-160f, -330f), new(160f, -330f)];
         Action[] clicks = [panel.OnClickHomeBtn, panel.OnClickInventoryBtn, panel.OnClickSkillBtn, panel.OnClickNextBtn];
         for (var i = 0; i < 4; i++)
         {
             var (btn, text) = UiKit.Button(obj, "Btn" + i, colours[i], places[i], new Vector2(300f, 90f));
-            text.FontSize = 26f;
+            text.FontSize = i == ResultInvasionPanel.Next ? 22f : 26f;
             btn.OnClick.AddListener(clicks[i]);
             panel.btns[i] = btn;
             panel.btnTexts[i] = text;
