@@ -6,7 +6,7 @@ using Arpg.Engine;
 namespace Arpg.Game;
 
 /// <summary>
-/// The Invasion screens over the village and the battle: the attack tab with a log and the ticket count-down,
+/// The Invasion screens over the village and the battle: the way in from the stage selection, the attack tab with a log and the ticket count-down,
 /// empty, locked and with the entry paid; the defence tab saved, changed and without guard candidates; the
 /// opponent panel before and after paying the entry; the result of a won and a lost fight.
 /// </summary>
@@ -55,6 +55,7 @@ internal sealed class InvasionLayerStates : IGalleryStates
             ctx.User.adventureInfo.clearMapLv = 1;
             Defense(ctx, "[]");
         }));
+        states.Add(MainSceneStates.OverVillage("select-stage-invasion-open", ctx => SelectStageLayerStates.Open(ctx, cleared: 20)));
         states.Add(new GalleryState("battle-invasion-panel", ctx => OpponentPanel(ctx, paid: false)) { Scene = null });
         states.Add(new GalleryState("battle-invasion-panel-paid", ctx => OpponentPanel(ctx, paid: true)) { Scene = null });
         states.Add(new GalleryState("result-invasion-victory", ctx => Result(ctx, victory: true, before: 1180, after: 1204)) { ShotFrames = ButtonsShown });

@@ -24,6 +24,7 @@ internal static class SelectStageLayerTemplate
         layer.adventurePanel = StagePanelTemplate.Build<SelectAdventurePanel>(root, "AdventurePanel", MN_Data.Cfg.cfgAdventures.Count);
         layer.riftsPanel = StagePanelTemplate.Build<SelectRiftsPanel>(root, "RiftsPanel", MN_Data.Cfg.cfgRifts.Count);
         layer.eventPanel = BuildEventPanel(root);
+        InvasionEntry.Build(layer.adventurePanel.GameObject, new Vector2(-100f, -510f));
 
         var bar = UiKit.Panel(root, "TabBar", new Vector2(0f, 575f), new Vector2(720f, 130f), "panel_dark").GameObject;
         for (var i = 0; i < 3; i++)
