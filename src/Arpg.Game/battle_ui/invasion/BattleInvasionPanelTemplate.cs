@@ -15,7 +15,7 @@ public static class BattleInvasionPanelTemplate
         ArgumentNullException.ThrowIfNull(parent);
         var frame = UiKit.Panel(parent, "BattleInvasionPanel", position, new Vector2(640f, 380f)).GameObject;
         var panel = frame.AddComponent<BattleInvasionPanel>();
-        panel.tierImg = UiKit.Picture(frame, "TierImg", "tier_9", new Vector2(-220f, 90f), new Vector2(120f, 120f));
+        panel.tierImg = InvasionArt.Tier(frame, "TierImg", new Vector2(-220f, 90f), new Vector2(120f, 120f));
         var nick = UiKit.Label(frame, "NickText", new Vector2(50f, 125f), new Vector2(400f, 50f), 36f, UiKit.TextGold, TextAlignment.Left);
         nick.Wrap = false;
         panel.nickText = nick;

@@ -66,7 +66,7 @@ internal static class InvasionLayerTemplate
         panel.seasonText = Left(info, "SeasonText", new Vector2(-110f, 125f), new Vector2(420f, 44f), 32f, UiKit.TextGold);
         panel.remainTimeTitleText = Right(info, "RemainTimeTitle", new Vector2(170f, 132f), new Vector2(300f, 30f), 20f, UiKit.TextLight);
         panel.remainTimeText = Right(info, "RemainTimeText", new Vector2(170f, 102f), new Vector2(300f, 32f), 24f, StaticSet.COLOR_YELLOW);
-        panel.tierImg = UiKit.Picture(info, "TierImg", "tier_9", new Vector2(-230f, 10f), new Vector2(140f, 140f));
+        panel.tierImg = InvasionArt.Tier(info, "TierImg", new Vector2(-230f, 10f), new Vector2(140f, 140f));
         panel.rankText = UiKit.Label(info, "RankText", new Vector2(-230f, -85f), new Vector2(180f, 40f), 30f, UiKit.TextGold);
         panel.curScoreTitleText = Left(info, "CurScoreTitle", new Vector2(20f, 50f), new Vector2(200f, 34f), 24f, UiKit.TextLight);
         panel.curScoreText = Left(info, "CurScoreText", new Vector2(220f, 50f), new Vector2(180f, 40f), 32f, UiKit.TextGold);

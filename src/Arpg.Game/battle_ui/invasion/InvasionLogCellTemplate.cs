@@ -16,7 +16,7 @@ internal static class InvasionLogCellTemplate
         var line = UiKit.Picture(row, "Line", "white", new Vector2(0f, RowSize.Y / 2f - 1f), new Vector2(RowSize.X - 20f, 2f));
         line.Color = new Color(1f, 1f, 1f, 0.25f);
         cell.lineObj = line.GameObject;
-        cell.tierImg = UiKit.Picture(row, "TierImg", "tier_9", new Vector2(-280f, 0f), new Vector2(72f, 72f));
+        cell.tierImg = InvasionArt.Tier(row, "TierImg", new Vector2(-280f, 0f), new Vector2(72f, 72f));
         var nick = UiKit.Label(row, "NickText", new Vector2(-110f, 14f), new Vector2(260f, 38f), 28f, UiKit.TextLight, TextAlignment.Left);
         nick.Wrap = false;
 

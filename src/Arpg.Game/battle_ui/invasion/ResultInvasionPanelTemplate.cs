@@ -50,7 +50,7 @@ internal static class ResultInvasionPanelTemplate
 
     private static (Image Tier, Text Rank, Text Score) RankCard(SceneObject parent, string name, Vector2 centre)
     {
-        var tier = UiKit.Picture(parent, name + "TierImg", "tier_9", centre + new Vector2(0f, 30f), new Vector2(120f, 120f));
+        var tier = InvasionArt.Tier(parent, name + "TierImg", centre + new Vector2(0f, 30f), new Vector2(120f, 120f));
         var rank = UiKit.Label(parent, name + "RankText", centre + new Vector2(0f, -55f), new Vector2(220f, 40f), 28f, UiKit.TextLight);
         var score = UiKit.Label(parent, name + "ScoreText", centre + new Vector2(0f, -95f), new Vector2(220f, 40f), 30f, UiKit.TextGold);
         return (tier, rank, score);
