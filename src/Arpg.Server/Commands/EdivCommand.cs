@@ -20,11 +20,7 @@ public sealed class EdivCommand : ICommandHandler
     public void Handle(CommandContext context)
     {
         ArgumentNullException.ThrowIfNull(context);
-        var isv = BattleParameters.Int(context.Request, "isv");
-        if (isv is not (0 or 1))
-        {
-            throw new CommandFault(ResultCodes.BadValue, MessageNumbers.RequestNotReadable, "isv is 0 or 1.");
-        }
+        var isv = InvasionPlayers.Flag(context, "isv");
 
         var store = context.Store;
         var userNo = context.UserNo;
@@ -37,7 +33,7 @@ public sealed class EdivCommand : ICommandHandler
             throw new CommandFault(ResultCodes.NoOpenBattle, MessageNumbers.BattleAlreadyEnded, "No Invasion fight is open.");
         }
 
-        var won = isv == 1;
+        var won = isv;
         if (won && context.Now - enterDate < InvasionRules.MinVictorySeconds)
         {
             throw new CommandFault(ResultCodes.ResultRefused, MessageNumbers.BattleResultNotAccepted, "No fight is won that soon after its entry.");
@@ -66,7 +62,7 @@ public sealed class EdivCommand : ICommandHandler
             userNo, InvasionLogs.Side(store, userNo, score, atkAfter),
             vsNo, InvasionLogs.Side(store, vsNo, defScore, defAfter));
 
-        context.Res["isv"] = isv;
+        context.Res["isv"] = isv ? 1 : 0;
         context.Res["@rwds"] = new JsonObject { ["beforeRankInfo"] = beforeRank, ["rankInfo"] = rank.DeepClone() };
         context.UpdatedUser["battleInfo"] = battleInfo.DeepClone();
         context.UpdatedUser["rankInfo"] = rankRecord.DeepClone();

@@ -20,11 +20,7 @@ public sealed class GivuCommand : ICommandHandler
     public void Handle(CommandContext context)
     {
         ArgumentNullException.ThrowIfNull(context);
-        var isRef = BattleParameters.Int(context.Request, "isRef");
-        if (isRef is not (0 or 1))
-        {
-            throw new CommandFault(ResultCodes.BadValue, MessageNumbers.RequestNotReadable, "isRef is 0 or 1.");
-        }
+        var isRef = InvasionPlayers.Flag(context, "isRef");
 
         var store = context.Store;
         var userNo = context.UserNo;
@@ -33,12 +29,12 @@ public sealed class GivuCommand : ICommandHandler
         var entered = invasion.GetLong("is_enter") == 1;
         var fight = store.GetRecord(userNo, InvasionPlayers.Fight) as JsonObject;
         var current = fight?.GetLong("vs_user_no") ?? 0;
-        if (isRef == 1 && entered)
+        if (isRef && entered)
         {
             throw new CommandFault(ResultCodes.InvasionRefused, MessageNumbers.OpponentKeptAfterEntry, "The entry is paid: the opponent stays.");
         }
 
-        if (isRef == 1 && context.Now < invasion.GetLong("refresh_date"))
+        if (isRef && context.Now < invasion.GetLong("refresh_date"))
         {
             throw new CommandFault(ResultCodes.InvasionRefused, MessageNumbers.OpponentRefreshTooEarly, "The opponent cannot be exchanged yet.");
         }

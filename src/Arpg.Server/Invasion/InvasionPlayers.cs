@@ -65,4 +65,13 @@ internal static class InvasionPlayers
         store.PutRecord(userNo, "rankInfo", record);
         return record;
     }
+
+    /// <summary>A parameter that is "0" or "1"; anything else refuses the request as unreadable.</summary>
+    public static bool Flag(CommandContext context, string name) =>
+        Battles.BattleParameters.Int(context.Request, name) switch
+        {
+            0 => false,
+            1 => true,
+            _ => throw new CommandFault(ResultCodes.BadValue, MessageNumbers.RequestNotReadable, name + " is 0 or 1."),
+        };
 }

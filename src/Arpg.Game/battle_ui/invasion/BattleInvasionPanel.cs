@@ -64,8 +64,8 @@ public sealed class BattleInvasionPanel : Component
                 UIUtil.ReplaceTextSize(nickText);
             }
 
-            Set(rankText, rank.rank.ToString(CultureInfo.InvariantCulture));
-            Set(scoreText, rank.score.ToString(CultureInfo.InvariantCulture));
+            InvasionArt.Set(rankText, rank.rank.ToString(CultureInfo.InvariantCulture));
+            InvasionArt.Set(scoreText, rank.score.ToString(CultureInfo.InvariantCulture));
         }
 
         if (refreshBtn?.TargetGraphic is Image face)
@@ -178,8 +178,8 @@ public sealed class BattleInvasionPanel : Component
 
     protected override void OnCreated()
     {
-        Set(refreshTitleText, MN_Local.Localize("uiCommonVsRefresh"));
-        Set(battleStartTitleText, MN_Local.Localize("uiCommonBattleStart"));
+        InvasionArt.Set(refreshTitleText, MN_Local.Localize("uiCommonVsRefresh"));
+        InvasionArt.Set(battleStartTitleText, MN_Local.Localize("uiCommonBattleStart"));
     }
 
     protected override void OnUpdate()
@@ -226,14 +226,6 @@ public sealed class BattleInvasionPanel : Component
         if (battleStartBtn is not null)
         {
             battleStartBtn.Interactable = on;
-        }
-    }
-
-    private static void Set(Text? text, string value)
-    {
-        if (text is not null)
-        {
-            text.Value = value;
         }
     }
 }

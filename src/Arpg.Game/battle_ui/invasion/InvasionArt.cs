@@ -3,7 +3,7 @@ using Arpg.Engine;
 
 namespace Arpg.Game;
 
-/// <summary>Pictures the Invasion templates share.</summary>
+/// <summary>Pictures and texts the Invasion screens share.</summary>
 internal static class InvasionArt
 {
     /// <summary>A tier badge, showing the no-tier badge until the screen sets its tier.</summary>
@@ -13,5 +13,14 @@ internal static class InvasionArt
         image.Sprite = MN_Res.Instance?.GetTierThumSprite(0);
         image.RaycastTarget = false;
         return image;
+    }
+
+    /// <summary>Sets a text when the template has it.</summary>
+    public static void Set(Text? text, string value)
+    {
+        if (text is not null)
+        {
+            text.Value = value;
+        }
     }
 }

@@ -47,22 +47,22 @@ public sealed class InvasionAttackPanel : Component
             return;
         }
 
-        Set(seasonText, MN_Local.Localize("uiCommonSeason", seasonNo.ToString(CultureInfo.InvariantCulture)));
+        InvasionArt.Set(seasonText, MN_Local.Localize("uiCommonSeason", seasonNo.ToString(CultureInfo.InvariantCulture)));
         var rank = user.rankInfoForInvasion;
         if (tierImg is not null)
         {
             tierImg.Sprite = MN_Res.Instance?.GetTierThumSprite(rank.tier);
         }
 
-        Set(rankText, rank.rank.ToString(CultureInfo.InvariantCulture));
-        Set(curScoreText, rank.score.ToString(CultureInfo.InvariantCulture));
+        InvasionArt.Set(rankText, rank.rank.ToString(CultureInfo.InvariantCulture));
+        InvasionArt.Set(curScoreText, rank.score.ToString(CultureInfo.InvariantCulture));
         if (curScoreText is not null)
         {
             UIUtil.ReplaceTextSize(curScoreText);
         }
 
-        Set(atkWinText, user.invasionInfo.atkWin.ToString(CultureInfo.InvariantCulture));
-        Set(defWinText, user.invasionInfo.defWin.ToString(CultureInfo.InvariantCulture));
+        InvasionArt.Set(atkWinText, user.invasionInfo.atkWin.ToString(CultureInfo.InvariantCulture));
+        InvasionArt.Set(defWinText, user.invasionInfo.defWin.ToString(CultureInfo.InvariantCulture));
         if (enterBtn?.TargetGraphic is Image face)
         {
             face.Sprite = MN_Res.Instance?.GetUISprite(InvasionTickets.IsOpen(user) ? "button_1_orange" : "button_1_gray");
@@ -156,13 +156,13 @@ public sealed class InvasionAttackPanel : Component
     protected override void OnCreated()
     {
         sampleCell?.SetActive(false);
-        Set(remainTimeTitleText, MN_Local.Localize("uiCommonSeasonEnd"));
-        Set(curScoreTitleText, MN_Local.Localize("uiCommonCurScore"));
-        Set(atkWinTitleText, MN_Local.Localize("uiInvasionAtkWin"));
-        Set(defWinTitleText, MN_Local.Localize("uiInvasionDefWin"));
-        Set(invasionStatsBtnText, MN_Local.Localize("uiInvasionStats"));
-        Set(emptyText, MN_Local.Localize("uiCommonEmptyLog"));
-        Set(enterText, MN_Local.Localize("uiCommonEnter"));
+        InvasionArt.Set(remainTimeTitleText, MN_Local.Localize("uiCommonSeasonEnd"));
+        InvasionArt.Set(curScoreTitleText, MN_Local.Localize("uiCommonCurScore"));
+        InvasionArt.Set(atkWinTitleText, MN_Local.Localize("uiInvasionAtkWin"));
+        InvasionArt.Set(defWinTitleText, MN_Local.Localize("uiInvasionDefWin"));
+        InvasionArt.Set(invasionStatsBtnText, MN_Local.Localize("uiInvasionStats"));
+        InvasionArt.Set(emptyText, MN_Local.Localize("uiCommonEmptyLog"));
+        InvasionArt.Set(enterText, MN_Local.Localize("uiCommonEnter"));
     }
 
     protected override void OnUpdate()
@@ -200,14 +200,6 @@ public sealed class InvasionAttackPanel : Component
         if (enterBtn is not null)
         {
             enterBtn.Interactable = on;
-        }
-    }
-
-    private static void Set(Text? text, string value)
-    {
-        if (text is not null)
-        {
-            text.Value = value;
         }
     }
 }

@@ -181,13 +181,13 @@ public sealed class InvasionDefensePanel : Component
     protected override void OnCreated()
     {
         sampleCell?.SetActive(false);
-        Set(qixpTitle, MN_Local.Localize("uiInvasionQixp"));
-        Set(guardMonsterTitleText, MN_Local.Localize("uiInvasionGuardMonster"));
-        Set(emptyText, MN_Local.Localize("uiCommonEmptyLog"));
-        Set(saveText, MN_Local.Localize("uiCommonSave"));
-        Set(cancelText, MN_Local.Localize("uiCommonCancel"));
-        Set(guardEmptyText1, MN_Local.Localize("uiInvasionNoGuard"));
-        Set(guardEmptyText2, MN_Local.Localize("uiInvasionNoGuard"));
+        InvasionArt.Set(qixpTitle, MN_Local.Localize("uiInvasionQixp"));
+        InvasionArt.Set(guardMonsterTitleText, MN_Local.Localize("uiInvasionGuardMonster"));
+        InvasionArt.Set(emptyText, MN_Local.Localize("uiCommonEmptyLog"));
+        InvasionArt.Set(saveText, MN_Local.Localize("uiCommonSave"));
+        InvasionArt.Set(cancelText, MN_Local.Localize("uiCommonCancel"));
+        InvasionArt.Set(guardEmptyText1, MN_Local.Localize("uiInvasionNoGuard"));
+        InvasionArt.Set(guardEmptyText2, MN_Local.Localize("uiInvasionNoGuard"));
         AddPages(itemPageDropDown, "uiCommonItemPage", CallbackForItemPageDropDown);
         AddPages(skillPageDropDown, "uiCommonSkillPage", CallbackForSkillPageDropDown);
         var data = MN_Data.Cfg;
@@ -296,14 +296,6 @@ public sealed class InvasionDefensePanel : Component
         if (button?.TargetGraphic is Image face)
         {
             face.Sprite = MN_Res.Instance?.GetUISprite(sprite);
-        }
-    }
-
-    private static void Set(Text? text, string value)
-    {
-        if (text is not null)
-        {
-            text.Value = value;
         }
     }
 }

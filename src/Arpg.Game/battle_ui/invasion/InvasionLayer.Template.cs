@@ -31,27 +31,14 @@ internal static class InvasionLayerTemplate
         for (var i = 0; i < 2; i++)
         {
             var idx = i;
-            var tab = UiKit.Child(bar, "Tab" + i, new Vector2(-20f + 210f * i, 0f), TabSize);
-            var off = tab.AddComponent<Image>();
-            off.Sprite = UiKit.Sprite(tab, "tab_off");
-            off.Type = ImageType.Sliced;
-            tab.AddComponent<Button>().OnClick.AddListener(() => layer.OnClickTabBtn(idx));
-            var on = UiKit.Panel(tab, "Selected", Vector2.Zero, TabSize, "tab_on");
-            on.RaycastTarget = false;
-            layer.menuSelected[i] = on.GameObject;
-            layer.menuIconRectTr[i] = UiKit.Picture(tab, "Icon", TabIcons[i], new Vector2(0f, 16f), new Vector2(52f, 52f)).Transform;
-            var text = UiKit.Label(tab, "Text", new Vector2(0f, -30f), new Vector2(190f, 34f), 24f, UiKit.TextLight);
-            text.Wrap = false;
+            var (_, selected, icon, text) = MenuTabTemplate.Tab(bar, i, new Vector2(-20f + 210f * i, 0f), TabSize, TabIcons[i], 190f, () => layer.OnClickTabBtn(idx));
+            layer.menuSelected[i] = selected;
+            layer.menuIconRectTr[i] = icon;
             layer.menuText[i] = text;
             layer.menuTextRectTr[i] = text.Transform;
         }
 
-        var close = UiKit.Child(bar, "CloseBtn", new Vector2(310f, 6f), new Vector2(80f, 80f));
-        var closeFace = close.AddComponent<Image>();
-        closeFace.Sprite = UiKit.Sprite(close, "button_close");
-        var closeBtn = close.AddComponent<Button>();
-        closeBtn.TargetGraphic = closeFace;
-        closeBtn.OnClick.AddListener(layer.OnClickCloseBtn);
+        MenuTabTemplate.Close(bar, layer.OnClickCloseBtn);
 
         var ui = root.AddComponent<UILayer>();
         ui.isBlindFadeIn = false;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Arpg.Engine;
 using ostrel;
@@ -79,13 +78,7 @@ public sealed class InvasionLayer : Component
             titleText.Value = MN_Local.Localize("uiInvasionTitle");
         }
 
-        for (var i = 0; i < menuText.Length; i++)
-        {
-            if (menuText[i] is { } t)
-            {
-                t.Value = MN_Local.Localize(string.Format(CultureInfo.InvariantCulture, "uiInvasionSelectMenu{0}", i));
-            }
-        }
+        MenuTabTemplate.Captions(menuText, "uiInvasionSelectMenu{0}");
     }
 
     // An opener that chose a tab already has drawn it.

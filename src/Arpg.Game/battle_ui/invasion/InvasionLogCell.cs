@@ -42,7 +42,7 @@ public sealed class InvasionLogCell : Component
         }
 
         lineObj?.SetActive(row != 0);
-        Set(dateText, log.logTimeStr);
+        InvasionArt.Set(dateText, log.logTimeStr);
         if (type == LogCellType.Defense)
         {
             ShowOpponent(log.atkUser);
@@ -65,7 +65,7 @@ public sealed class InvasionLogCell : Component
             addScoreText.Color = log.atkVictory ? StaticSet.COLOR_BLUE : StaticSet.COLOR_RED;
         }
 
-        Set(scoreText, log.atkUser.score.ToString(CultureInfo.InvariantCulture));
+        InvasionArt.Set(scoreText, log.atkUser.score.ToString(CultureInfo.InvariantCulture));
     }
 
     private void ShowOpponent(InvasionLogUser user)
@@ -79,14 +79,6 @@ public sealed class InvasionLogCell : Component
         {
             nickText.Value = user.nick;
             UIUtil.ReplaceTextSize(nickText);
-        }
-    }
-
-    private static void Set(Text? text, string value)
-    {
-        if (text is not null)
-        {
-            text.Value = value;
         }
     }
 }

@@ -151,29 +151,12 @@ public sealed class ResultInvasionPanel : Component
     {
         MN_Sound.Instance?.PlayBtn();
         SetButtons(false);
-        var layers = MN_Layer.Instance;
-        layers?.ShowChangeSceneLayer(ChangeSceneLayer.SceneType.Village, StageEnter.LoadCnt);
-        var host = Host;
-        host.Tweens.Schedule(StageEnter.ChangeDelay, () =>
-        {
-            layers?.PopLayer(true);
-            var data = MN_Data.Cfg;
-            data.sceneState = SceneState.Main;
-            data.battleMode = BattleMode.Village;
-            if (host.Scenes.IsRegistered(MainScene.SceneName))
-            {
-                host.Scenes.Load(MainScene.SceneName);
-            }
-            else
-            {
-                host.Log.Error("ResultInvasionPanel >> no scene " + MainScene.SceneName + " is registered");
-            }
-        });
+        ResultHome.Go(Host, "ResultInvasionPanel");
     }
 
-    public void OnClickInventoryBtn() => Push(UIName.InvenLayer);
+    public void OnClickInventoryBtn() => ResultHome.Push(UIName.InvenLayer);
 
-    public void OnClickSkillBtn() => Push(UIName.SkillLayer);
+    public void OnClickSkillBtn() => ResultHome.Push(UIName.SkillLayer);
 
     public void OnClickNextBtn()
     {
@@ -242,12 +225,6 @@ public sealed class ResultInvasionPanel : Component
                 btn.Interactable = on;
             }
         }
-    }
-
-    private static void Push(UIName id)
-    {
-        MN_Sound.Instance?.PlayBtn();
-        MN_Layer.Instance?.PushLayer(id, false);
     }
 
     private static void Set(Text? text, int value)
