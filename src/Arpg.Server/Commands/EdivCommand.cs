@@ -21,7 +21,6 @@ public sealed class EdivCommand : ICommandHandler
     {
         ArgumentNullException.ThrowIfNull(context);
         var isv = InvasionPlayers.Flag(context, "isv");
-
         var store = context.Store;
         var userNo = context.UserNo;
         var (battleInfo, invasion, score) = InvasionPlayers.Load(context);
