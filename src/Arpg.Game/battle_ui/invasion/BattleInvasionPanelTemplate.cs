@@ -13,6 +13,15 @@ public static class BattleInvasionPanelTemplate
     public static BattleInvasionPanel Build(SceneObject parent, Vector2 position)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        BattleInvasionPanel panel = null!;
+
+        // In one batch, so the panel is made once its parts are in place.
+        parent.Host.Batch(() => panel = BuildPanel(parent, position));
+        return panel;
+    }
+
+    private static BattleInvasionPanel BuildPanel(SceneObject parent, Vector2 position)
+    {
         var frame = UiKit.Panel(parent, "BattleInvasionPanel", position, new Vector2(640f, 380f)).GameObject;
         var panel = frame.AddComponent<BattleInvasionPanel>();
         panel.tierImg = InvasionArt.Tier(frame, "TierImg", new Vector2(-220f, 90f), new Vector2(120f, 120f));
@@ -25,6 +34,7 @@ public static class BattleInvasionPanelTemplate
 
         var (refresh, refreshTitle) = UiKit.Button(frame, "RefreshBtn", "green", new Vector2(-150f, -90f), new Vector2(260f, 110f));
         refreshTitle.Transform.LocalPosition = new Vector3(0f, 16f, 0f);
+        refreshTitle.FontSize = 26f;
         refresh.OnClick.AddListener(panel.OnClickRefreshBtn);
         (panel.refreshBtn, panel.refreshTitleText) = (refresh, refreshTitle);
         var refreshText = UiKit.Label(refresh.GameObject, "RefreshText", new Vector2(0f, -26f), new Vector2(220f, 30f), 22f, UiKit.TextOnButton);
@@ -33,12 +43,15 @@ public static class BattleInvasionPanelTemplate
 
         var (start, startTitle) = UiKit.Button(frame, "BattleStartBtn", "orange", new Vector2(150f, -90f), new Vector2(260f, 110f));
         startTitle.Transform.LocalPosition = new Vector3(0f, 16f, 0f);
+        startTitle.FontSize = 26f;
         start.OnClick.AddListener(panel.OnClickEnterBtn);
         (panel.battleStartBtn, panel.battleStartTitleText) = (start, startTitle);
-        UiKit.Picture(start.GameObject, "TicketIcon", "icon_ticket", new Vector2(-50f, -26f), new Vector2(32f, 32f));
         var ticket = UiKit.Label(start.GameObject, "TicketText", new Vector2(30f, -26f), new Vector2(140f, 30f), 22f, UiKit.TextOnButton, TextAlignment.Left);
         ticket.Wrap = false;
         panel.ticketText = ticket;
+
+        // Under the count, so it goes with it while an entry is paid.
+        UiKit.Picture(ticket.GameObject, "TicketIcon", "icon_ticket", new Vector2(-90f, 0f), new Vector2(32f, 32f));
         frame.SetActive(false);
         return panel;
     }

@@ -18,6 +18,15 @@ public sealed class InvasionEntry : Component
     public static InvasionEntry Build(SceneObject parent, Vector2 position)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        InvasionEntry entry = null!;
+
+        // In one batch, so the entry is made once its parts are in place.
+        parent.Host.Batch(() => entry = BuildEntry(parent, position));
+        return entry;
+    }
+
+    private static InvasionEntry BuildEntry(SceneObject parent, Vector2 position)
+    {
         var (button, caption) = UiKit.Button(parent, "InvasionBtn", "orange", position, new Vector2(190f, 84f));
         caption.FontSize = 26f;
         caption.Transform.LocalPosition = new Vector3(14f, 0f, 0f);

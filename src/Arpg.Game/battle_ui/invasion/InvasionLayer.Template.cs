@@ -71,8 +71,10 @@ internal static class InvasionLayerTemplate
         enterText.Transform.LocalPosition = new Vector3(0f, 12f, 0f);
         panel.enterBtn = enter;
         panel.enterText = enterText;
-        UiKit.Picture(enter.GameObject, "TicketIcon", "icon_ticket", new Vector2(-60f, -24f), new Vector2(36f, 36f));
         panel.ticketText = Left(enter.GameObject, "TicketText", new Vector2(40f, -24f), new Vector2(160f, 30f), 22f, UiKit.TextOnButton);
+
+        // Under the count, so it goes with it while an entry is paid.
+        UiKit.Picture(panel.ticketText.GameObject, "TicketIcon", "icon_ticket", new Vector2(-100f, 0f), new Vector2(36f, 36f));
 
         BuildLog(obj, out panel.listView, out panel.sampleCell, out panel.emptyText, new Vector2(0f, -320f), InvasionLogCell.AttackTemplate, InvasionLogCell.LogCellType.Attack);
         obj.SetActive(false);
