@@ -112,6 +112,19 @@ public class InvasionCommandTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_new_search_before_the_refresh_date_answers_the_current_opponent_again()
+    {
+        var session = await Player("acct-search-again");
+        var first = VsNo(await Givu(session, "0"));
+        _server.Clock.Advance(TimeSpan.FromSeconds(59));
+
+        var again = await Givu(session, "0");
+
+        Assert.Equal(first, VsNo(again));
+        Assert.Equal(_server.Clock.Seconds + 1, again.UpdatedUser().GetProperty("battleInfo").GetProperty("invasion").GetProperty("refresh_date").GetInt64());
+    }
+
+    [Fact]
     public async Task Eiv_needs_an_opponent_and_takes_one_ticket_once_per_entry()
     {
         var session = await Player("acct-eiv");

@@ -14,11 +14,21 @@ namespace Arpg.Benchmarks.Server;
 
 /// <summary>
 /// The Invasion search of the load run: the server holds <c>--accounts</c> other players with set defence
-/// line-ups and spread scores; each client, open for Invasion with tickets for the whole run, sends "givu"
-/// again and again, and every search picks and stores a new opponent.
+/// line-ups and spread scores; each client, open for Invasion with tickets for the whole run, exchanges its
+/// opponent ("givu" with "isRef" 1) again and again. The server's clock runs a minute and a second per
+/// command, so every exchange is past its refresh date and picks and stores a new opponent.
 /// </summary>
 internal static class InvasionLoad
 {
+    /// <summary>A clock one exchange wait further on each time a command reads it.</summary>
+    public sealed class FastClock : TimeProvider
+    {
+        private long _reads;
+
+        public override DateTimeOffset GetUtcNow() =>
+            DateTimeOffset.FromUnixTimeSeconds(1_800_000_000 + 61 * Interlocked.Increment(ref _reads));
+    }
+
     /// <summary>Other players with line-ups and scores from 500 to 1999, in one transaction.</summary>
     public static void Populate(LocalServer server, int accounts)
     {
@@ -56,5 +66,5 @@ internal static class InvasionLoad
             return 0;
         });
 
-    public static RequestParameters Command(Func<string, RequestParameters> based) => based("givu").Add("isRef", "0");
+    public static RequestParameters Command(Func<string, RequestParameters> based) => based("givu").Add("isRef", "1");
 }

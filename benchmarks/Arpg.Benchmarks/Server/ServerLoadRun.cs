@@ -34,6 +34,7 @@ public static class ServerLoadRun
 
         await using var server = await LocalServer.StartAsync(new LocalServerOptions
         {
+            Clock = invasion ? new InvasionLoad.FastClock() : TimeProvider.System,
             Settings = new ServerSettings
             {
                 CipherPassphrase = Passphrase,

@@ -9,7 +9,8 @@ namespace Arpg.Server.Commands;
 /// <summary>
 /// "givu": finds an Invasion opponent near the player's score among the players with a set line-up
 /// (never the player), or with "isRef" 1 exchanges the current one. A paid entry keeps its opponent and
-/// cannot be exchanged; an exchange waits for the refresh date; a search needs a ticket or a paid entry.
+/// cannot be exchanged; an exchange waits for the refresh date, and a search before it answers the current
+/// opponent again; a search needs a ticket or a paid entry.
 /// </summary>
 public sealed class GivuCommand : ICommandHandler
 {
@@ -44,7 +45,10 @@ public sealed class GivuCommand : ICommandHandler
             throw new CommandFault(ResultCodes.NoTicket, MessageNumbers.NotEnoughInvasionTickets, "No Invasion ticket is left.");
         }
 
-        var vsNo = entered && current > 0 ? current : Pick(context, score, current);
+        // A paid entry keeps its opponent, and so does a new search before the refresh date: leaving and
+        // searching again is no way round the exchange's wait.
+        var keep = current > 0 && (entered || (!isRef && context.Now < invasion.GetLong("refresh_date")));
+        var vsNo = keep ? current : Pick(context, score, current);
         if (vsNo != current)
         {
             store.PutRecord(userNo, InvasionPlayers.Fight, new JsonObject { ["vs_user_no"] = vsNo });
