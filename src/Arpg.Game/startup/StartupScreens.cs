@@ -37,6 +37,7 @@ public static class StartupScreens
         GrowthScreens.Register(host);
         InventoryScreens.Register(host);
         StageScreens.Register(host);
+        InvasionScreens.Register(host);
         MainScene.Register(host);
         BattleScreens.Register(host);
         BattleScreens.RegisterTemplates(host);

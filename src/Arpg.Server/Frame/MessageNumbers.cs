@@ -110,4 +110,25 @@ public static class MessageNumbers
 
     /// <summary>The player does not own the costume.</summary>
     public const int CostumeNotOwned = 131;
+
+    /// <summary>Invasion opens once 15 Adventure stages are cleared.</summary>
+    public const int InvasionLocked = 60;
+
+    /// <summary>No Invasion ticket is left and no entry is paid.</summary>
+    public const int NotEnoughInvasionTickets = 51;
+
+    /// <summary>The opponent may not be exchanged yet.</summary>
+    public const int OpponentRefreshTooEarly = 58;
+
+    /// <summary>The entry is paid: the opponent stays.</summary>
+    public const int OpponentKeptAfterEntry = 59;
+
+    /// <summary>No opponent has been found for this fight; find one first.</summary>
+    public const int NoOpponentPicked = 140;
+
+    /// <summary>The monster cannot guard: it is no boss of a cleared stage of that guard's kind.</summary>
+    public const int GuardNotAvailable = 141;
+
+    /// <summary>No other player has a defence line-up to fight right now.</summary>
+    public const int NoOpponentAvailable = 142;
 }
