@@ -51,8 +51,7 @@ internal static class CollectLayerTemplate
         for (var i = 0; i < cell.costumeThums.Length; i++)
         {
             var x = -250f + i * 112f;
-            UiKit.Panel(row, "PieceFrame" + i, new Vector2(x, -40f), new Vector2(104f, 104f), "panel_cell").RaycastTarget = false;
-            cell.costumeThums[i] = CostumeThumTemplate.Build(row, "Piece" + i, new Vector2(x, -40f), 96f);
+            cell.costumeThums[i] = CostumeThumTemplate.Build(row, "Piece" + i, new Vector2(x, -40f), 96f, framed: true);
         }
 
         var (upgrade, upgradeText) = UiKit.Button(row, "UpgradeBtn", "green", new Vector2(230f, -40f), new Vector2(170f, 70f));

@@ -16,8 +16,7 @@ internal static class CostumeSetInfoLayerTemplate
         layer.nameText = UiKit.Label(frame, "Name", new Vector2(0f, 280f), new Vector2(520f, 60f), 28f, UiKit.TextGold);
         for (var i = 0; i < layer.costumeThums.Length; i++)
         {
-            UiKit.Panel(frame, "PieceFrame" + i, new Vector2((i - 1.5f) * 130f, 160f), new Vector2(120f, 120f), "panel_cell").RaycastTarget = false;
-            layer.costumeThums[i] = CostumeThumTemplate.Build(frame, "Piece" + i, new Vector2((i - 1.5f) * 130f, 160f), 112f);
+            layer.costumeThums[i] = CostumeThumTemplate.Build(frame, "Piece" + i, new Vector2((i - 1.5f) * 130f, 160f), 112f, framed: true);
         }
 
         layer.listView = SkillWidgetTemplates.List(frame, "ListView", new Vector2(0f, -60f), new Vector2(560f, 260f), 44f, nameof(ProptFrame), SkillWidgetTemplates.Line);

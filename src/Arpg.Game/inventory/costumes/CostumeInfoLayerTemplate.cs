@@ -13,8 +13,7 @@ internal static class CostumeInfoLayerTemplate
         CostumeInfoLayer? layer = null;
         var (blind, frame) = GrowthTemplates.Popup(root, FrameSize, () => layer?.OnClickCloseBtn());
         layer = root.AddComponent<CostumeInfoLayer>();
-        UiKit.Panel(frame, "ThumFrame", new Vector2(0f, 150f), new Vector2(150f, 150f), "panel_cell").RaycastTarget = false;
-        layer.costumeThum = CostumeThumTemplate.Build(frame, "CostumeThum", new Vector2(0f, 150f), 140f);
+        layer.costumeThum = CostumeThumTemplate.Build(frame, "CostumeThum", new Vector2(0f, 150f), 140f, framed: true);
         layer.nameText = UiKit.Label(frame, "Name", new Vector2(0f, 40f), new Vector2(500f, 50f), 32f, UiKit.TextGold);
         layer.descText = UiKit.Label(frame, "Desc", new Vector2(0f, -60f), new Vector2(500f, 130f), 24f, UiKit.TextLight);
         var (equip, equipText) = UiKit.Button(frame, "EquipBtn", "blue", new Vector2(0f, -200f));

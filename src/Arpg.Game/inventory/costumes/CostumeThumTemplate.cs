@@ -7,9 +7,15 @@ namespace Arpg.Game;
 /// <summary>The costume thumbnail widget and the costume slots and list row built from it.</summary>
 internal static class CostumeThumTemplate
 {
-    public static CostumeThum Build(SceneObject parent, string name, Vector2 position, float size)
+    /// <summary>The widget; <paramref name="framed"/> puts a cell frame behind it that hides with it.</summary>
+    public static CostumeThum Build(SceneObject parent, string name, Vector2 position, float size, bool framed = false)
     {
         var obj = UiKit.Child(parent, name, position, new Vector2(size, size));
+        if (framed)
+        {
+            UiKit.Panel(obj, "Frame", Vector2.Zero, new Vector2(size + 8f, size + 8f), "panel_cell").RaycastTarget = false;
+        }
+
         var thum = obj.AddComponent<CostumeThum>();
         thum.thumImg = UiKit.Picture(obj, "Thum", "white", Vector2.Zero, new Vector2(size * 0.86f, size * 0.86f));
         thum.thumImg.RaycastTarget = false;

@@ -129,7 +129,18 @@ public sealed class UnitDisplayPanel : Component
         }
     }
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => StartPulse();
+
+    // A widget put together in code has its circle only after it was switched on.
+    protected override void OnStarted() => StartPulse();
+
+    protected override void OnDisabled()
+    {
+        seq?.Kill(true);
+        seq = null;
+    }
+
+    private void StartPulse()
     {
         if (seq is not null || magicCircleImg is null)
         {
@@ -142,12 +153,6 @@ public sealed class UnitDisplayPanel : Component
             .Append(magicCircleImg.TweenAlpha(1f, PulseStep).WithEase(Ease.InOutBounce))
             .AppendInterval(PulsePause)
             .WithLoops(-1);
-    }
-
-    protected override void OnDisabled()
-    {
-        seq?.Kill(true);
-        seq = null;
     }
 
     private void Apply(string gender, CostumeDress dress)
