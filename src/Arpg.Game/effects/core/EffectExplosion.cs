@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Numerics;
 using Arpg.Engine;
-using ostrel;
 using static Arpg.Game.GameEnum;
 
 namespace Arpg.Game;
@@ -37,9 +35,15 @@ public sealed class EffectExplosion : Component, ITriggerHandler2D
     public bool isCric;
     public Tween? delaySeq;
     public float duration = -1f;
-    public Coroutine? durationRoutine;
     public float tic;
-    public Coroutine? ticRoutine;
+
+    // The life timer and the tic, stepped with the frame rather than as timed sequences, so setting off a burst of
+    // pooled explosions allocates nothing.
+    private const float TimeEpsilon = 1e-5f;
+    private bool _lifeRunning;
+    private float _lifeLeft;
+    private bool _ticRunning;
+    private float _ticLeft;
 
     // The units this area gave a floor-slow stack, so leaving takes back only what it gave.
     private readonly HashSet<Unit> _stacked = [];
@@ -152,9 +156,10 @@ public sealed class EffectExplosion : Component, ITriggerHandler2D
             EnableColls(true);
         }
 
-        if (isAutoDisableAfterDuration && durationRoutine is null)
+        if (isAutoDisableAfterDuration && !_lifeRunning)
         {
-            durationRoutine = StartCoroutine(IDuration());
+            _lifeRunning = true;
+            _lifeLeft = duration;
         }
 
         if (isTic)
@@ -185,49 +190,11 @@ public sealed class EffectExplosion : Component, ITriggerHandler2D
         }
     }
 
-    /// <summary>The explosion's life: after its duration it switches itself off.</summary>
-    public IEnumerator IDuration()
-    {
-        yield return Util.CachedWait(duration);
-        durationRoutine = null;
-        if (GameObject.ActiveSelf)
-        {
-            GameObject.SetActive(false);
-        }
-    }
+    /// <summary>True while the life timer runs.</summary>
+    public bool IsLifeRunning => _lifeRunning;
 
-    /// <summary>
-    /// While the explosion has a life, the ticking family deals 40 % of the skill's damage to every live unit inside,
-    /// then waits a tic. A tic of 0 or less makes one pass only, never a pass every frame.
-    /// </summary>
-    public IEnumerator ITic()
-    {
-        while (duration > 0f && skill is not null)
-        {
-            if (ExplosionTables.Skill(SkillNo).Ticking)
-            {
-                var dmg = ExplosionTables.TickDamage(skill.Dmg);
-                var inside = Snapshot();
-                for (var i = 0; i < inside.Count; i++)
-                {
-                    var u = inside[i];
-                    if (GameUtil.IsLive(u) && ownerUnit is not null)
-                    {
-                        u.MakeEffectHitForBuff(skill.Elemt, dmg, isCric, skill.Crid, ownerUnit!);
-                    }
-                }
-            }
-
-            if (tic <= 0f || float.IsNaN(tic))
-            {
-                break;
-            }
-
-            yield return Util.CachedWait(tic);
-        }
-
-        ticRoutine = null;
-    }
+    /// <summary>True while the tic runs.</summary>
+    public bool IsTicRunning => _ticRunning;
 
     /// <summary>The animation's moments: the ticking family hits at 1 and starts ticking at 2; an armed one is armed between 1 and 2.</summary>
     public void OnEventEffectSpecific(int index)
@@ -373,6 +340,37 @@ public sealed class EffectExplosion : Component, ITriggerHandler2D
         }
     }
 
+    protected override void OnUpdate()
+    {
+        var dt = Host.Time.DeltaTime;
+
+        // The life ends first: a tic due in the same frame finds the explosion over.
+        if (_lifeRunning)
+        {
+            _lifeLeft -= dt;
+            if (_lifeLeft <= TimeEpsilon)
+            {
+                _lifeRunning = false;
+                if (GameObject.ActiveSelf)
+                {
+                    GameObject.SetActive(false);
+                }
+
+                return;
+            }
+        }
+
+        if (_ticRunning)
+        {
+            _ticLeft -= dt;
+            if (_ticLeft <= TimeEpsilon)
+            {
+                _ticLeft += tic;
+                TicPass();
+            }
+        }
+    }
+
     protected override void OnDisabled()
     {
         // Every unit still inside a slowing floor gets its stack back (not while the application shuts down).
@@ -393,17 +391,7 @@ public sealed class EffectExplosion : Component, ITriggerHandler2D
 
         delaySeq?.Kill(complete: true);
         delaySeq = null;
-        if (durationRoutine is not null)
-        {
-            StopCoroutine(durationRoutine);
-            durationRoutine = null;
-        }
-
-        if (ticRoutine is not null)
-        {
-            StopCoroutine(ticRoutine);
-            ticRoutine = null;
-        }
+        _lifeRunning = _ticRunning = false;
 
         colls.Clear();
         _stacked.Clear();
@@ -417,12 +405,46 @@ public sealed class EffectExplosion : Component, ITriggerHandler2D
         }
     }
 
+    // The tic's first pass comes at once, the next ones every tic.
     private void StartTic()
     {
-        if (ticRoutine is null)
+        if (!_ticRunning)
         {
-            var c = StartCoroutine(ITic());
-            ticRoutine = c.IsRunning ? c : null;
+            _ticRunning = true;
+            _ticLeft = tic;
+            TicPass();
+        }
+    }
+
+    /// <summary>
+    /// One pass while the explosion has a life: the ticking family deals 40 % of the skill's damage to every live unit
+    /// inside. Without a life the tic stops; a tic of 0 or less makes this pass only, never one every frame.
+    /// </summary>
+    private void TicPass()
+    {
+        if (duration <= 0f || skill is null)
+        {
+            _ticRunning = false;
+            return;
+        }
+
+        if (ExplosionTables.Skill(SkillNo).Ticking)
+        {
+            var dmg = ExplosionTables.TickDamage(skill.Dmg);
+            var inside = Snapshot();
+            for (var i = 0; i < inside.Count && skill is not null; i++)
+            {
+                var u = inside[i];
+                if (GameUtil.IsLive(u) && ownerUnit is not null)
+                {
+                    u.MakeEffectHitForBuff(skill.Elemt, dmg, isCric, skill.Crid, ownerUnit);
+                }
+            }
+        }
+
+        if (!(tic > 0f))
+        {
+            _ticRunning = false;
         }
     }
 
