@@ -34,6 +34,9 @@ public class EffectHit : Component
     /// <summary>The damage the last hit dealt, as the damage step returned it.</summary>
     public int lastDealt;
 
+    // Made once: subscribing a method group anew on every spark would allocate per hit.
+    private AnimEvent.AnimEventDelegate? _end;
+
     /// <summary>Takes the hit's values; an element of None is the attacker's, and the spark is sized to the target.</summary>
     public void InitData(Elemental elemt, int dmg, bool isCric, float crid, bool isBuff, Unit ownerUnit, Unit targetUnit)
     {
@@ -91,13 +94,14 @@ public class EffectHit : Component
         }
 
         animEvent ??= GetComponent<AnimEvent>();
+        _end = OnEventEffectEnd;
     }
 
     protected override void OnEnabled()
     {
         if (animEvent is not null)
         {
-            animEvent.OnEventEffectEnd += OnEventEffectEnd;
+            animEvent.OnEventEffectEnd += _end;
         }
     }
 
@@ -105,7 +109,7 @@ public class EffectHit : Component
     {
         if (animEvent is not null)
         {
-            animEvent.OnEventEffectEnd -= OnEventEffectEnd;
+            animEvent.OnEventEffectEnd -= _end;
         }
 
         ownerUnit = targetUnit = null;
