@@ -267,4 +267,27 @@ public sealed class EffectExplosionTests
             Assert.Equal(("sfx_click", 0.7f), (bed.Game.Audio.Plays[^1].ClipName, bed.Game.Audio.Plays[^1].Volume));
         }
     }
+
+    [Fact]
+    public void Through_the_physics_step_a_floor_area_slows_the_enemy_standing_in_it_once_and_lets_go_when_it_walks_out()
+    {
+        using var bed = new ExplosionBed();
+        var m = bed.Monster();
+        m.tr.Position = new Vector3(30f, 30f, 0f);
+        var owner = bed.Monster();
+        owner.unitData.isEnemy = false;
+        var mspd = m.unitData.stats.MSPD;
+        var exp = MN_Res.Instance!.GetEffectExplosion(200, m.tr.Position, Vector3.Zero)!;
+        exp.hitType = EffectHitType.FloorExplosion;
+        exp.circleColl!.Radius = 1f;
+        exp.InitData(ExplosionBed.Skill(200, buff: BuffType.FloorSlow, mspd: -5f, buffDuration: 60f), owner, m.tr.Position, false, false);
+        exp.ActEffect();
+        bed.Run(0.1f);
+        Assert.Equal((1, mspd - 5f), (m.hitCnt, m.unitData.stats.MSPD));
+
+        m.tr.Position += new Vector3(10f, 0f, 0f);
+        bed.Run(0.1f);
+        Assert.Equal((1, mspd), (m.hitCnt, m.unitData.stats.MSPD));
+        Assert.Empty(m.buffs);
+    }
 }
