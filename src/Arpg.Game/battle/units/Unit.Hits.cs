@@ -47,7 +47,7 @@ public sealed partial class Unit
         RestoreSight();
         SetController(false);
         unitModel.AnimDie();
-        MN_Res.Existing?.effectDiePool?.GetObjectFromPool(ScenePools.Die, tr.Position, default);
+        EffectDie.Play(this);
         MN_Sound.Existing?.PlaySFX(SkillSounds.Death, 0.5f);
         GameObject.SetActive(false);
     }
@@ -95,12 +95,14 @@ public sealed partial class Unit
         dropBoxCnt++;
         lastDropGrade = dropGrade;
         lastDropIdx = idx;
+        EffectDrop.DropBox(this, dropGrade, idx);
     }
 
     public void MakeEffectLifeBead(Unit targetUnit)
     {
         lifeBeadCnt++;
         lastLifeBeadTarget = targetUnit;
+        EffectLifeBead.Send(this, targetUnit);
     }
 
     /// <summary>A buff tick, explosion tick or reflection on this unit from the owner: no roll, through a carrier when the scene has one.</summary>

@@ -23,6 +23,11 @@ public sealed partial class UnitEmitter : Component
     /// </summary>
     public void MakeEffect(Skill skill, Unit ownerUnit, Unit? targetUnit, Vector3 targetPos, int idx)
     {
+        if (MakeRoutedEffect(skill, ownerUnit, targetUnit, targetPos, idx))
+        {
+            return;
+        }
+
         if (!GameUtil.IsLive(targetUnit) || ReferenceEquals(targetUnit, ownerUnit))
         {
             return;
