@@ -3,7 +3,7 @@ using Arpg.Engine;
 namespace Arpg.Game;
 
 /// <summary>The battle's side of the logic seam: the battle scene's record and player, and the battle screen's gauges, while they exist.</summary>
-public sealed class BattleScreens : IBattleScreens
+public sealed class BattleScreens : IBattleScreens, IDarknessOverlay
 {
     // Held once, so a hit reads the scene and the screen without a look-up.
     private readonly SceneSlot<BattleScene> _scene;
@@ -19,7 +19,9 @@ public sealed class BattleScreens : IBattleScreens
     public static void Register(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        IBattleScreens.Bind(host, new BattleScreens(host));
+        var screens = new BattleScreens(host);
+        IBattleScreens.Bind(host, screens);
+        IDarknessOverlay.Bind(host, screens);
     }
 
     /// <summary>
@@ -50,6 +52,15 @@ public sealed class BattleScreens : IBattleScreens
     public void UpdateFinalSummonGauge(int val, int maxVal) => _layer.Value?.UpdateFinalSummonGauge(val, maxVal);
 
     public void UpdateExp() => _layer.Value?.UpdateExp();
+
+    public void ActEffect(Unit unit, bool isEnable)
+    {
+        if (_layer.Value?.darknessLayer is { } darkness)
+        {
+            darkness.InitData(unit);
+            darkness.ActEffect(isEnable);
+        }
+    }
 
     public void UpdateHit() => _layer.Value?.UpdateHit();
 

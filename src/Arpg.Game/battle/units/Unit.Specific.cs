@@ -35,7 +35,7 @@ public sealed partial class Unit
                 unitEmitter?.MakeEffect(s, this, targetUnit, targetPos, -1);
                 break;
             case SpecificKind.SelfBuff:
-                // The unit's buffs take the skill's own buff here once the buff effects land.
+                MakeEffectBuff(s.BattleBuff, this);
                 break;
             case SpecificKind.Sound when rule.Sound is { } sound:
                 MN_Sound.Existing?.PlaySFX(sound.Name, sound.Volume);

@@ -14,6 +14,24 @@ public sealed class DarknessLayerTests
     }
 
     [Fact]
+    public void A_darkness_buff_reaches_the_battle_screens_overlay_through_the_host_and_follows_its_unit()
+    {
+        var (f, dark) = Open();
+        using var _ = f;
+        BattleScreens.Register(f.Host);
+        var unit = f.Monster(f.ChampionNo, isFinal: false, life: 100);
+
+        IDarknessOverlay.Of(f.Host)!.ActEffect(unit, true);
+        f.Host.RunSeconds(0.5f);
+
+        Assert.Same(unit, dark.unit);
+        Assert.True(dark.GameObject.ActiveSelf);
+        IDarknessOverlay.Of(f.Host)!.ActEffect(unit, false);
+        f.Host.RunSeconds(0.55f);
+        Assert.False(dark.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_darkness_fades_in_white_over_its_hole_and_black_around_and_out_until_hidden()
     {
         var (f, dark) = Open();
