@@ -11,8 +11,12 @@ public sealed class MidPlayerRunTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    [Fact]
-    public void The_inventory_of_the_mid_player_opens_a_worn_helmets_compare_panel()
+    // The tap after the inventory opens, and a pixel of what it opens: the compare panel's blue equip
+    // button where the grid's bottom row was, or the rune belt's brown strap (runes open at level 30).
+    [Theory]
+    [InlineData("the first helmet of the grid while a helmet is worn", 90, 685, 60, 1100, "blue")]
+    [InlineData("the rune slots below the worn row", 275, 540, 100, 270, "brown")]
+    public void The_inventory_of_the_mid_player_opens_what_a_new_player_cannot_see(string what, int x, int y, int px, int py, string colour)
     {
         var script = Path.Combine(_folder, "inventory.txt");
         File.WriteAllText(script, """
@@ -31,10 +35,9 @@ public sealed class MidPlayerRunTests : IDisposable
             270 wait MainScene >> the village is shown.
             300 wait MainController >> the tutorial opens.
             330 tap 360 750
-            # the inventory from the bottom menu, then the first helmet of the grid while a helmet is worn
+            # the inventory from the bottom menu, then
             360 tap 360 1210
-            400 tap 90 685
-            """);
+            """ + $"\n400 tap {x} {y}\n");
         var shot = Path.Combine(_folder, "compare.png");
 
         var (exitCode, lines) = DesktopRun.Run(_folder, "--mid-player", "--frames", "460", "--screenshot", shot, "--input-script", script);
@@ -44,8 +47,8 @@ public sealed class MidPlayerRunTests : IDisposable
         Assert.DoesNotContain(lines, l => l.StartsWith("[Warning]", StringComparison.Ordinal) || l.StartsWith("[Error]", StringComparison.Ordinal));
         using var png = SKBitmap.Decode(shot);
         Assert.NotNull(png);
-        // The compare panel's blue equip button stands where the grid's bottom row was.
-        var equip = png.GetPixel(60, 1100);
-        Assert.True(equip.Blue > 150 && equip.Blue > equip.Red + 60, $"expected the blue equip button, got {equip}");
+        var p = png.GetPixel(px, py);
+        var seen = colour == "blue" ? p.Blue > 150 && p.Blue > p.Red + 60 : p.Red > p.Green && p.Green > p.Blue && p.Red > p.Blue + 30;
+        Assert.True(seen, $"{what}: expected {colour}, got {p}");
     }
 }
