@@ -130,4 +130,39 @@ public sealed class UnitEmitterTests
         f.Emitter.MakeWarningAreas(skill, f.Target, f.Target.Transform.Position);
         Assert.Empty(f.Emitter.warningAreas);
     }
+
+    [Theory]
+    [InlineData(11019, true)]
+    [InlineData(10005, false)]
+    public void Only_the_marking_skill_marks_its_longest_waiting_area_as_the_last(int no, bool marks)
+    {
+        using var f = new EmitterFixture();
+        var skill = EmitterFixture.Skill(no, count: 3);
+        skill.cfg!.warningNo = 1;
+        f.Emitter.MakeWarningAreas(skill, f.Target, f.Target.Transform.Position);
+        var areas = f.Emitter.warningAreas;
+        Assert.NotEmpty(areas);
+        var last = areas.Where(a => a.isLast).ToArray();
+        Assert.Equal(marks ? 1 : 0, last.Length);
+        if (marks)
+        {
+            var max = areas.Max(a => a.explosionDelayTime);
+            Assert.Same(areas.First(a => a.explosionDelayTime == max), last[0]);
+        }
+    }
+
+    [Theory]
+    [InlineData(ListEnd.Kept, 2, true)]
+    [InlineData(ListEnd.Emptied, 0, true)]
+    [InlineData(ListEnd.SwitchedOff, 0, false)]
+    public void A_use_leaves_the_list_kept_emptied_or_switched_off(ListEnd end, int left, bool areasOn)
+    {
+        using var f = new EmitterFixture();
+        var skill = EmitterFixture.Skill(10005, count: 2);
+        f.Emitter.MakeWarningAreas(skill, f.Target, f.Target.Transform.Position);
+        var areas = f.Emitter.warningAreas.ToArray();
+        f.Emitter.EndList(end);
+        Assert.Equal(left, f.Emitter.warningAreas.Count);
+        Assert.All(areas, a => Assert.Equal(areasOn, a.GameObject.ActiveSelf));
+    }
 }
