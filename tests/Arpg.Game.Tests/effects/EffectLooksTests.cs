@@ -40,7 +40,10 @@ public sealed class EffectLooksTests
         var sprite = anim.Controller!.States[0].Clip!.FrameAt(0f)!;
         Assert.Contains(sprite.Texture.Pixels.Where((_, i) => i % 4 == 3), a => a > 200);
 
-        // A slash is swept once and ends its effect; the others last until their use ends them.
-        Assert.Equal(look.Art == EffectArtStyle.Slash, anim.Controller.States[0].Clip!.Events.Any(k => k.Name == AnimEvent.KeyEffectEnd));
+        // Each ends its effect when it is over: a slash with its sweep, an orb or a dash that met nothing after its life.
+        var clip = anim.Controller.States[0].Clip!;
+        Assert.Contains(clip.Events, k => k.Name == AnimEvent.KeyEffectEnd && k.Time == clip.Length);
+        var life = look.Art switch { EffectArtStyle.Slash => 0.3f, EffectArtStyle.Dash => EffectArt.DashLife, _ => EffectArt.OrbLife };
+        Assert.InRange(clip.Length, life - 0.01f, life + 0.1f);
     }
 }

@@ -140,4 +140,22 @@ public sealed class SampleSkillTests
         Assert.Equal(1, q.hitCnt);
         Assert.False(orb.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_projectile_that_meets_nothing_flies_on_and_leaves_play_when_its_life_is_over()
+    {
+        using var f = Game();
+        var q = f.BattleScene.MakeQix(f.User.unitInfo, new Vector3(0f, 30f, 0f))!;
+        var m = Monster(f, 102, Vector3.Zero);
+        var skill = SkillOf(m, 10005);
+        m.unitEmitter!.MakeEffect(skill, m, q, new Vector3(-8f, 0f, 0f), -1);
+        var orbs = Effects(f, skill.cfg!.effectNo).Where(e => e.GameObject.ActiveSelf).ToList();
+        Assert.Equal(skill.PrjtCnt, orbs.Count);
+        f.Host.RunSeconds(EffectArt.OrbLife - 0.2f);
+        Assert.All(orbs, o => Assert.True(o.GameObject.ActiveSelf));
+        Assert.All(orbs, o => Assert.True(o.Transform.Position.X < -1f));
+        f.Host.RunSeconds(0.4f);
+        Assert.All(orbs, o => Assert.False(o.GameObject.ActiveSelf));
+        Assert.Equal(0, q.hitCnt);
+    }
 }

@@ -7,12 +7,19 @@ namespace Arpg.Game;
 
 /// <summary>
 /// The generated pictures of the skill effects, one animator per style and element, in the element's colours: the
-/// slash sweeps once and ends its effect, the orb and the dash flicker while they last. Painted on first load.
+/// slash sweeps once, the orb and the dash flicker while they last; each ends its effect when it is over. Painted
+/// on first load.
 /// </summary>
 public static class EffectArt
 {
     /// <summary>Pixels per world unit of every effect picture.</summary>
     public const float PixelsPerUnit = 64f;
+
+    /// <summary>How long an orb flies before it fades out of play when it meets nothing.</summary>
+    public const float OrbLife = 3f;
+
+    /// <summary>How long a dash lasts when it never lands.</summary>
+    public const float DashLife = 1.2f;
 
     private const int Cell = 96;
     private const string Prefix = "effects/art/";
@@ -45,11 +52,13 @@ public static class EffectArt
     private static AnimatorController Controller(ArtPainter painter, EffectArtStyle style, Elemental elemt)
     {
         var look = UnitLook.Element(elemt, 0);
-        var (frames, frameTime, loop) = style switch
+        // Drawings of the style, the time each shows, and how long the effect lives before its animation ends it:
+        // a projectile that meets nothing, or a dash that never lands, does not linger.
+        var (frames, frameTime, life) = style switch
         {
-            EffectArtStyle.Slash => (5, 0.06f, false),
-            EffectArtStyle.Dash => (3, 0.07f, true),
-            _ => (3, 0.08f, true),
+            EffectArtStyle.Slash => (5, 0.06f, 0.3f),
+            EffectArtStyle.Dash => (3, 0.07f, DashLife),
+            _ => (3, 0.08f, OrbLife),
         };
         var entry = new ArtEntry(AnimatorPath(style, elemt), Cell * frames, Cell, default, (p, _) =>
         {
@@ -69,17 +78,16 @@ public static class EffectArt
             }
         });
         var texture = new Texture(entry.Path, entry.Width, entry.Height, painter.Paint(entry));
-        var clip = new AnimationClip("Play", loop);
-        for (var i = 0; i < frames; i++)
+        var clip = new AnimationClip("Play", loop: false);
+        var shown = 0f;
+        for (var i = 0; shown < life - 0.001f; i++)
         {
-            clip.AddFrame(new Sprite(entry.Name, texture, i * Cell, 0, Cell, Cell, new Vector2(0.5f, 0.5f), default, PixelsPerUnit), frameTime);
+            var k = i % frames;
+            clip.AddFrame(new Sprite(entry.Name, texture, k * Cell, 0, Cell, Cell, new Vector2(0.5f, 0.5f), default, PixelsPerUnit), frameTime);
+            shown += frameTime;
         }
 
-        if (!loop)
-        {
-            clip.AddEventAtFraction(1f, AnimEvent.KeyEffectEnd);
-        }
-
+        clip.AddEventAtFraction(1f, AnimEvent.KeyEffectEnd);
         var c = new AnimatorController(entry.Name) { DefaultState = "Play" };
         c.AddState("Play", clip);
         return c;
