@@ -6,8 +6,6 @@ namespace Arpg.Game;
 
 public sealed partial class Effect : ITriggerHandler2D
 {
-    private static readonly ShakeSpec ContactShake = new(0.2f, 0.3f, 0f);
-
     /// <summary>
     /// Something entered the effect's trigger area: a wall ends a projectile that does not pass walls; otherwise the
     /// row of the effect's kind and skill decides whom it hits, remembers, explodes at or lands its caster for.
@@ -108,13 +106,13 @@ public sealed partial class Effect : ITriggerHandler2D
         {
             case AttachHit.LandAndStrike:
                 LandCaster();
-                Shake(ContactShake);
+                Shake(HitTables.ContactShake);
                 StrikeOnceAndEnd(unit);
-                MN_Sound.Existing?.PlaySFX("sfx_e_explosion", 1f);
+                Play(HitTables.DashSound);
                 break;
             case AttachHit.LandAndStrikeOnce:
                 LandCaster();
-                Shake(ContactShake);
+                Shake(HitTables.ContactShake);
                 StrikeOnceAndEnd(unit);
                 break;
             case AttachHit.HandBuffToTarget:
@@ -127,7 +125,7 @@ public sealed partial class Effect : ITriggerHandler2D
 
                 break;
             case AttachHit.ExplodeAndKillOwner:
-                Shake(ContactShake);
+                Shake(HitTables.ContactShake);
                 MakeEffectExplosion(Transform.Position, true);
                 if (GameUtil.IsLive(ownerUnit))
                 {
@@ -150,7 +148,7 @@ public sealed partial class Effect : ITriggerHandler2D
 
                 break;
             case AttachHit.ExplodeAndLand:
-                Shake(ContactShake);
+                Shake(HitTables.ContactShake);
                 MakeEffectExplosion(Transform.Position, true);
                 LandCaster();
                 SwitchOff();
@@ -287,6 +285,9 @@ public sealed partial class Effect : ITriggerHandler2D
         }
 
         var landed = unit.MakeEffectHit(skill, ownerUnit, isCric);
+
+        // Every contact is heard, a miss as a swing and a critical apart, until the effects carry sounds of their own.
+        MN_Sound.Existing?.PlaySFX(!landed ? SkillSounds.Swing : isCric ? SkillSounds.Critical : SkillSounds.Hit, 0.5f);
         if (landed && withBuff)
         {
             GiveBattleBuff(unit);

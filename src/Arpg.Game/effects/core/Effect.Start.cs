@@ -105,7 +105,7 @@ public sealed partial class Effect
                     case TriggerEvent.ForgetAndArm:
                         colls.Clear();
                         EnableColls(true);
-                        Play(new SoundSpec("sfx_e_exp_11080", 1f));
+                        Play(StartTables.RearmSound);
                         break;
                 }
 
