@@ -88,6 +88,11 @@ public static class BattleDebugScene
             }
 
             q.unitData.stats.LIFE_MAX = q.unitData.stats.LIFE = 1_000_000;
+
+            // The character answers with the basic attack, the first sample skill.
+            var basic = new Skill { battleLv = 1, battleSlotNo = 11 };
+            basic.InitData(1);
+            q.unitData.ApplySkill(basic);
             q.SetController(true);
             foreach (var (no, x, y) in Fighters)
             {
