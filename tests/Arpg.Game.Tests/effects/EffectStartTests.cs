@@ -172,4 +172,25 @@ public sealed class EffectStartTests
         f.Effect.OnEventEffectSpecific(0);
         Assert.NotNull(f.Effect.moveRoutine);
     }
+
+    [Fact]
+    public void The_curved_flight_bends_off_the_straight_line_and_ends_on_its_aimed_point()
+    {
+        using var f = new EffectFixture(BattleMode.Adventure);
+        f.Owner.unitData.stats.LV = f.LvOfDiff(7);
+        f.Effect.speed = 6f;
+        f.Effect.dynamicType = EffectDynamicType.Tweened;
+        Start(f, EffectFixture.Skill(10014), EffectType.Dynamic);
+        var off = 0f;
+        for (var i = 0; i < 75; i++)
+        {
+            f.Host.RunFrames(1);
+            off = MathF.Max(off, MathF.Abs(f.Effect.Transform.Position.Y));
+        }
+
+        Assert.True(off > 0.5f, $"the path bends by {off}");
+        Assert.False(f.Effect.GameObject.ActiveSelf);
+        Assert.Equal(6f, f.Effect.Transform.Position.X, 2);
+        Assert.Equal(0f, f.Effect.Transform.Position.Y, 2);
+    }
 }
