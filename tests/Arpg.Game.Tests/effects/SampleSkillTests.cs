@@ -158,4 +158,26 @@ public sealed class SampleSkillTests
         Assert.All(orbs, o => Assert.False(o.GameObject.ActiveSelf));
         Assert.Equal(0, q.hitCnt);
     }
+
+    [Fact]
+    public void A_champions_cast_runs_through_its_clips_to_the_hit_frame_whose_fireball_hits_the_character()
+    {
+        using var f = Game();
+        UnitArt.Register(f.Host, f.Data);
+        var q = f.BattleScene.MakeQix(f.User.unitInfo, Vector3.Zero)!;
+        var m = f.BattleScene.MakeMonster(UnitType.Monster, 10004, new Vector3(2.5f, 0f, 0f), false)!;
+        f.Host.RunSeconds(1.5f);
+        m.SetController(true);
+        var skill = SkillOf(m, 10007);
+        skill.ACC = 100_000;
+        m.TargetUnit = q;
+        m.targetPos = q.tr.Position;
+        m.ActCast(skill);
+        var area = Assert.Single(m.unitEmitter!.warningAreas);
+        f.Host.RunUntil(() => Effects(f, skill.cfg!.effectNo).Any(e => e.GameObject.ActiveSelf), "the hit frame throws", 240);
+        Assert.False(area.GameObject.ActiveSelf);
+        var thrown = Effects(f, skill.cfg!.effectNo).Single(e => e.GameObject.ActiveSelf);
+        f.Host.RunUntil(() => !thrown.GameObject.ActiveSelf, "the fireball lands", 240);
+        Assert.Equal(1, q.hitCnt);
+    }
 }
