@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Arpg.Engine;
 using Arpg.Game;
+using Arpg.Server.Content;
 using Arpg.Server.Hosting;
 
 namespace Arpg.Desktop;
@@ -14,6 +15,9 @@ internal static class LocalServerBoot
 {
     /// <summary>File of the embedded server's database, beside the game's own data.</summary>
     public const string DatabaseFile = "local-server.db";
+
+    /// <summary>The mid-game sample player shipped in the server's content.</summary>
+    public const string MidPlayerFile = "mid_player.json";
 
     /// <summary>
     /// Sets the host's server addresses; starts the embedded server when nothing else is named, its
@@ -61,6 +65,7 @@ internal static class LocalServerBoot
                     CipherPassphrase = settings.CipherPassphrase,
                     SignatureKey = settings.SignatureKey,
                     DatabasePath = Path.Combine(dataFolder ?? DataFolders.ForApp("Arpg"), DatabaseFile),
+                    NewUserFile = options.MidPlayer ? MidPlayerFile : ServerContent.NewUserFile,
                 },
             }).GetAwaiter().GetResult();
             BuildSettings.Use(host, settings.WithServer(server.BaseAddress));

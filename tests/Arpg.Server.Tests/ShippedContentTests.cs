@@ -16,10 +16,12 @@ public class ShippedContentTests
         Assert.Equal(Enumerable.Range(1, content.Tables.Count), content.Tables.Select(t => t.No));
     }
 
-    [Fact]
-    public void Every_owned_thing_of_the_starting_user_names_a_row_of_its_table()
+    [Theory]
+    [InlineData("new_user.json")]
+    [InlineData("mid_player.json")]
+    public void Every_owned_thing_of_the_starting_user_names_a_row_of_its_table(string file)
     {
-        var content = ServerContent.Load(Folder);
+        var content = ServerContent.Load(Folder, file);
         var user = content.NewUser();
         var owned = new List<(string Table, string Key, long No)>();
         owned.AddRange(Things(user["unitInfo"]?["skills"], "CFG_SKILL", "s_no"));

@@ -36,22 +36,9 @@ public class InventoryBenchmarks
     private void Prepare()
     {
         _host = new EngineHost(new EngineHostOptions { Seed = 1 });
-        LocalizationResources.Register(_host);
-        FrameworkTemplates.Register(_host);
-        InventoryScreens.Register(_host);
-        ArtCatalog.RegisterAll(_host);
-        var data = MN_Data.Instance!;
-        data.InitData(GameEnum.SceneState.Battle);
-        new GallerySamples(Path.Combine(StatsBenchData.RepoRoot, "src/Arpg.Server/content")).LoadTables(data);
-        MN_Res.Instance!.InitData();
+        var user = ScreenBench.Prepare(_host);
         _layers = MN_Layer.Instance!;
-        _layers.InitData();
-        _layers.loadingLayer?.SetActive(false);
-        var user = new User();
-        user.ResetData(true);
-        user.userNo = 7;
-        data.user = user;
-        InvenSamples.MidPlayer(user, data, Pieces, Pieces);
+        InvenSamples.MidPlayer(user, MN_Data.Instance!, Pieces, Pieces);
     }
 
     [GlobalCleanup]
@@ -71,20 +58,7 @@ public class InventoryBenchmarks
 
     /// <summary>One frame with the grid moved on by a few rows' part, back and forth over its whole length.</summary>
     [Benchmark]
-    public float ScrollOneFrame()
-    {
-        _host.MakeCurrent();
-        var pos = _list.ContentPosition + _step;
-        if (pos < 0f || pos > _list.ContentSize - _list.ViewportSize)
-        {
-            _step = -_step;
-            pos = _list.ContentPosition + _step;
-        }
-
-        _list.ContentPosition = pos;
-        _host.Step();
-        return _list.ContentPosition;
-    }
+    public float ScrollOneFrame() => ScreenBench.Scroll(_host, _list, ref _step);
 
     /// <summary>The next filter button (all, then each equip type), the list rebuilt and drawn.</summary>
     [Benchmark]

@@ -10,9 +10,10 @@ namespace Arpg.Benchmarks.Server;
 /// <summary>
 /// A load run of the local server over real HTTP on 127.0.0.1: logged-in clients send "cf" (or, with
 /// --commands growth, the growth commands "es", "us", "ust" and "rst" in turn) as fast as they can and
-/// every reply is checked. Bounded in count and in time; it stops by itself.
+/// every reply is checked; with --commands invasion the server holds --accounts other players and the
+/// clients search Invasion opponents ("givu"). Bounded in count and in time; it stops by itself.
 /// Options: --clients N (50), --requests N (10000), --region DevLocal|Global (DevLocal), --seconds N (60),
-/// --commands cf|growth (cf).
+/// --commands cf|growth|invasion (cf), --accounts N (10000).
 /// </summary>
 public static class ServerLoadRun
 {
@@ -25,12 +26,15 @@ public static class ServerLoadRun
         var requests = Option(args, "--requests", 10_000);
         var seconds = Option(args, "--seconds", 60);
         var region = Enum.Parse<ServerRegion>(OptionText(args, "--region", nameof(ServerRegion.DevLocal)));
-        var growth = OptionText(args, "--commands", "cf") == "growth";
+        var commands = OptionText(args, "--commands", "cf");
+        var growth = commands == "growth";
+        var invasion = commands == "invasion";
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
         var codec = new FrameCodec(Passphrase, SignatureKey);
 
         await using var server = await LocalServer.StartAsync(new LocalServerOptions
         {
+            Clock = invasion ? new InvasionLoad.FastClock() : TimeProvider.System,
             Settings = new ServerSettings
             {
                 CipherPassphrase = Passphrase,
@@ -45,6 +49,11 @@ public static class ServerLoadRun
         var endpoint = server.AddressOf(region);
         var plain = ServerRegions.RepliesInPlainText(region);
 
+        if (invasion)
+        {
+            InvasionLoad.Populate(server, Option(args, "--accounts", 10_000));
+        }
+
         var sessions = new Session[clients];
         for (var i = 0; i < clients; i++)
         {
@@ -53,12 +62,18 @@ public static class ServerLoadRun
             {
                 GrowthLoad.Prepare(server, sessions[i].UserNo);
             }
+            else if (invasion)
+            {
+                InvasionLoad.Prepare(server, sessions[i].UserNo);
+            }
         }
 
         Func<Session, int, CancellationToken, Task<bool>> send = growth
             ? (session, n, cancel) => session.CheckedAsync(GrowthLoad.Command(session.Base, n), cancel)
-            : (session, _, cancel) => session.ForegroundAsync(cancel);
-        var what = growth ? "growth (\"es\", \"us\", \"ust\", \"rst\")" : "\"cf\"";
+            : invasion
+                ? (session, _, cancel) => session.CheckedAsync(InvasionLoad.Command(session.Base), cancel)
+                : (session, _, cancel) => session.ForegroundAsync(cancel);
+        var what = growth ? "growth (\"es\", \"us\", \"ust\", \"rst\")" : invasion ? "\"givu\"" : "\"cf\"";
 
         // Warm-up, not counted: JIT, connections, the first queries.
         await RunRoundAsync(sessions, clients * 10, send, deadline.Token);
@@ -71,8 +86,9 @@ public static class ServerLoadRun
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  throughput {rate:F0} requests/s; latency p50 {Percentile(latencies, 0.50):F2} ms, p99 {Percentile(latencies, 0.99):F2} ms, max {latencies[^1]:F2} ms"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  wrong replies: {wrong}"));
-        var met = wrong == 0 && rate >= 2000 && Percentile(latencies, 0.99) < 50;
-        Console.WriteLine(met ? "  goal met (>= 2000 requests/s, p99 < 50 ms)" : "  goal NOT met");
+        // The search's goal is its latency with many accounts on the server; the others' is throughput too.
+        var met = wrong == 0 && (invasion ? Percentile(latencies, 0.99) < 20 : rate >= 2000 && Percentile(latencies, 0.99) < 50);
+        Console.WriteLine(met ? (invasion ? "  goal met (p99 < 20 ms)" : "  goal met (>= 2000 requests/s, p99 < 50 ms)") : "  goal NOT met");
         return wrong == 0 ? 0 : 1;
     }
 

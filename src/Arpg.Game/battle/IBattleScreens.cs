@@ -33,6 +33,12 @@ public interface IBattleScreens
     /// <summary>Refreshes the experience the battle has gathered.</summary>
     void UpdateExp();
 
+    /// <summary>Flashes the hit overlay: the player's own character was hit.</summary>
+    void UpdateHit();
+
+    /// <summary>The player's character used the skill of a battle slot: the skill buttons start their cooldown displays.</summary>
+    void ActSkillCoolDowns(int battleSlotNo);
+
     /// <summary>The battle side bound to the host, or none; a host-bound look-up, fit for every hit.</summary>
     static IBattleScreens? Of(EngineHost host) => host.State.Get<IBattleScreens>(typeof(IBattleScreens));
 

@@ -1,6 +1,6 @@
 namespace Arpg.Game;
 
-/// <summary>The battle in progress paused: the game clock stopped and the pause screen's stand-in over the battle.</summary>
+/// <summary>The battle in progress paused: the game clock stopped and the pause popup over the battle screen.</summary>
 internal sealed class BattlePauseLayerStates : IGalleryStates
 {
     public GalleryShelf Shelf => GalleryShelf.Battle;
@@ -10,10 +10,6 @@ internal sealed class BattlePauseLayerStates : IGalleryStates
         {
             BattleLayerStates.InProgress(ctx);
             BattleController.Instance!.StepController(GameEnum.BattleStep.Pause);
-            ctx.StandIn<BattlePauseLayer>(UIName.BattlePauseLayer,
-            [
-                "Battle step: " + BattleScene.Instance!.data.step,
-                "Game clock: " + (ctx.Host.Time.TimeScale == 0f ? "stopped" : "running"),
-            ], y: -330f);
+            ctx.Push(UIName.BattlePauseLayer);
         });
 }

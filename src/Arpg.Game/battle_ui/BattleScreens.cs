@@ -22,6 +22,19 @@ public sealed class BattleScreens : IBattleScreens
         IBattleScreens.Bind(host, new BattleScreens(host));
     }
 
+    /// <summary>
+    /// Registers the battle screen, the pause popup and the pooled drop box under their resource paths, with the
+    /// screen's own pictures.
+    /// </summary>
+    public static void RegisterTemplates(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        Add(host, UIName.BattleLayer, BattleLayerTemplate.Build);
+        Add(host, UIName.BattlePauseLayer, BattlePauseLayerTemplate.Build);
+        DropBoxTemplate.Register(host);
+        HudArt.Register(host);
+    }
+
     public BattleData? Data => _scene.Value?.data;
 
     public Unit? Qix => _scene.Value?.qix;
@@ -37,4 +50,11 @@ public sealed class BattleScreens : IBattleScreens
     public void UpdateFinalSummonGauge(int val, int maxVal) => _layer.Value?.UpdateFinalSummonGauge(val, maxVal);
 
     public void UpdateExp() => _layer.Value?.UpdateExp();
+
+    public void UpdateHit() => _layer.Value?.UpdateHit();
+
+    public void ActSkillCoolDowns(int battleSlotNo) => _layer.Value?.commander.OnSkillUsed(battleSlotNo);
+
+    private static void Add(EngineHost host, UIName id, Action<SceneObject> build) =>
+        host.Resources.Register(FrameworkTemplates.Prefabs + id, new Template(id.ToString(), build, rect: true));
 }

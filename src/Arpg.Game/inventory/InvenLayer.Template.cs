@@ -4,7 +4,7 @@ using ostrel;
 
 namespace Arpg.Game;
 
-/// <summary>The inventory screen's template: a full-width frame with title, close button and three tabs; the equipment tab filled, the other two left to their panels.</summary>
+/// <summary>The inventory screen's template: a full-width frame with title, close button and three tabs; each tab's panel in the body.</summary>
 internal static class InvenLayerTemplate
 {
     private static readonly Vector2 Top = new(0.5f, 1f);
@@ -48,16 +48,8 @@ internal static class InvenLayerTemplate
         var body = UiKit.Fill(frame, "Body");
         ((RectTransform)body.Transform).Stretch(0f, 0f, 0f, 150f);
         layer.equipPanel = InvenEquipmentPanelTemplate.Build(root, body);
-        layer.materialPanel = Placeholder(body, "MaterialPanel");
-        layer.costumePanel = Placeholder(body, "CostumePanel");
-    }
-
-    // The material and costume tabs come with their own panels; until then the tab shows an empty body.
-    private static SceneObject Placeholder(SceneObject body, string name)
-    {
-        var panel = UiKit.Fill(body, name);
-        panel.SetActive(false);
-        return panel;
+        layer.materialPanel = InvenMaterialPanelTemplate.Build(body).GameObject;
+        layer.costumePanel = InvenCostumePanelTemplate.Build(body).GameObject;
     }
 
     internal static T At<T>(T c, Vector2 position, Vector2 size)

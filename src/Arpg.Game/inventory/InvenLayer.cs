@@ -20,7 +20,7 @@ public sealed class InvenLayer : Component
     public SceneObject?[] newForTabBtn = new SceneObject?[TabCount];
     public InvenEquipmentPanel? equipPanel;
 
-    /// <summary>The material and costume tabs; their content is filled by their own panels.</summary>
+    /// <summary>The material and costume tabs' objects; each carries its panel.</summary>
     public SceneObject? materialPanel;
     public SceneObject? costumePanel;
     public int tabIdx = -1;
@@ -49,11 +49,19 @@ public sealed class InvenLayer : Component
                 equipPanel?.GameObject.SetActive(false);
                 costumePanel?.SetActive(false);
                 materialPanel?.SetActive(true);
+                materialPanel?.GetComponent<InvenMaterialPanel>()?.UpdateUI(false);
                 break;
             case 2:
                 equipPanel?.GameObject.SetActive(false);
                 materialPanel?.SetActive(false);
                 costumePanel?.SetActive(true);
+                if (costumePanel?.GetComponent<InvenCostumePanel>() is { } costumes)
+                {
+                    costumes.UpdateTab(0);
+                    costumes.UpdateUI(false);
+                    costumes.UpdateEquiped();
+                }
+
                 break;
         }
     }

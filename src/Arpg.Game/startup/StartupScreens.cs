@@ -37,8 +37,10 @@ public static class StartupScreens
         GrowthScreens.Register(host);
         InventoryScreens.Register(host);
         StageScreens.Register(host);
+        InvasionScreens.Register(host);
         MainScene.Register(host);
         BattleScreens.Register(host);
+        BattleScreens.RegisterTemplates(host);
     }
 
     private static void Add(EngineHost host, string name, Action<SceneObject> build) =>

@@ -110,33 +110,11 @@ public static partial class MN_Formula
         return StatMath.Clamp(SatAdd(SatMul(SatMul(g, a / 10 + 10), f), 500000));
     }
 
-    public static int GetUpgradeRuneNeedCnt(int lv) => StatMath.Clamp(StatMath.CeilLong(MathF.Pow((lv + 1) / 6.3f * (lv + 1), 1.2f)) + 1);
+    public static int GetUpgradeRuneNeedCnt(int lv) => Arpg.Rules.UpgradeCosts.RuneNeedCnt(lv);
 
-    public static int GetUpgradeRuneMaterialCnt(int grade, int lv)
-    {
-        var s = grade switch
-        {
-            2 => 10,
-            3 => 40,
-            4 => 70,
-            _ => 0,
-        };
-        if (s == 0 || lv < s)
-        {
-            return 0;
-        }
+    public static int GetUpgradeRuneMaterialCnt(int grade, int lv) => Arpg.Rules.UpgradeCosts.RuneMaterialCnt(grade, lv);
 
-        var n = lv - (s - 1);
-        return StatMath.Clamp(StatMath.CeilLong(MathF.Pow(n / 6.3f * n, 1.02f)));
-    }
-
-    public static int GetUpgradeCostumeNeedCnt(int lv) => lv switch
-    {
-        <= 3 => 1,
-        <= 6 => 2,
-        <= 8 => 3,
-        _ => lv - 5,
-    };
+    public static int GetUpgradeCostumeNeedCnt(int lv) => Arpg.Rules.UpgradeCosts.CostumeSetNeedCnt(lv);
 
     public static int GetGambleMaterialNeedCnt(int defaultCnt, int itemLv) => defaultCnt + itemLv / 10;
 

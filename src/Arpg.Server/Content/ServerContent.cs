@@ -41,10 +41,14 @@ public sealed class ServerContent
     /// <summary>A fresh copy of the starting user.</summary>
     public JsonObject NewUser() => JsonNode.Parse(_newUserJson)!.AsObject();
 
-    /// <summary>Reads the content folder. tables.json may be absent (no tables); new_user.json must exist.</summary>
-    public static ServerContent Load(string folder)
+    /// <summary>The starting user every account gets unless the settings name another.</summary>
+    public const string NewUserFile = "new_user.json";
+
+    /// <summary>Reads the content folder. tables.json may be absent (no tables); the starting user must exist.</summary>
+    public static ServerContent Load(string folder, string newUserFile = NewUserFile)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
+        ArgumentException.ThrowIfNullOrEmpty(newUserFile);
         var tables = new List<ConfigTable>();
         var listPath = Path.Combine(folder, "tables.json");
         if (File.Exists(listPath))
@@ -64,7 +68,7 @@ public sealed class ServerContent
             }
         }
 
-        var userPath = Path.Combine(folder, "new_user.json");
+        var userPath = Path.Combine(folder, newUserFile);
         if (!File.Exists(userPath))
         {
             throw new InvalidDataException($"{userPath} is missing.");

@@ -17,7 +17,9 @@ internal static class Schema
 
     // users: identity and login; the account id and the token are kept only as hashes. records: one JSON
     // object per named part of a player's data (the scalar counters, the advert allowances, the mode
-    // progress...). things: one row per owned thing (skill, costume, costume set, item), keyed the way the
+    // progress...). invasion_players: each account's Invasion score and whether its defence line-up is
+    // set, indexed so opponents near a score and ranks are range scans; invasion_logs: one row per fight,
+    // found by either side. things: one row per owned thing (skill, costume, costume set, item), keyed the way the
     // client keys it, so pages never repeat one.
     public const string Tables = """
         CREATE TABLE IF NOT EXISTS users (
@@ -48,6 +50,21 @@ internal static class Schema
             name   TEXT PRIMARY KEY,
             value  INTEGER NOT NULL
         );
+        CREATE TABLE IF NOT EXISTS invasion_players (
+            user_no  INTEGER PRIMARY KEY REFERENCES users(user_no),
+            score    INTEGER NOT NULL,
+            ready    INTEGER NOT NULL DEFAULT 0
+        );
+        CREATE INDEX IF NOT EXISTS invasion_players_ready_score ON invasion_players (ready, score);
+        CREATE INDEX IF NOT EXISTS invasion_players_score ON invasion_players (score);
+        CREATE TABLE IF NOT EXISTS invasion_logs (
+            idx          INTEGER PRIMARY KEY AUTOINCREMENT,
+            atk_user_no  INTEGER NOT NULL REFERENCES users(user_no),
+            def_user_no  INTEGER NOT NULL REFERENCES users(user_no),
+            json         TEXT NOT NULL
+        );
+        CREATE INDEX IF NOT EXISTS invasion_logs_atk ON invasion_logs (atk_user_no, idx);
+        CREATE INDEX IF NOT EXISTS invasion_logs_def ON invasion_logs (def_user_no, idx);
         CREATE TABLE IF NOT EXISTS error_logs (
             id           INTEGER PRIMARY KEY AUTOINCREMENT,
             user_no      INTEGER,

@@ -7,7 +7,7 @@ namespace Arpg.Server.Data;
 /// The queries of one command, inside its transaction. Every value from outside travels as a
 /// parameter; table and column names are fixed in the text.
 /// </summary>
-public sealed class Store
+public sealed partial class Store
 {
     private readonly SqliteConnection _connection;
     private readonly SqliteTransaction _transaction;

@@ -65,4 +65,70 @@ public static class MessageNumbers
 
     /// <summary>Only equipment can be dismantled.</summary>
     public const int NotExtractable = 129;
+
+    /// <summary>Not enough gems.</summary>
+    public const int NotEnoughGems = 6;
+
+    /// <summary>The player does not own the rune.</summary>
+    public const int RuneNotOwned = 25;
+
+    /// <summary>Too few copies or materials for the upgrade.</summary>
+    public const int UpgradeShort = 29;
+
+    /// <summary>Already at the highest level.</summary>
+    public const int MaxLevel = 33;
+
+    /// <summary>Not enough of the material or of the currency.</summary>
+    public const int MaterialShort = 53;
+
+    /// <summary>The storage box is not bought yet.</summary>
+    public const int BoxLocked = 61;
+
+    /// <summary>The pieces already lie where they are sent.</summary>
+    public const int SamePlace = 62;
+
+    /// <summary>The player has not acquired the costume set.</summary>
+    public const int CostumeSetNotOwned = 72;
+
+    /// <summary>Three costume sets are already on.</summary>
+    public const int CostumeSetsFull = 73;
+
+    /// <summary>A piece of the costume set is missing or short of copies.</summary>
+    public const int CostumeCopiesShort = 77;
+
+    /// <summary>The place has no room for the pieces.</summary>
+    public const int NoRoom = 109;
+
+    /// <summary>The tier cannot be exchanged in that direction.</summary>
+    public const int ExchangeNotAllowed = 110;
+
+    /// <summary>Every rune slot the level opens is taken.</summary>
+    public const int RuneBeltFull = 113;
+
+    /// <summary>Every storage box is bought already.</summary>
+    public const int AllBoxesBought = 130;
+
+    /// <summary>The player does not own the costume.</summary>
+    public const int CostumeNotOwned = 131;
+
+    /// <summary>Invasion opens once 15 Adventure stages are cleared.</summary>
+    public const int InvasionLocked = 60;
+
+    /// <summary>No Invasion ticket is left and no entry is paid.</summary>
+    public const int NotEnoughInvasionTickets = 51;
+
+    /// <summary>The opponent may not be exchanged yet.</summary>
+    public const int OpponentRefreshTooEarly = 58;
+
+    /// <summary>The entry is paid: the opponent stays.</summary>
+    public const int OpponentKeptAfterEntry = 59;
+
+    /// <summary>No opponent has been found for this fight; find one first.</summary>
+    public const int NoOpponentPicked = 140;
+
+    /// <summary>The monster cannot guard: it is no boss of a cleared stage of that guard's kind.</summary>
+    public const int GuardNotAvailable = 141;
+
+    /// <summary>No other player has a defence line-up to fight right now.</summary>
+    public const int NoOpponentAvailable = 142;
 }

@@ -53,4 +53,7 @@ public static class ResultCodes
 
     /// <summary>An item command refused: the reply's message number says why.</summary>
     public const int ItemRefused = 30;
+
+    /// <summary>An Invasion command refused: the reply's message number says why.</summary>
+    public const int InvasionRefused = 40;
 }

@@ -34,7 +34,7 @@ public static class ServerApp
         services.AddSingleton(clock);
         services.AddSingleton(rules);
         services.AddSingleton(random ?? new ServerRandom());
-        services.AddSingleton(ServerContent.Load(settings.ResolveContentPath()));
+        services.AddSingleton(ServerContent.Load(settings.ResolveContentPath(), settings.NewUserFile));
         services.AddSingleton(provider => OpenDatabase(settings, provider.GetRequiredService<ILogger<GameDatabase>>()));
         services.AddSingleton(new NewAccountLimit(settings.NewAccountsPerHour));
         services.AddSingleton(CommandRegistry.FromAssembly());

@@ -1,3 +1,5 @@
+using Arpg.Server.Content;
+
 namespace Arpg.Server.Hosting;
 
 /// <summary>The "Server" section of the settings: keys, storage and limits.</summary>
@@ -17,6 +19,12 @@ public sealed class ServerSettings
 
     /// <summary>The folder with tables.json, tables/ and new_user.json. Empty: "content" beside the server.</summary>
     public string ContentPath { get; set; } = "";
+
+    /// <summary>
+    /// The file in the content folder a new account starts from: "new_user.json", or another starting
+    /// player shipped beside it (development: "mid_player.json"). A plain file name, never a path.
+    /// </summary>
+    public string NewUserFile { get; set; } = ServerContent.NewUserFile;
 
     /// <summary>The lowest app version the "cav" reply asks for.</summary>
     public string RequiredAppVersion { get; set; } = "1.0.0";
@@ -50,6 +58,11 @@ public sealed class ServerSettings
         if (string.IsNullOrEmpty(SignatureKey))
         {
             throw new InvalidOperationException("the setting Server:SignatureKey is missing.");
+        }
+
+        if (string.IsNullOrEmpty(NewUserFile) || Path.GetFileName(NewUserFile) != NewUserFile || NewUserFile is "." or "..")
+        {
+            throw new InvalidOperationException("the setting Server:NewUserFile must be a file name in the content folder.");
         }
 
         if (MaxBodyBytes < 1024)

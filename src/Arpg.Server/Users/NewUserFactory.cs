@@ -37,7 +37,7 @@ public static class NewUserFactory
                     StoreThings(store, userNo, PlayerData.CostumeSets, value.AsArray(), "cs_no");
                     break;
                 case "items":
-                    StoreItems(store, userNo, value.AsArray());
+                    StoreItems(store, userNo, value.AsArray(), now);
                     break;
                 default:
                     if (PlayerData.PageOneRecords.Contains(key))
@@ -125,7 +125,8 @@ public static class NewUserFactory
         }
     }
 
-    private static void StoreItems(Store store, long userNo, JsonArray items)
+    // "del_days" is how a template gives an item a deletion date it cannot know: that many days from now.
+    private static void StoreItems(Store store, long userNo, JsonArray items, long now)
     {
         foreach (var node in items)
         {
@@ -133,6 +134,11 @@ public static class NewUserFactory
             if (item.GetLong("i_no", -1) < 0 || item["i_type"]?.GetValue<string>() is not { } type)
             {
                 throw new InvalidDataException("new_user.json: an item needs \"i_no\" and \"i_type\".");
+            }
+
+            if (item.Remove("del_days", out var days) && days is JsonValue d && d.TryGetValue<long>(out var n))
+            {
+                item["del_date"] = now + n * 86400;
             }
 
             if (type == "Equipment")

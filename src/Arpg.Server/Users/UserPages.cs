@@ -88,7 +88,7 @@ public static class UserPages
         return user;
     }
 
-    private static JsonArray Owned(Store store, long userNo, string kind)
+    internal static JsonArray Owned(Store store, long userNo, string kind)
     {
         var array = new JsonArray();
         foreach (var thing in store.GetThings(userNo, kind))

@@ -170,7 +170,7 @@ public sealed class ResultLayerTests
 
     [Theory]
     [InlineData(ResultLayer.Type.Adventure, "x3 06:40")]
-    [InlineData(ResultLayer.Type.Invasion, "x1 01:40")]
+    [InlineData(ResultLayer.Type.Invasion, "Next Opponent x1 01:40")]
     public void The_one_second_refresh_reaches_the_adventure_and_invasion_tickets(ResultLayer.Type type, string text)
     {
         using var f = Stages.Game(battle: GameEnum.BattleMode.Adventure);
@@ -181,7 +181,7 @@ public sealed class ResultLayerTests
         var result = Stages.Result(f, type, Stages.EndReply(true, "[]"));
         f.Data.serverTime += 100;
         result.UpdateTicket();
-        var shown = type == ResultLayer.Type.Adventure ? result.adventurePanel!.ticketText! : result.invaisonPanel!.ticketText!;
+        var shown = type == ResultLayer.Type.Adventure ? result.adventurePanel!.ticketText! : result.invaisonPanel!.btnTexts[ResultInvasionPanel.Next]!;
         Assert.Equal(text, shown.Value);
     }
 }

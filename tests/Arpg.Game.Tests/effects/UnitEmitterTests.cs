@@ -103,11 +103,13 @@ public sealed class UnitEmitterTests
     }
 
     [Fact]
-    public void A_routed_number_whose_route_is_not_built_takes_the_default()
+    public void A_routed_number_takes_its_own_behaviour_instead_of_the_default()
     {
         using var f = new EmitterFixture();
+
+        // The default would fire both projectiles; the facing shot is one effect.
         f.Emitter.MakeEffect(EmitterFixture.Skill(10025, count: 2), f.Caster, f.Target, f.Target.Transform.Position, -1);
-        Assert.Equal(2, f.Active().Count);
+        Assert.Single(f.Active());
     }
 
     [Fact]

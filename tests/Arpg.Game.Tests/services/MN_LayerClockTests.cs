@@ -221,10 +221,17 @@ public sealed class MN_LayerClockTests
         Assert.Equal(("x2 04:58", "1m"), (panel.ticketText.Value, booster.text.Value));
 
         var invasion = f.Screen<InvasionLayer>(UIName.InvasionLayer);
+        var attack = invasion.attackPanel!;
+        attack.remainTimeText = UiKit.Label(invasion.GameObject, "RemainTime", System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, 10f, Color.White);
+        attack.ticketText = UiKit.Label(invasion.GameObject, "Tickets", System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, 10f, Color.White);
+        var i = f.User.invasionInfo;
+        (i.ticket, i.maxTicket, i.chargeTime, i.ticketDate, i.isEnter) = (1, 5, 600, f.Data.serverTime + 1 - 300, false);
+        attack.seasonEndTime = f.Data.serverTime + 1 + 90;
         Tick(f);
+        Assert.Equal(("x1 05:00", Util.ConvertSecondToString2(90)), (attack.ticketText.Value, attack.remainTimeText.Value));
         invasion.tabIdx = 1;
         Tick(f);
-        Assert.Equal((1, 1), (invasion.attackPanel!.remainTimeRefreshes, invasion.attackPanel.ticketRefreshes));
+        Assert.Equal(("x1 05:00", Util.ConvertSecondToString2(90)), (attack.ticketText.Value, attack.remainTimeText.Value));
 
         var charge = f.Screen<ChargeTicketLayer>(UIName.ChargeTicketLayer);
         Tick(f);

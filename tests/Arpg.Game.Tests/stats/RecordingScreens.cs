@@ -21,6 +21,10 @@ internal sealed class RecordingScreens : IBattleScreens, IVillageScreens
 
     public void UpdateExp() => Calls.Add("exp");
 
+    public void UpdateHit() => Calls.Add("hit");
+
+    public void ActSkillCoolDowns(int battleSlotNo) => Calls.Add("cooldowns " + battleSlotNo.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     public void AddTestDamage(int dmg) => Calls.Add("test damage " + dmg.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     public void UpdateGem() => Calls.Add("gem");

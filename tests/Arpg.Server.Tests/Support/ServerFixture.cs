@@ -14,6 +14,9 @@ public sealed class ServerFixture : IAsyncLifetime
     /// <summary>The content folder beside the tests that the server serves; its random source is seeded whatever it is.</summary>
     public string ContentFolder { get; init; } = "fixture-content";
 
+    /// <summary>The starting user in the content folder that new accounts get.</summary>
+    public string NewUserFile { get; init; } = Arpg.Server.Content.ServerContent.NewUserFile;
+
     public LocalServer Server { get; private set; } = null!;
 
     public HttpClient Http { get; } = new();
@@ -30,7 +33,13 @@ public sealed class ServerFixture : IAsyncLifetime
     };
 
     public async Task InitializeAsync() =>
-        Server = await LocalServer.StartAsync(new LocalServerOptions { Settings = Settings(contentFolder: ContentFolder), Clock = Clock, RandomSeed = 7 });
+        Server = await LocalServer.StartAsync(new LocalServerOptions { Settings = WithNewUser(Settings(contentFolder: ContentFolder)), Clock = Clock, RandomSeed = 7 });
+
+    private ServerSettings WithNewUser(ServerSettings settings)
+    {
+        settings.NewUserFile = NewUserFile;
+        return settings;
+    }
 
     public async Task DisposeAsync()
     {

@@ -42,6 +42,9 @@ public sealed class CostumeEffect : Component
         }
     }
 
+    private AnimEvent.AnimEventDelegateWithIndex? _onSpecific;
+    private AnimEvent.AnimEventDelegate? _onEnd;
+
     protected override void OnCreated()
     {
         render ??= GetComponent<SpriteRenderer>();
@@ -53,8 +56,9 @@ public sealed class CostumeEffect : Component
     {
         if (animEvent is not null)
         {
-            animEvent.OnEventEffectSpecific += OnEffectSpecific;
-            animEvent.OnEventEffectEnd += OnEffectEnd;
+            // Made once: a slash is switched on at every attack, and a new handler each time is garbage each time.
+            animEvent.OnEventEffectSpecific += _onSpecific ??= OnEffectSpecific;
+            animEvent.OnEventEffectEnd += _onEnd ??= OnEffectEnd;
         }
     }
 
@@ -62,8 +66,8 @@ public sealed class CostumeEffect : Component
     {
         if (animEvent is not null)
         {
-            animEvent.OnEventEffectSpecific -= OnEffectSpecific;
-            animEvent.OnEventEffectEnd -= OnEffectEnd;
+            animEvent.OnEventEffectSpecific -= _onSpecific;
+            animEvent.OnEventEffectEnd -= _onEnd;
         }
     }
 

@@ -191,7 +191,7 @@ public sealed partial class Unit
             && chkMoveDt < ChaseGiveUp - ChaseSlack)
         {
             chkMoveDt += p;
-            ActMoveForAI(ControlTables.ChaseToWallPoint.Contains(unitData.MonsterNo) && !GameUtil.IsQix(unitData.unitType) ? targetPos : t!.tr.Position);
+            ActMoveForAI(ChasesToWallPoint ? targetPos : t!.tr.Position);
             return p;
         }
 
@@ -202,6 +202,18 @@ public sealed partial class Unit
 
         ActIdle();
         return p;
+    }
+
+    /// <summary>
+    /// A unit came into reach. A chase walks toward the target's own spot between its steps, so a chaser would end
+    /// up standing on its target; it stands still as soon as the target is in reach, and its next step uses the skill.
+    /// </summary>
+    public void OnTargetInReach(Unit entered)
+    {
+        if (isAI && !ChasesToWallPoint && unitModel.animState == AnimState.Move && ReferenceEquals(entered, targetUnit))
+        {
+            ActIdle();
+        }
     }
 
     /// <summary>
@@ -277,7 +289,12 @@ public sealed partial class Unit
         ActIdle();
     }
 
-    private void FaceTo(System.Numerics.Vector3 d) => UpdateAllRotate(d.LengthSquared() > 0f ? System.Numerics.Vector3.Normalize(d) : d);
+    // Facing is flat: a difference in depth never tilts it.
+    private void FaceTo(System.Numerics.Vector3 d)
+    {
+        d.Z = 0f;
+        UpdateAllRotate(d.LengthSquared() > 0f ? System.Numerics.Vector3.Normalize(d) : d);
+    }
 
     private static void Tick(Skill s, float dt) => s.CurCoolDown = MathF.Max(s.CurCoolDown - dt, 0f);
 

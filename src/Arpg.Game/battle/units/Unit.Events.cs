@@ -5,9 +5,19 @@ namespace Arpg.Game;
 
 public sealed partial class Unit
 {
-    /// <summary>A keyed moment of the appear clip.</summary>
+    /// <summary>A keyed moment of the appear clip: a stage boss's sounds; the character has none.</summary>
     public void OnEventAppearSpecific(int index)
     {
+        if (GameUtil.IsQix(unitData.unitType))
+        {
+            return;
+        }
+
+        var no = unitData.MonsterNo;
+        if (ControlTables.AppearSound.TryGetValue((no, index), out var s) || ControlTables.AppearSound.TryGetValue((no, ControlTables.AnyIndex), out s))
+        {
+            MN_Sound.Existing?.PlaySFX(s.Name, s.Volume);
+        }
     }
 
     /// <summary>The appear clip ended: in a battle the unit takes its gauge, showing its life from a settled back bar; then it idles.</summary>
@@ -65,7 +75,7 @@ public sealed partial class Unit
         gauge?.UpdateGaugeForCast(0f, false);
     }
 
-    /// <summary>A keyed moment of the skill clip; the same moment twice in a row acts once.</summary>
+    /// <summary>A keyed moment of the skill clip, acted on by <see cref="ActSpecific"/>; the same moment twice in a row acts once.</summary>
     public void OnEventSkillSpecific(int index)
     {
         if (!isController || (skillStep == SkillStep.Specific && skillStepIdx == index))
@@ -75,11 +85,12 @@ public sealed partial class Unit
 
         skillStep = SkillStep.Specific;
         skillStepIdx = index;
+        ActSpecific(index);
     }
 
     /// <summary>
     /// The skill's hit frame: a skill the unit has left (stun, death) only idles it; otherwise the character's
-    /// cooldown starts and its costume plays, then the costume-set skills may proc on the target.
+    /// cooldown starts (on the skill buttons too, for the player's own), its costume plays, then the costume-set skills may proc on the target.
     /// </summary>
     public void OnEventSkillHit()
     {
@@ -99,6 +110,11 @@ public sealed partial class Unit
         if (GameUtil.IsQix(unitData.unitType))
         {
             selectedSkill?.HandleWhenUsed();
+            if (selectedSkill is { } own && !unitData.isEnemy && MN_Data.Existing?.sceneState == SceneState.Battle)
+            {
+                IBattleScreens.Of(Host)?.ActSkillCoolDowns(own.battleSlotNo);
+            }
+
             unitModel.AnimCostumeEffect();
         }
 
@@ -123,7 +139,10 @@ public sealed partial class Unit
         }
     }
 
-    /// <summary>The skill clip ended: the main attack chains on the same target, a consecutive skill goes again while usable, the rest idle.</summary>
+    /// <summary>
+    /// The skill clip ended: the character's main attack chains on the same target, a monster skill of the end table
+    /// runs, blinks or ends its dash, a consecutive skill goes again while usable, the rest idle.
+    /// </summary>
     public void OnEventSkillEnd()
     {
         if (!isController || skillStep == SkillStep.End)
@@ -142,6 +161,10 @@ public sealed partial class Unit
         if (GameUtil.IsQix(unitData.unitType) && s.IsMainSlotForBattle())
         {
             ControllerForIdle(s, true);
+        }
+        else if (!GameUtil.IsQix(unitData.unitType) && ControlTables.SkillEnds.TryGetValue(s.cfg?.no ?? 0, out var end))
+        {
+            ActSkillEnd(end);
         }
         else if (!s.IsMainSlotForBattle() && s.ConsecUseCnt >= 1 && s.IsValidUseSkill())
         {

@@ -47,7 +47,7 @@ public sealed partial class Unit
         RestoreSight();
         SetController(false);
         unitModel.AnimDie();
-        MN_Res.Existing?.effectDiePool?.GetObjectFromPool(ScenePools.Die, tr.Position, default);
+        EffectDie.Play(this);
         MN_Sound.Existing?.PlaySFX(SkillSounds.Death, 0.5f);
         GameObject.SetActive(false);
     }
@@ -83,6 +83,7 @@ public sealed partial class Unit
             MN_Formula.ProcessDamage(skill.Elemt == Elemental.None ? ownerUnit.unitData.elemt : skill.Elemt, skill.Dmg, isCric, skill.Crid, false, ownerUnit, this);
         }
 
+        FlashIfMine();
         return true;
     }
 
@@ -94,12 +95,14 @@ public sealed partial class Unit
         dropBoxCnt++;
         lastDropGrade = dropGrade;
         lastDropIdx = idx;
+        EffectDrop.DropBox(this, dropGrade, idx);
     }
 
     public void MakeEffectLifeBead(Unit targetUnit)
     {
         lifeBeadCnt++;
         lastLifeBeadTarget = targetUnit;
+        EffectLifeBead.Send(this, targetUnit);
     }
 
     /// <summary>A buff tick, explosion tick or reflection on this unit from the owner: no roll, through a carrier when the scene has one.</summary>
@@ -110,10 +113,22 @@ public sealed partial class Unit
         {
             hit.InitData(elemt, dmg, isCric, crid, true, ownerUnit, this);
             hit.ActEffectForBuff();
-            return;
+        }
+        else
+        {
+            MN_Formula.ProcessDamage(elemt, dmg, isCric, crid, true, ownerUnit, this);
         }
 
-        MN_Formula.ProcessDamage(elemt, dmg, isCric, crid, true, ownerUnit, this);
+        FlashIfMine();
+    }
+
+    // The screen flashes when the player's own character takes a hit, carried or ticked.
+    private void FlashIfMine()
+    {
+        if (GameUtil.IsMyQix(unitData.unitType, unitData.isEnemy))
+        {
+            IBattleScreens.Of(Host)?.UpdateHit();
+        }
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Arpg.Engine;
 using static Arpg.Game.GameEnum;
 
 namespace Arpg.Game;
@@ -31,6 +32,11 @@ public sealed partial class Unit
         }
         else
         {
+            if (ControlTables.SightOnWhenHandled.Contains(validSkill.cfg?.no ?? 0))
+            {
+                unitSight.GameObject.SetActive(true);
+            }
+
             if (!isKeepTarget)
             {
                 TargetUnit = unitSight.GetNearTargetUnit();
@@ -54,7 +60,12 @@ public sealed partial class Unit
                 }
                 else if (unitData.stats.MOVE_PER_SEC > 0f)
                 {
-                    ActMoveForAI(t.tr.Position);
+                    if (ChasesToWallPoint)
+                    {
+                        SetSpecificState(1);
+                    }
+
+                    ActMoveForAI(ChasesToWallPoint ? targetPos : t.tr.Position);
                 }
                 else
                 {
@@ -65,7 +76,25 @@ public sealed partial class Unit
                 return;
             }
 
-            targetPos = type == TargetType.SelfArea ? tr.Position : t.tr.Position;
+            if (type == TargetType.SelfArea)
+            {
+                targetPos = tr.Position;
+            }
+            else if (type != TargetType.TargetArea)
+            {
+                targetPos = t.tr.Position;
+            }
+            else if (AimPoint(validSkill, t) is { } aim)
+            {
+                targetPos = aim;
+            }
+            else
+            {
+                // No point to aim at: the cooldown starts all the same, so the unit does not retry at once.
+                validSkill.HandleWhenUsed();
+                ActIdle();
+                return;
+            }
         }
 
         if (validSkill.CastTime > 0f)
@@ -77,6 +106,42 @@ public sealed partial class Unit
             ActSkill(validSkill);
         }
     }
+
+    /// <summary>The aim point of a skill aimed at an area around its target, by its aim rule; none when the rule gives up.</summary>
+    public Vector3? AimPoint(Skill skill, Unit target)
+    {
+        var rule = ControlTables.TargetAreaAim.GetValueOrDefault(skill.cfg?.no ?? 0);
+        var to = target.tr.Position;
+        var physics = Physics2D.Of(Host);
+        Vector2 at;
+        switch (rule)
+        {
+            case AimRule.Dash:
+                if (!GameUtil.IsValidMove(this) || !SkillRays.DashPoint(physics, Flat(tr.Position), Flat(to), unitData.size, out at))
+                {
+                    return null;
+                }
+
+                break;
+            case AimRule.TargetIfMoving:
+                return GameUtil.IsValidMove(this) ? to : null;
+            case AimRule.UnitWall or AimRule.WeaponWall or AimRule.EffectWall:
+                if (!SkillRays.WallPoint(physics, Flat(AimOrigin(rule)), Flat(to), out at))
+                {
+                    return null;
+                }
+
+                break;
+            default:
+                return to;
+        }
+
+        return new Vector3(at, tr.Position.Z);
+    }
+
+    // The emitter's weapon and effect anchors are where those shots leave from; a unit without an emitter shoots from itself.
+    private Vector3 AimOrigin(AimRule rule) =>
+        rule != AimRule.UnitWall && unitEmitter is { } e ? e.Transform.Position : tr.Position;
 
     /// <summary>Starts a cast: faces the target, stops, plays the cast clip with an empty bar; the cast step carries it on.</summary>
     public void ActCast(Skill skill)
@@ -150,6 +215,9 @@ public sealed partial class Unit
 
         return type == TargetType.Self ? current : n;
     }
+
+    // A monster that keeps to the map's edge heads for its far wall point instead of its target.
+    private bool ChasesToWallPoint => !GameUtil.IsQix(unitData.unitType) && ControlTables.ChaseToWallPoint.Contains(unitData.MonsterNo);
 
     // A sight a cast switched off comes back whichever way the skill ends: its end, an interruption or death.
     private void RestoreSight()

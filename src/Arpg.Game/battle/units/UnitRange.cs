@@ -38,6 +38,8 @@ public sealed class UnitRange : UnitSense
     /// <summary>True when the target's floor touches the area.</summary>
     public bool IsExistTargetInRangeEnter(Unit targetUnit) => Contains(targetUnit);
 
+    private protected override void Entered(Unit entered) => unit?.OnTargetInReach(entered);
+
     private protected override void Changed()
     {
         if (unit is not null)

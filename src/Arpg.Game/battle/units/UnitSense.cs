@@ -30,6 +30,7 @@ public abstract class UnitSense : Component, ITriggerHandler2D
         if (enterUnits.TryAdd(key, u))
         {
             order.Add(key);
+            Entered(u);
         }
 
         Changed();
@@ -69,6 +70,11 @@ public abstract class UnitSense : Component, ITriggerHandler2D
     protected override void OnCreated() => Clear();
 
     protected override void OnDisabled() => Clear();
+
+    /// <summary>Called when a unit's floor comes into the area, before <see cref="Changed"/>.</summary>
+    private protected virtual void Entered(Unit entered)
+    {
+    }
 
     /// <summary>Called after every enter and exit.</summary>
     private protected virtual void Changed()

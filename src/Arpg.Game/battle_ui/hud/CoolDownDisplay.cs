@@ -21,8 +21,11 @@ public sealed class CoolDownDisplay
     /// <summary>Whether cover and text are shown.</summary>
     public bool IsShown { get; private set; }
 
-    /// <summary>The remaining seconds, "{0:0.0}".</summary>
-    public string Text { get; private set; } = "";
+    /// <summary>The remaining seconds shown.</summary>
+    public float Left { get; private set; }
+
+    /// <summary>The remaining seconds as shown, "{0:0.0}".</summary>
+    public string Text => Left.ToString("0.0", CultureInfo.InvariantCulture);
 
     /// <summary>The cover's fill amount, 0 to 1.</summary>
     public float Fill { get; private set; }
@@ -75,7 +78,7 @@ public sealed class CoolDownDisplay
         if (left > 0f)
         {
             IsShown = true;
-            Text = left.ToString("0.0", CultureInfo.InvariantCulture);
+            Left = left;
             Fill = of > 0f ? MathF.Max(0f, left / of) : 0f;
         }
         else

@@ -21,8 +21,12 @@ public sealed class UnitInfoPanel
     /// <summary>The name shown.</summary>
     public string NameValue { get; private set; } = "";
 
+    private long _life;
+    private long _lifeMax;
+    private bool _hasLife;
+
     /// <summary>The life shown.</summary>
-    public string LifeValue { get; private set; } = "";
+    public string LifeValue => _hasLife ? string.Format(CultureInfo.InvariantCulture, "{0} / {1}", _life, _lifeMax) : "";
 
     /// <summary>The share of life the bar shows.</summary>
     public float LifeRate { get; private set; }
@@ -61,11 +65,17 @@ public sealed class UnitInfoPanel
         }
 
         var s = unit.unitData.stats;
-        LifeValue = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", s.LIFE, s.LIFE_MAX);
+        (_life, _lifeMax, _hasLife) = (s.LIFE, s.LIFE_MAX, true);
         LifeRate = s.LIFE_MAX <= 0 ? 0f : (float)s.LIFE / s.LIFE_MAX;
         if (lifeText is not null)
         {
-            lifeText.Value = LifeValue;
+            // Written into the text's own buffer: a panel redrawn on every hit makes no string.
+            Span<char> buf = stackalloc char[48];
+            _life.TryFormat(buf, out var n, default, CultureInfo.InvariantCulture);
+            " / ".CopyTo(buf[n..]);
+            n += 3;
+            _lifeMax.TryFormat(buf[n..], out var m, default, CultureInfo.InvariantCulture);
+            lifeText.SetValue(buf[..(n + m)]);
         }
 
         if (lifeRectTr is not null)

@@ -144,24 +144,7 @@ public abstract class ResultBattlePanel : ResultExpPanel
     {
         MN_Sound.Instance?.PlayBtn();
         SetButtons(false);
-        var layers = MN_Layer.Instance;
-        layers?.ShowChangeSceneLayer(ChangeSceneLayer.SceneType.Village, StageEnter.LoadCnt);
-        var host = Host;
-        host.Tweens.Schedule(StageEnter.ChangeDelay, () =>
-        {
-            layers?.PopLayer(true);
-            var data = MN_Data.Cfg;
-            data.sceneState = SceneState.Main;
-            data.battleMode = BattleMode.Village;
-            if (host.Scenes.IsRegistered(MainScene.SceneName))
-            {
-                host.Scenes.Load(MainScene.SceneName);
-            }
-            else
-            {
-                host.Log.Error("ResultBattlePanel >> no scene " + MainScene.SceneName + " is registered");
-            }
-        });
+        ResultHome.Go(Host, "ResultBattlePanel");
     }
 
     public void OnClickSelectStageBtn()
@@ -170,11 +153,11 @@ public abstract class ResultBattlePanel : ResultExpPanel
         SelectStageLayer.Open(SelectStageTab);
     }
 
-    public void OnClickQixpBtn() => Push(UIName.QixpLayer);
+    public void OnClickQixpBtn() => ResultHome.Push(UIName.QixpLayer);
 
-    public void OnClickInventoryBtn() => Push(UIName.InvenLayer);
+    public void OnClickInventoryBtn() => ResultHome.Push(UIName.InvenLayer);
 
-    public void OnClickSkillBtn() => Push(UIName.SkillLayer);
+    public void OnClickSkillBtn() => ResultHome.Push(UIName.SkillLayer);
 
     public void OnClickRetryBtn()
     {
@@ -279,11 +262,5 @@ public abstract class ResultBattlePanel : ResultExpPanel
                 btn.Interactable = on;
             }
         }
-    }
-
-    private static void Push(UIName id)
-    {
-        MN_Sound.Instance?.PlayBtn();
-        MN_Layer.Instance?.PushLayer(id, false);
     }
 }

@@ -25,7 +25,7 @@ internal static class ResultLayerTemplate
         layer.adventurePanel = BuildBattle<ResultAdventurePanel>(root, "AdventurePanel");
         layer.riftsPanel = BuildBattle<ResultRiftsPanel>(root, "RiftsPanel");
         layer.trainPanel = BuildTrain(root);
-        layer.invaisonPanel = BuildInvasion(root);
+        layer.invaisonPanel = ResultInvasionPanelTemplate.Build(root);
         var ui = root.AddComponent<UILayer>();
         ui.isBlindFadeIn = false;
         ui.isFrameScaleIn = false;
@@ -154,21 +154,6 @@ internal static class ResultLayerTemplate
         panel.confirmBtn = confirm;
         panel.confirmText = confirmText;
         obj.SetActive(false);
-        return panel;
-    }
-
-    private static ResultInvasionPanel BuildInvasion(SceneObject root)
-    {
-        var frame = UiKit.Panel(root, "InvasionPanel", Vector2.Zero, new Vector2(600f, 420f), "panel_popup").GameObject;
-        var panel = frame.AddComponent<ResultInvasionPanel>();
-        panel.victoryText = UiKit.Label(frame, "VictoryText", new Vector2(0f, 120f), new Vector2(540f, 80f), 56f, StaticSet.COLOR_LIGHT_WHITE);
-        UiKit.Picture(frame, "TicketIcon", "icon_ticket", new Vector2(-90f, -10f), new Vector2(56f, 56f));
-        panel.ticketText = UiKit.Label(frame, "TicketText", new Vector2(40f, -10f), new Vector2(200f, 44f), 28f, UiKit.TextLight, TextAlignment.Left);
-        var layer = root.GetComponent<ResultLayer>()!;
-        var (close, closeText) = UiKit.Button(frame, "CloseBtn", "yellow", new Vector2(0f, -140f));
-        closeText.Value = MN_Local.Localize("uiCommonConfirm");
-        close.OnClick.AddListener(layer.OnClickCloseBtn);
-        frame.SetActive(false);
         return panel;
     }
 

@@ -24,22 +24,15 @@ internal static class SelectStageLayerTemplate
         layer.adventurePanel = StagePanelTemplate.Build<SelectAdventurePanel>(root, "AdventurePanel", MN_Data.Cfg.cfgAdventures.Count);
         layer.riftsPanel = StagePanelTemplate.Build<SelectRiftsPanel>(root, "RiftsPanel", MN_Data.Cfg.cfgRifts.Count);
         layer.eventPanel = BuildEventPanel(root);
+        InvasionEntry.Build(layer.adventurePanel.GameObject, new Vector2(-100f, -510f));
 
         var bar = UiKit.Panel(root, "TabBar", new Vector2(0f, 575f), new Vector2(720f, 130f), "panel_dark").GameObject;
         for (var i = 0; i < 3; i++)
         {
             var idx = i;
-            var tab = UiKit.Child(bar, "Tab" + i, new Vector2(-165f + 165f * i, 0f), TabSize);
-            var off = tab.AddComponent<Image>();
-            off.Sprite = UiKit.Sprite(tab, "tab_off");
-            off.Type = ImageType.Sliced;
-            tab.AddComponent<Button>().OnClick.AddListener(() => layer.OnClickTabBtn(idx));
-            var on = UiKit.Panel(tab, "Selected", Vector2.Zero, TabSize, "tab_on");
-            on.RaycastTarget = false;
-            layer.menuSelected[i] = on.GameObject;
-            layer.menuIconRectTr[i] = UiKit.Picture(tab, "Icon", TabIcons[i], new Vector2(0f, 16f), new Vector2(52f, 52f)).Transform;
-            var text = UiKit.Label(tab, "Text", new Vector2(0f, -30f), new Vector2(150f, 34f), 24f, UiKit.TextLight);
-            text.Wrap = false;
+            var (tab, selected, icon, text) = MenuTabTemplate.Tab(bar, i, new Vector2(-165f + 165f * i, 0f), TabSize, TabIcons[i], 150f, () => layer.OnClickTabBtn(idx));
+            layer.menuSelected[i] = selected;
+            layer.menuIconRectTr[i] = icon;
             layer.menuText[i] = text;
             layer.menuTextRectTr[i] = text.Transform;
             if (i == 1)
@@ -58,12 +51,7 @@ internal static class SelectStageLayerTemplate
         layer.rankText = rankText;
         layer.rankObj = rank;
 
-        var close = UiKit.Child(bar, "CloseBtn", new Vector2(310f, 6f), new Vector2(80f, 80f));
-        var closeFace = close.AddComponent<Image>();
-        closeFace.Sprite = UiKit.Sprite(close, "button_close");
-        var closeBtn = close.AddComponent<Button>();
-        closeBtn.TargetGraphic = closeFace;
-        closeBtn.OnClick.AddListener(layer.OnClickCloseBtn);
+        MenuTabTemplate.Close(bar, layer.OnClickCloseBtn);
 
         var ui = root.AddComponent<UILayer>();
         ui.isBlindFadeIn = false;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Arpg.Engine;
 using ostrel;
@@ -39,13 +38,7 @@ public sealed class SelectStageLayer : Component
             rankText.Value = MN_Local.Localize("uiRankTitle");
         }
 
-        for (var i = 0; i < menuText.Length; i++)
-        {
-            if (menuText[i] is { } t)
-            {
-                t.Value = MN_Local.Localize(string.Format(CultureInfo.InvariantCulture, "uiStageSelectMenu{0}", i));
-            }
-        }
+        MenuTabTemplate.Captions(menuText, "uiStageSelectMenu{0}");
 
         unselectedMenuIconScale = Vector3.One;
         selectedMenuIconScale = new Vector3(1.1f, 1.1f, 1f);

@@ -131,7 +131,7 @@ public static class StageEnter
         return ChangeSceneLayer.ReplaceSceneType(data.cfgAdventures.TryGetValue(no, out var row) ? row.act : 0);
     }
 
-    private static void LoadBattleScene(EngineHost host)
+    internal static void LoadBattleScene(EngineHost host)
     {
         if (!host.Scenes.IsRegistered(BattleSceneName))
         {
@@ -145,7 +145,7 @@ public static class StageEnter
         host.Scenes.Load(BattleSceneName);
     }
 
-    private static void Restart(EngineHost host, bool isRetry)
+    internal static void Restart(EngineHost host, bool isRetry)
     {
         if (IBattleRestart.Of(host) is not { } battle)
         {

@@ -44,6 +44,15 @@ public sealed partial class User
         }
 
         ReadBattleInfo(root);
+
+        // The Invasion fights change the rank lines; the screens show them from the user right after the reply.
+        if (root.ObjOrNull("rankInfo") is { } rank)
+        {
+            Sub(rank, "adventure", rankInfoForAdventure.Read);
+            Sub(rank, "rifts", rankInfoForRifts.Read);
+            Sub(rank, "invasion", rankInfoForInvasion.Read);
+        }
+
         Sub(root, "trainInfo", trainInfo.Read);
         ReadNpcs(root);
 

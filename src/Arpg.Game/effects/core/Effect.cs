@@ -169,6 +169,7 @@ public sealed partial class Effect : Component
 
     protected override void OnCreated()
     {
+        effectSound ??= GetComponent<EffectSound>();
         if (imageTr is not null)
         {
             imgRot = imageTr.EulerAngles;

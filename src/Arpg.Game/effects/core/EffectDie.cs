@@ -2,7 +2,104 @@ using Arpg.Engine;
 
 namespace Arpg.Game;
 
-/// <summary>A pooled effect of its kind.</summary>
-public class EffectDie : Component
+/// <summary>The death burst where a unit fell: one play of its clip ("FinalDie" for a final unit), sized to the unit's hit size.</summary>
+public sealed class EffectDie : Component
 {
+    private static readonly int DieTrigger = Animator.StringToHash("Die");
+    private static readonly int FinalDieTrigger = Animator.StringToHash("FinalDie");
+
+    public SpriteRenderer[] render = [];
+    public Animator[] anims = [];
+    public AnimEvent? animEvent;
+    public int order;
+    public bool isFinal;
+
+    private AnimEvent.AnimEventDelegate? _end;
+
+    public Transform tr => Transform;
+
+    /// <summary>The burst of a unit's death from the pool where it stands; none without the pool.</summary>
+    public static EffectDie? Play(Unit unit)
+    {
+        ArgumentNullException.ThrowIfNull(unit);
+        var die = MN_Res.InstanceOf(unit.Host)?.effectDiePool?.GetObjectFromPool(ScenePools.Die, unit.tr.Position, default);
+        if (die is null)
+        {
+            return null;
+        }
+
+        die.InitData(unit.unitModel.order, unit.unitData.isFinal, unit.unitData.hitSize);
+        die.ActEffect();
+        return die;
+    }
+
+    /// <summary>Takes the order and kind, and scales the burst evenly.</summary>
+    public void InitData(int order, bool isFinal, float scale)
+    {
+        this.order = order;
+        this.isFinal = isFinal;
+        tr.LocalScale = new System.Numerics.Vector3(scale, scale, scale);
+        foreach (var r in render)
+        {
+            r.SortingOrder = order;
+        }
+    }
+
+    /// <summary>Plays the clip of its kind.</summary>
+    public void ActEffect()
+    {
+        var trigger = isFinal ? FinalDieTrigger : DieTrigger;
+        foreach (var a in anims)
+        {
+            a.GameObject.SetActive(true);
+            a.SetTrigger(trigger);
+        }
+    }
+
+    /// <summary>The clip ended.</summary>
+    public void OnEventEffectEnd() => GameObject.SetActive(false);
+
+    protected override void OnCreated()
+    {
+        if (render.Length == 0)
+        {
+            var found = new List<SpriteRenderer>();
+            GameObject.GetComponentsInChildren(found, includeInactive: true);
+            render = [.. found];
+        }
+
+        if (anims.Length == 0)
+        {
+            var found = new List<Animator>();
+            GameObject.GetComponentsInChildren(found, includeInactive: true);
+            anims = [.. found];
+        }
+
+        animEvent ??= GetComponent<AnimEvent>();
+        _end = OnEventEffectEnd;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (animEvent is not null)
+        {
+            animEvent.OnEventEffectEnd += _end;
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        if (animEvent is not null)
+        {
+            animEvent.OnEventEffectEnd -= _end;
+        }
+
+        foreach (var a in anims)
+        {
+            if (!a.IsDestroyed && !ReferenceEquals(a.GameObject, GameObject))
+            {
+                a.GameObject.SetActive(false);
+            }
+        }
+    }
 }

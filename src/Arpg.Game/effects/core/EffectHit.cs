@@ -31,6 +31,8 @@ public class EffectHit : Component
     public float crid;
     public bool isBuff;
 
+    private AnimEvent.AnimEventDelegate? _onEnd;
+
     /// <summary>The damage the last hit dealt, as the damage step returned it.</summary>
     public int lastDealt;
 
@@ -69,6 +71,7 @@ public class EffectHit : Component
         }
 
         Damage(isCric ? EffectText.TextType.CrtDmg : EffectText.TextType.NormalDmg);
+        EndWithoutClip();
     }
 
     /// <summary>A buff tick or a reflected hit: the same without the counters, its number in the buff colour.</summary>
@@ -76,6 +79,7 @@ public class EffectHit : Component
     {
         Spark();
         Damage(EffectText.TextType.Buff);
+        EndWithoutClip();
     }
 
     /// <summary>The spark's clip ended.</summary>
@@ -97,7 +101,8 @@ public class EffectHit : Component
     {
         if (animEvent is not null)
         {
-            animEvent.OnEventEffectEnd += OnEventEffectEnd;
+            // Made once: a carrier is switched on at every hit, and a new handler each time is garbage each time.
+            animEvent.OnEventEffectEnd += _onEnd ??= OnEventEffectEnd;
         }
     }
 
@@ -105,7 +110,7 @@ public class EffectHit : Component
     {
         if (animEvent is not null)
         {
-            animEvent.OnEventEffectEnd -= OnEventEffectEnd;
+            animEvent.OnEventEffectEnd -= _onEnd;
         }
 
         ownerUnit = targetUnit = null;
@@ -127,6 +132,21 @@ public class EffectHit : Component
             a.GameObject.SetActive(true);
             a.SetTrigger(trigger);
         }
+    }
+
+    // Only a spark clip's end switches the carrier off; a spark with no clip to play would stay on for good and the
+    // pool would grow by one carrier for every hit, so it goes back at once.
+    private void EndWithoutClip()
+    {
+        foreach (var a in anims)
+        {
+            if (a.Controller is not null)
+            {
+                return;
+            }
+        }
+
+        GameObject.SetActive(false);
     }
 
     private void Damage(EffectText.TextType textType)

@@ -76,11 +76,9 @@ public sealed partial class UnitEmitter : Component
     {
         ArgumentNullException.ThrowIfNull(skill);
         ArgumentNullException.ThrowIfNull(ownerUnit);
-        var rule = EmissionTables.For(skill.cfg?.no ?? 0);
-        var use = new EmissionUse(skill, ownerUnit, targetUnit, targetPos, warningAreaIdx, rule);
-        if (rule.Kind == EmissionKind.Default || !Route(use))
+        if (!MakeRoutedEffect(skill, ownerUnit, targetUnit, targetPos, warningAreaIdx))
         {
-            MakeDefault(use);
+            MakeDefault(new EmissionUse(skill, ownerUnit, targetUnit, targetPos, warningAreaIdx, EmissionTables.Default));
         }
     }
 

@@ -85,21 +85,8 @@ internal static class InvenEquipmentPanelTemplate
 
     private static void BuildList(InvenEquipmentPanel panel, SceneObject obj)
     {
-        var view = UiKit.Fill(obj, "ListView");
-        ((RectTransform)view.Transform).Stretch(30f, 110f, 30f, 474f);
-        var back = view.AddComponent<Image>();
-        back.Sprite = UiKit.Sprite(obj, "panel_light");
-        back.Type = ImageType.Sliced;
-        view.AddComponent<RectMask>();
-        var content = RectTransform.Create(view.Transform, "Content", Vector2.Zero, Vector2.One);
-        var scroll = view.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Horizontal = false;
-        var list = view.AddComponent<ListView>();
-        list.Spacing = 4f;
-        list.PaddingStart = 8f;
-        list.DefaultRowSize = InvenSlotTemplate.Size + 8f;
-        list.AddTemplate(new Template(nameof(InvenCell), InvenSlotTemplate.BuildCell, rect: true));
+        var list = InvenListTemplate.Build(obj, 30f, 110f, 30f, 474f, InvenSlotTemplate.Size + 8f, 4f, new Template(nameof(InvenCell), InvenSlotTemplate.BuildCell, rect: true));
+        var view = list.GameObject;
         panel.listView = list;
         panel.sampleCell = UiKit.Child(obj, "SampleCell", Vector2.Zero, new Vector2(640f, 108f));
         panel.emptyText = UiKit.Label(view, "Empty", Vector2.Zero, new Vector2(600f, 60f), 28f, UiKit.TextLight);

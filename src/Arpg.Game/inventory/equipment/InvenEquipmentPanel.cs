@@ -322,7 +322,7 @@ public sealed partial class InvenEquipmentPanel : Component
             return;
         }
 
-        MN_Layer.Instance?.PushLayer(UIName.InvenRuneLayer, false);
+        MN_Layer.Instance?.PushLayer(UIName.InvenRuneLayer, false)?.GetComponent<InvenRuneLayer>()?.UpdateUI();
     }
 
     protected override void OnCreated()

@@ -74,7 +74,7 @@ public sealed class ItemInfoMaterialPanel : Component
     public void OnClickChangeBtn()
     {
         MN_Sound.Instance?.PlayBtn();
-        MN_Layer.Instance?.PushLayer(UIName.ChangeMaterialLayer, false);
+        ChangeMaterialLayer.Open(infoLayer.selectedItem);
     }
 
     protected override void OnCreated()

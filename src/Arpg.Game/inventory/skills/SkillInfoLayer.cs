@@ -106,22 +106,7 @@ public sealed class SkillInfoLayer : Component, IPointerDownHandler
         ListTemplate.Show(listView, dataList.Count, _provider ??= OnGetItemByIndex);
     }
 
-    public ListViewItem? OnGetItemByIndex(ListView view, int index)
-    {
-        if (index < 0 || index >= dataList.Count)
-        {
-            return null;
-        }
-
-        var item = view.NewListViewItem(nameof(ProptFrame));
-        if (item?.GetComponent<ProptFrame>() is { } frame)
-        {
-            frame.row = index;
-            frame.UpdateUI(dataList[index]);
-        }
-
-        return item;
-    }
+    public ListViewItem? OnGetItemByIndex(ListView view, int index) => ProptFrame.Row(view, index, dataList);
 
     public void OnClickUpgradeInfoBtn(int val)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arpg.Engine;
+using ostrel;
 
 namespace Arpg.Game;
 
@@ -26,14 +27,10 @@ internal static class SkillLayerTemplate
         layer.frameRectTr = frameImg.RectTransform;
         layer.titleText = UiKit.Label(frame, "Title", new Vector2(0f, 490f), new Vector2(400f, 60f), 36f, UiKit.TextGold);
         GrowthTemplates.Close(frame, FrameSize, layer.OnClickCloseBtn);
-        for (var i = 0; i < 3; i++)
+        layer.pageDropDown = UIDropDown.Build(frame, "PageDropDown", new Vector2(-70f, 420f), new Vector2(290f, 60f), (RectTransform)root.Transform);
+        if (layer.pageDropDown.text is { } caption)
         {
-            var idx = i;
-            var (page, text) = UiKit.Button(frame, "Page" + GrowthUi.N(i + 1), "gray", new Vector2(-220f + i * 150f, 420f), new Vector2(140f, 56f));
-            text.FontSize = 22f;
-            page.OnClick.AddListener(() => layer.CallbackForPageDropDown(idx));
-            layer.pageTexts[i] = text;
-            layer.pageBtns[i] = page;
+            caption.FontSize = 24f;
         }
 
         layer.lvText = UiKit.Label(frame, "Lv", new Vector2(-260f, 350f), new Vector2(120f, 50f), 30f, UiKit.TextLight);

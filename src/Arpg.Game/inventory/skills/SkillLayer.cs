@@ -22,8 +22,7 @@ public sealed class SkillLayer : Component
     public Text? titleText;
     public Text? resetText;
     public Text? skillPointTitleText;
-    public Text?[] pageTexts = new Text?[3];
-    public Button?[] pageBtns = new Button?[3];
+    public UIDropDown? pageDropDown;
     public Button? resetBtn;
     public Text? lvText;
     public Text? skillPointText;
@@ -59,10 +58,6 @@ public sealed class SkillLayer : Component
         GrowthUi.SetText(skillPointText, s.GetSkillPointText(Page));
         skillPointNew?.SetActive(s.SKILL_POINT[Page - 1] > 0);
         GrowthUi.SetFace(resetBtn, GrowthUi.HeldScrolls() >= s.LV && own.materials.ContainsKey(GrowthUi.ResetScrollNo) ? "button_1_yellow" : "button_1_gray");
-        for (var i = 0; i < pageBtns.Length; i++)
-        {
-            GrowthUi.SetFace(pageBtns[i], i == pageIdx ? "button_1_yellow" : "button_1_gray");
-        }
     }
 
     public void UpdateTab(int tabIdx)
@@ -132,9 +127,11 @@ public sealed class SkillLayer : Component
         UpdateContent(0f);
     }
 
-    /// <summary>The page picker's choice (zero-based).</summary>
-    public void CallbackForPageDropDown(int value)
+    /// <summary>The page picker's choice.</summary>
+    public void CallbackForPageDropDown(UIDropDown dropDown)
     {
+        ArgumentNullException.ThrowIfNull(dropDown);
+        var value = dropDown.value;
         if (value == pageIdx || value is < 0 or > 2 || Own is not { } own)
         {
             return;
@@ -144,9 +141,11 @@ public sealed class SkillLayer : Component
         own.unitInfo.skillPage = value + 1;
         Host.Services.Preferences.SetInt(StaticSet.KEY_SKILL_PAGE, value + 1);
         own.unitInfo.SetData(own);
+        InvenScreens.RedressVillageQix(own.unitInfo);
         UpdateStats();
         UpdateEquiped(Mode.Default);
         UpdateContent(0.1f);
+        MN_Layer.Existing?.mainLayer?.UpdateMenuNew(UIName.SkillLayer);
     }
 
     public void CallbackForEquipedSkillSlot(SkillSlot slot)
@@ -299,12 +298,20 @@ public sealed class SkillLayer : Component
 
         GrowthUi.SetText(textForTabBtn[0], MN_Local.Localize("uiSkillMain"));
         GrowthUi.SetText(textForTabBtn[1], MN_Local.Localize("uiSkillSupport"));
-        for (var i = 0; i < pageTexts.Length; i++)
+        pageIdx = Page - 1;
+        if (pageDropDown is not null)
         {
-            GrowthUi.SetText(pageTexts[i], MN_Local.Localize("uiCommonSkillPage", i + 1));
+            pageDropDown.Callback = CallbackForPageDropDown;
+            (pageDropDown.dataList ??= []).Clear();
+            for (var i = 1; i <= 3; i++)
+            {
+                pageDropDown.AddData(MN_Local.Localize("uiCommonSkillPage", i), null);
+            }
+
+            pageDropDown.value = pageIdx;
+            pageDropDown.UpdateValue();
         }
 
-        pageIdx = Page - 1;
         UpdateStats();
         UpdateTab(0);
         UpdateEquiped(Mode.Default);

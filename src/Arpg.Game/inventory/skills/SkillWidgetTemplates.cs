@@ -63,6 +63,33 @@ internal static class SkillWidgetTemplates
         }
     }
 
+    public static readonly Vector2 GridCellSize = new(640f, 110f);
+
+    /// <summary>A grid row of six list slots.</summary>
+    public static void GridCell(SceneObject root)
+    {
+        var half = new Vector2(0.5f, 0.5f);
+        ((RectTransform)root.Transform).Place(half, half, half, Vector2.Zero, GridCellSize);
+        var cell = root.AddComponent<SkillCell>();
+        const float size = 96f;
+        const float step = 104f;
+        for (var k = 0; k < EtcSkillPanel.slotCntPerRow; k++)
+        {
+            var x = (k - (EtcSkillPanel.slotCntPerRow - 1) / 2f) * step;
+            cell.slots.Add(Slot(root, "Slot" + k.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(x, 0f), size, SkillSlot.ViewType.ListPanel));
+        }
+    }
+
+    /// <summary>The support-skill grid panel with its list view, filling <paramref name="parent"/>.</summary>
+    public static EtcSkillPanel Grid(SceneObject parent, SkillLayer? layer)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var panel = UiKit.Fill(parent, nameof(EtcSkillPanel)).AddComponent<EtcSkillPanel>();
+        panel.skillLayer = layer;
+        panel.listView = List(panel.GameObject, "ListView", Vector2.Zero, new Vector2(650f, 590f), GridCellSize.Y, nameof(SkillCell), GridCell);
+        return panel;
+    }
+
     public static void Line(SceneObject root)
     {
         var half = new Vector2(0.5f, 0.5f);

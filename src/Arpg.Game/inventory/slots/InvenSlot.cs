@@ -58,10 +58,12 @@ public sealed partial class InvenSlot : Component
             case Type.InvenCostume:
                 ItemThum.Show(frameImg, costume is not null);
                 ItemThum.Show(costumeThum, costume is not null);
+                DrawCostume();
                 break;
             case Type.EquipedInvenCostume:
                 ItemThum.Show(frameImg, true);
                 ItemThum.Show(costumeThum, true);
+                DrawCostume();
                 break;
             case Type.EquipedInvenRune:
                 ItemThum.Show(frameImg, true);
@@ -83,6 +85,19 @@ public sealed partial class InvenSlot : Component
     {
         var own = MN_Data.Existing?.user;
         return own is not null && item.userNo == own.userNo && GameUtil.IsValidEquipItem(own.unitInfo.stats, item) != 1;
+    }
+
+    private void DrawCostume()
+    {
+        if (costumeThum?.GetComponent<CostumeThum>() is not { } thum)
+        {
+            return;
+        }
+
+        thum.InitData(costume, equipType, isDrawDefaultImg);
+        thum.ShowThum(true);
+        thum.ShowEquiped(true);
+        thum.ShowCntText(false);
     }
 
     private void DrawItem(bool showEquiped)

@@ -85,6 +85,7 @@ public static class UnitArt
             var atlas = Lazy(() => UnitAtlas.Paint(painter, "aura_" + j, Cell, AuraClips, (p, pose, _, frame) => UnitFigures.Aura(p, colour, pose, frame)));
             res.Register(MN_Res.AwakenAuraSpritePath(j), () => atlas.Value.Still!);
             res.Register(MN_Res.AwakenAuraAnimatorPath(j, false), () => atlas.Value.Controller(AuraClips, false));
+            res.Register(MN_Res.AwakenAuraAnimatorPath(j, true), () => atlas.Value.Controller(AuraClips, false));
         }
 
         var bodiesByLook = new Dictionary<(MonsterLook, Elemental), Lazy<AnimatorController>>();
@@ -147,6 +148,7 @@ public static class UnitArt
         var atlas = Lazy(() => UnitAtlas.Paint(painter, name[(name.LastIndexOf('/') + 1)..], Cell, UnitClip.Qix, draw));
         res.Register(name, () => atlas.Value.Still!);
         res.Register(MN_Res.CostumeModelAnimatorPath(slot, gender, no, false), () => atlas.Value.Controller(UnitClip.Qix, events, moveTimeScale));
+        res.Register(MN_Res.CostumeModelAnimatorPath(slot, gender, no, true), () => atlas.Value.Controller(UnitClip.Qix, false, moveTimeScale));
     }
 
     // A soul costume's slash: hidden until "Attack", which plays the arc once and ends with the effect-end event.

@@ -84,14 +84,25 @@ public sealed partial class MN_Res
 
     public Sprite? GetUISprite(string fileName) => Load<Sprite>("01_UI/Images/" + fileName, false);
 
-    public Sprite? GetCostumeThumSprite(GameEnum.EquipType equipType, string gender, int costumeNo) =>
-        Load<Sprite>(CostumeThumPath(equipType, gender, costumeNo), false);
+    /// <summary>A costume picture, kept by slot, gender and number, so a scrolled wardrobe builds no path text.</summary>
+    public Sprite? GetCostumeThumSprite(GameEnum.EquipType equipType, string gender, int costumeNo)
+    {
+        var key = (equipType, gender, costumeNo);
+        if (!_costumeThums.TryGetValue(key, out var sprite))
+        {
+            sprite = Load<Sprite>(CostumeThumPath(equipType, gender, costumeNo), false);
+            _costumeThums[key] = sprite;
+        }
+
+        return sprite;
+    }
 
     public Sprite? GetCostumeSetThumSprite(int costuemSetNo) => Load<Sprite>(CostumeSetThumPath(costuemSetNo), false);
 
     // The item pictures and grade frames by number; emptied with the path cache.
     private readonly Dictionary<int, Sprite?> _itemThums = [];
     private readonly Dictionary<int, Sprite?> _gradeFrames = [];
+    private readonly Dictionary<(GameEnum.EquipType, string, int), Sprite?> _costumeThums = [];
 
     /// <summary>An item picture by number; kept by number, so a list binding its slots builds no path text.</summary>
     public Sprite? GetItemThumSprite(int imgNo)

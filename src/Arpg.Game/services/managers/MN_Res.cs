@@ -37,6 +37,7 @@ public sealed partial class MN_Res : Singleton<MN_Res>
         resourceCache = new Dictionary<string, object?>(StringComparer.Ordinal);
         _itemThums.Clear();
         _gradeFrames.Clear();
+        _costumeThums.Clear();
         resourceCacheResetInfo = new Dictionary<string, bool>(StringComparer.Ordinal);
         (effectTextPool = new EffectTextPoolManager()).InitData();
         (effectHitPool = new EffectHitPoolManager()).InitData();

@@ -17,6 +17,26 @@ public sealed class ProptFrame : Component
     public Vector2 defaultSize2;
     public Vector2 defaultSize3;
 
+    /// <summary>A list's row provider over entries: a new "ProptFrame" row drawn from its entry, none outside the entries.</summary>
+    public static ListViewItem? Row(ListView view, int index, IReadOnlyList<Dictionary<string, string>> entries)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(entries);
+        if (index < 0 || index >= entries.Count)
+        {
+            return null;
+        }
+
+        var item = view.NewListViewItem(nameof(ProptFrame));
+        if (item?.GetComponent<ProptFrame>() is { } frame)
+        {
+            frame.row = index;
+            frame.UpdateUI(entries[index]);
+        }
+
+        return item;
+    }
+
     public void UpdateUI(IReadOnlyDictionary<string, string> map)
     {
         ArgumentNullException.ThrowIfNull(map);

@@ -158,6 +158,31 @@ public sealed class SkillLayerTests(TestServer server) : IClassFixture<TestServe
         Assert.Contains(T(isDone ? "uiServerMsg107" : "uiServerMsg75"), f.Toasts);
     }
 
+    [Fact]
+    public void Another_skill_page_from_the_drop_down_redraws_the_row_and_redresses_the_village_character()
+    {
+        using var f = Player(head: 1);
+        f.Data.sceneState = GameEnum.SceneState.Main;
+        var qix = f.User.unitInfo.MakeQix();
+        IVillageScreens.Bind(f.Host, new RecordingScreens { Qix = qix });
+        var layer = Open(f);
+        var sent = f.Sent.Count;
+        var dropDown = layer.pageDropDown!;
+        Assert.Equal([1, 2, 3], dropDown.dataList!.Select(d => Array.FindIndex([1, 2, 3], p => d.text == ostrel.MN_Local.Localize("uiCommonSkillPage", p)) + 1));
+        Assert.Equal(0, dropDown.value);
+        Assert.Same(f.User.unitInfo.skills[1], layer.equipedSlots[0].Skill);
+
+        dropDown.value = 1;
+        dropDown.Callback!(dropDown);
+        dropDown.Callback!(dropDown);
+
+        Assert.Equal(2, f.User.unitInfo.skillPage);
+        Assert.Equal(2, f.Host.Services.Preferences.GetInt(StaticSet.KEY_SKILL_PAGE, 0));
+        Assert.Null(layer.equipedSlots[0].Skill);
+        Assert.True(qix.unitData.stats is { LIFE_MAX: > 0 });
+        Assert.Equal(sent, f.Sent.Count);
+    }
+
     private static string T(string key) => ostrel.MN_Local.Localize(key);
 
     private static string Frame(SkillSlot slot) =>
