@@ -29,6 +29,9 @@ public static class BattleDebugScene
     private static readonly (int No, float X, float Y)[] Fighters =
     [
         (101, -5f, 4f), (102, 5f, 4f), (101, 0f, 6f), (102, -5f, -6f), (101, 5f, -6f),
+
+        // A champion whose skills throw a fireball over a warning circle, charge and lay a line of marks.
+        (10004, 0f, -4f),
     ];
 
     /// <summary>Registers the scene and opens it; a fight lets the units' own control run instead of the preview cycle.</summary>
@@ -85,6 +88,11 @@ public static class BattleDebugScene
             }
 
             q.unitData.stats.LIFE_MAX = q.unitData.stats.LIFE = 1_000_000;
+
+            // The character answers with the basic attack, the first sample skill.
+            var basic = new Skill { battleLv = 1, battleSlotNo = 11 };
+            basic.InitData(1);
+            q.unitData.ApplySkill(basic);
             q.SetController(true);
             foreach (var (no, x, y) in Fighters)
             {

@@ -162,6 +162,7 @@ public sealed partial class Unit
         unitModel.AnimCast();
         MN_Sound.Existing?.PlaySFX(SkillSounds.Cast, 0.5f);
         gauge?.UpdateGaugeForCast(0f, true);
+        unitEmitter?.MakeWarningAreas(skill, targetUnit, targetPos);
         if (ControlTables.SightOffWhileCast.Contains(skill.cfg?.no ?? 0))
         {
             unitSight.GameObject.SetActive(false);

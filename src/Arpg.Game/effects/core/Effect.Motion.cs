@@ -10,6 +10,9 @@ public sealed partial class Effect
     /// <summary>The turn of the next ring of sub-effects; each ring turns it by half a ring step.</summary>
     public Vector3 subRot;
 
+    // The touched units of one tic pass, kept for reuse.
+    private readonly List<Unit> _touched = [];
+
     /// <summary>Flies the effect one step at the end of every frame until its rule ends the flight.</summary>
     public IEnumerator IMove()
     {
@@ -239,21 +242,129 @@ public sealed partial class Effect
         Transform.Position = a + (d * t);
     }
 
-    // One tic pass; false when the pass ended the effect. The passes that hit, explode or fire rings come with the
-    // effect's hits, explosions and start-up steps.
+    // One tic pass; false when the pass ended the effect.
     private bool TicOnce(in TicRule rule)
     {
         switch (rule.Pass)
         {
+            case TicPass.HitTouched:
+                HitTouched(false);
+                break;
             case TicPass.SortAndHitTouched:
                 SortByRoot(rule.SortOffset);
-                return true;
-            case TicPass.HitWhileOwnerAlive when !GameUtil.IsLive(ownerUnit):
-                GameObject.SetActive(false);
-                return false;
-            default:
-                return true;
+                HitTouched(false);
+                break;
+            case TicPass.Explode:
+                MakeEffectExplosion(Transform.Position, false);
+                break;
+            case TicPass.HitTouchedWithBuff:
+                HitTouched(true);
+                break;
+            case TicPass.HitWhileOwnerAlive:
+                if (!GameUtil.IsLive(ownerUnit))
+                {
+                    SwitchOff();
+                    return false;
+                }
+
+                HitTouched(false);
+                break;
+            case TicPass.FanWhenLegendaryElseRing when skill?.IS_LEGENDARY_SKILL_305 == true:
+                Fan(rule.SilentSubEffects);
+                break;
+            case TicPass.FanWhenLegendaryElseRing:
+            case TicPass.Ring:
+                Ring(rule.SilentSubEffects);
+                break;
         }
+
+        return _inUse;
+    }
+
+    // Hits every unit the use has touched that still lives, from a copy: a hit may change what is touched.
+    private void HitTouched(bool withBuff)
+    {
+        _touched.Clear();
+        foreach (var u in colls.Values)
+        {
+            _touched.Add(u);
+        }
+
+        foreach (var u in _touched)
+        {
+            if (!_inUse)
+            {
+                break;
+            }
+
+            if (GameUtil.IsLive(u))
+            {
+                Hit(u, withBuff);
+            }
+        }
+
+        _touched.Clear();
+    }
+
+    // A ring of add-skill effects one unit out along the root's facing, turned by the ring's rotation; each ring
+    // turns the next by half a step. A count below 1 fires nothing and leaves the turn alone.
+    private void Ring(bool silent)
+    {
+        if (skill is not { BattleAddSkill: { } add } s || s.PrjtCnt < 1)
+        {
+            return;
+        }
+
+        var step = MotionTables.RingStep(s.PrjtCnt);
+        var crit = MN_Formula.CalcCricRate(s.Cric, Host.Services.Random);
+        var at = EffectGeometry.At(Transform.Position, Transform.EulerAngles.Z, 1f);
+        for (var i = 0; i < s.PrjtCnt && _inUse; i++)
+        {
+            SpawnSubEffect(add, at, Vector3.Zero, subRot + new Vector3(0f, 0f, step * i), crit, silent);
+        }
+
+        subRot += new Vector3(0f, 0f, step / 2f);
+    }
+
+    // A fan of add-skill effects two units out, 20 degrees apart and symmetric about the root's facing; an even
+    // count gets one more so there is a middle shot.
+    private void Fan(bool silent)
+    {
+        if (skill is not { BattleAddSkill: { } add } s)
+        {
+            return;
+        }
+
+        var count = MotionTables.FanCount(s.PrjtCnt);
+        var h = count / 2;
+        var crit = MN_Formula.CalcCricRate(s.Cric, Host.Services.Random);
+        var facing = Transform.EulerAngles;
+        var at = EffectGeometry.At(Transform.Position, facing.Z, 2f);
+        for (var i = 0; i < count && _inUse; i++)
+        {
+            SpawnSubEffect(add, at, Vector3.Zero, facing + new Vector3(0f, 0f, (-20f * h) + (20f * i)), crit, silent);
+        }
+    }
+
+    // One effect of the add skill from its pool, started with no target and no warning area; a missing pool is
+    // reported once and the shot skipped.
+    private void SpawnSubEffect(Skill add, Vector3 at, Vector3 target, Vector3 rotation, bool crit, bool silent)
+    {
+        var no = add.cfg?.effectNo ?? 0;
+        var e = MN_Res.InstanceOf(Host)?.GetEffect(no, at, Vector3.Zero);
+        if (e is null || ownerUnit is null)
+        {
+            EffectMissing.Report(Host, "effect pool", MN_Res.EffectPoolName(no));
+            return;
+        }
+
+        e.InitData(add, ownerUnit, null, target, rotation, crit, null);
+        if (silent)
+        {
+            e.isSound = false;
+        }
+
+        e.ActEffect(false);
     }
 
     private void SortByRoot(int offset)

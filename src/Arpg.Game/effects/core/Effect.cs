@@ -95,7 +95,7 @@ public sealed partial class Effect : Component
         }
 
         var isQix = GameUtil.IsQix(skill.cfg?.unitType ?? UnitType.None);
-        var diff = Difficulty(ownerUnit);
+        var diff = EffectDifficulty.Of(Host, ownerUnit);
         repSpeed = EffectTables.SpeedOf(no, isQix, effectType, dynamicType, speed, repSpeed, diff);
         var meleeMain = skill.IsMainSlotForBattle() && skill.cfg?.useType == SkillUseType.Melee;
         ApplyScale(EffectTables.ScaleOf(no, isQix).Apply(skill.AOE, lastScale, warningArea?.AOE ?? Vector3.One, diff, meleeMain));
@@ -169,6 +169,7 @@ public sealed partial class Effect : Component
 
     protected override void OnCreated()
     {
+        effectSound ??= GetComponent<EffectSound>();
         if (imageTr is not null)
         {
             imgRot = imageTr.EulerAngles;
@@ -221,17 +222,5 @@ public sealed partial class Effect : Component
             StopCoroutine(routine);
             routine = null;
         }
-    }
-
-    private int Difficulty(Unit owner)
-    {
-        var mode = MN_Data.InstanceOf(Host)?.battleMode ?? BattleMode.Village;
-        var lv = owner.unitData.stats?.LV ?? 0;
-        return mode switch
-        {
-            BattleMode.Rifts => RiftsInfo.GetMapLvToDiff(lv),
-            BattleMode.Adventure => AdventureInfo.GetMapLvToDiff(lv),
-            _ => 0,
-        };
     }
 }

@@ -11,6 +11,9 @@ namespace Arpg.Game;
 /// </summary>
 public static class EffectTemplates
 {
+    /// <summary>The sorting order of skill effects: over every unit.</summary>
+    public const int EffectOrder = 20000;
+
     /// <summary>The shared effects by name and kind.</summary>
     public static readonly IReadOnlyList<(string Name, EffectKind Kind)> Common =
     [
@@ -40,19 +43,21 @@ public static class EffectTemplates
         }
 
         host.Resources.Register(MN_Res.UiPrefabs + ScenePools.Text, EffectTextTemplate.Make());
+        EffectArt.Register(host);
         foreach (var skill in data.cfgSkills.Values)
         {
             if (skill.effectNo > 0)
             {
                 var name = MN_Res.EffectPoolName(skill.effectNo);
+                var look = EffectLooks.For(skill.effectNo, skill.useType);
                 if (SkillPoolTables.EffectPool.GetValueOrDefault(skill.no).Sided)
                 {
-                    Put(host, MN_Res.EffectPrefabs + name + "_R", name + "_R", EffectKind.Effect);
-                    Put(host, MN_Res.EffectPrefabs + name + "_L", name + "_L", EffectKind.Effect);
+                    PutSkillEffect(host, name + "_R", look, skill.elemt);
+                    PutSkillEffect(host, name + "_L", look, skill.elemt);
                 }
                 else
                 {
-                    Put(host, MN_Res.EffectPrefabs + name, name, EffectKind.Effect);
+                    PutSkillEffect(host, name, look, skill.elemt);
                 }
             }
 
@@ -102,6 +107,58 @@ public static class EffectTemplates
             case EffectKind.Text: o.AddComponent<EffectText>(); break;
             case EffectKind.Die: o.AddComponent<EffectDie>(); break;
             case EffectKind.LifeBead: o.AddComponent<EffectLifeBead>(); break;
+        }
+    }
+
+    /// <summary>
+    /// A skill effect of the look: the root with the effect, its kinds and its trigger shape pushed ahead along its
+    /// facing, and an image child that plays the look's art in the element's colours over the units.
+    /// </summary>
+    public static void BuildSkillEffect(SceneObject o, in EffectLook look, Elemental elemt)
+    {
+        ArgumentNullException.ThrowIfNull(o);
+        var host = o.Host;
+        var image = new SceneObject(host, "Image");
+        image.Transform.SetParent(o.Transform, false);
+        image.Transform.LocalPosition = new System.Numerics.Vector3(look.Reach, 0f, 0f);
+        var render = image.AddComponent<SpriteRenderer>();
+        render.SortingOrder = EffectOrder;
+        var anim = image.AddComponent<Animator>();
+        var path = EffectArt.AnimatorPath(look.Art, elemt);
+        anim.Controller = host.Resources.Contains<AnimatorController>(path) ? host.Resources.Load<AnimatorController>(path) : null;
+        var e = o.AddComponent<Effect>();
+        e.imageTr = image.Transform;
+        e.renders = [render];
+        e.animEvent = image.AddComponent<AnimEvent>();
+        e.effectType = look.Type;
+        e.dynamicType = look.Motion;
+        e.hitType = look.Hit;
+        e.speed = look.Speed;
+        e.isRotationForParent = look.TurnsRoot;
+        e.isRotationForSprite = true;
+        e.colliderType = look.Collider;
+        var offset = new System.Numerics.Vector2(look.Reach, 0f);
+        switch (look.Collider)
+        {
+            case EffectColliderType.Box:
+                e.boxColl = o.AddComponent<BoxCollider2D>();
+                e.boxColl.Size = look.Size;
+                e.boxColl.Offset = offset;
+                break;
+            case EffectColliderType.Circle:
+                e.circleColl = o.AddComponent<CircleCollider2D>();
+                e.circleColl.Radius = look.Size.X;
+                e.circleColl.Offset = offset;
+                break;
+        }
+    }
+
+    private static void PutSkillEffect(EngineHost host, string name, EffectLook look, Elemental elemt)
+    {
+        var path = MN_Res.EffectPrefabs + name;
+        if (!host.Resources.Contains<Template>(path))
+        {
+            host.Resources.Register(path, new Template(name, o => BuildSkillEffect(o, look, elemt)));
         }
     }
 

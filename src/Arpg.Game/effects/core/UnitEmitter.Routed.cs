@@ -81,7 +81,7 @@ public sealed partial class UnitEmitter
 
             // Each legendary mark belongs to its own skill, so either widens the pattern of the skill that has it.
             Legendary = skill.IS_LEGENDARY_SKILL_103 || skill.IS_LEGENDARY_SKILL_204,
-            Diff = Difficulty(caster),
+            Diff = EffectDifficulty.Of(Host, caster),
             Random = Host.Services.Random,
         };
     }
@@ -152,16 +152,5 @@ public sealed partial class UnitEmitter
         }
 
         return _areaSpecs;
-    }
-
-    private int Difficulty(Unit owner)
-    {
-        var lv = owner.unitData.stats?.LV ?? 0;
-        return MN_Data.InstanceOf(Host)?.battleMode switch
-        {
-            BattleMode.Rifts => RiftsInfo.GetMapLvToDiff(lv),
-            BattleMode.Adventure => AdventureInfo.GetMapLvToDiff(lv),
-            _ => 0,
-        };
     }
 }

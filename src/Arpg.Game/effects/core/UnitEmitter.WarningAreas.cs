@@ -5,6 +5,86 @@ namespace Arpg.Game;
 
 public sealed partial class UnitEmitter
 {
+    /// <summary>The sorting order every laid-out area is drawn at.</summary>
+    public const int WarningOrder = 2;
+
+    // The laid-out entries of one cast, kept for reuse.
+    private readonly List<WarningAreaSpec> _laid = [];
+
+    /// <summary>
+    /// Lays out the cast's warning areas by the skill's number and makes each one, appending them to the list
+    /// (which is not cleared first); a skill without a warning number shows none.
+    /// </summary>
+    public void MakeWarningAreas(Skill skill, Unit? targetUnit, Vector3 targetPos)
+    {
+        ArgumentNullException.ThrowIfNull(skill);
+        if (skill.cfg is not { warningNo: >= 1 } cfg)
+        {
+            return;
+        }
+
+        Span<Vector3> body = stackalloc Vector3[Quadrants];
+        for (var i = 0; i < Quadrants; i++)
+        {
+            body[i] = (specificBodyTrs[i] ?? EnsureAnchors().specificBodyTrs[i] ?? CenterTr).Position;
+        }
+
+        var caster = unit;
+        var input = new WarningLayoutInput
+        {
+            Target = targetPos,
+            EffectPos = GetEffectPos(skill, targetUnit, targetPos),
+            EffectPosNoUnit = GetEffectPos(skill, null, targetPos),
+            EffectPosIsTarget = cfg.effectPosType == GameEnum.PosType.Area,
+            UnitPos = caster?.Transform.Position ?? Transform.Position,
+            EmitterPos = Transform.Position,
+            WeaponPos = (weaponTrs[0] ?? EnsureAnchors().weaponTrs[0] ?? CenterTr).Position,
+            BodyPoints = body,
+            UnitSize = caster?.unitData.size ?? 1f,
+            Facing = direction,
+            Aoe = skill.AOE,
+            Range = skill.Range,
+            Count = skill.PrjtCnt,
+            IsProjectile = cfg.useType == GameEnum.SkillUseType.Projectile,
+            Diff = EffectDifficulty.Of(Host, caster),
+            Random = Host.Services.Random,
+        };
+        _laid.Clear();
+        WarningLayouts.Make(cfg.no, cfg.warningNo, input, _laid);
+        foreach (var laid in _laid)
+        {
+            MakeWarningArea(cfg.warningNo, cfg.unitType, laid, WarningOrder, StaticSet.COLOR_WARNING_RED);
+        }
+
+        _laid.Clear();
+        if (EmissionTables.MarksLast.Contains(cfg.no))
+        {
+            MarkLast();
+        }
+    }
+
+    // The area whose effect acts last, over the whole list: the first with the greatest delay, or the first area.
+    private void MarkLast()
+    {
+        if (warningAreas.Count == 0)
+        {
+            return;
+        }
+
+        var best = 0;
+        var max = 0f;
+        for (var i = 0; i < warningAreas.Count; i++)
+        {
+            if (warningAreas[i].explosionDelayTime > max)
+            {
+                max = warningAreas[i].explosionDelayTime;
+                best = i;
+            }
+        }
+
+        warningAreas[best].isLast = true;
+    }
+
     /// <summary>
     /// Takes an area from the warning number's pool, sets it up and shows it, and lists it for the hit frame.
     /// None when the number has no template or its pool is missing (logged once per name).

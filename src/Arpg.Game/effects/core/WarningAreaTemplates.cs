@@ -20,9 +20,13 @@ public static class WarningAreaTemplates
         [3] = ["Ring", "Circle", "Mark"],
     };
 
+    // Named once, so a cast's burst of areas asks for its pool without building a string per area.
+    private static readonly System.Collections.Frozen.FrozenDictionary<int, string> PoolNames =
+        System.Collections.Frozen.FrozenDictionary.ToFrozenDictionary(
+            Shapes.Keys, no => no, no => "E_WARNING_AREA_" + no.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     /// <summary>The pool and template name of a warning number, or none for a number no template has.</summary>
-    public static string? PoolName(int warningNo) =>
-        Shapes.ContainsKey(warningNo) ? "E_WARNING_AREA_" + warningNo.ToString(System.Globalization.CultureInfo.InvariantCulture) : null;
+    public static string? PoolName(int warningNo) => PoolNames.GetValueOrDefault(warningNo);
 
     /// <summary>Builds the area object of the warning number with one child sprite per shape.</summary>
     public static void Build(SceneObject o, int warningNo)

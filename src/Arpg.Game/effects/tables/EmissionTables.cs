@@ -65,6 +65,9 @@ public static class EmissionTables
         (new(EmissionKind.Summon), [5011, 5021, 5030, 5031, 5034, 11002, 11007, 11009, 11021, 11025, 11029, 11030, 11039, 11040, 11050,
             11052, 11053, 11060, 11063, 11069, 11074, 14000, 14001, 14002, 14003]));
 
+    /// <summary>Skills whose cast marks the area that acts last, over every area in the list.</summary>
+    public static readonly FrozenSet<int> MarksLast = new[] { 11019 }.ToFrozenSet();
+
     /// <summary>The rule of a skill number.</summary>
     public static EmissionRule For(int skillNo) => Routing.GetValueOrDefault(skillNo, Default);
 

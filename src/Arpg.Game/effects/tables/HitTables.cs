@@ -35,6 +35,12 @@ public static class HitTables
         (StrikeHit.HitAndSplit, [303]),
         (StrikeHit.Hit, [305, 11062]));
 
+    /// <summary>The shake of an attached effect's contact.</summary>
+    public static readonly ShakeSpec ContactShake = new(0.2f, 0.3f, 0f);
+
+    /// <summary>The sound a landing dash plays whatever it met.</summary>
+    public static readonly SoundSpec DashSound = new("sfx_e_explosion", 1f);
+
     /// <summary>Skills that forget a unit when it leaves, so it is hit again when it comes back.</summary>
     public static readonly FrozenSet<int> Forgetting = new[]
     {

@@ -9,6 +9,9 @@ public enum ListEnd
     /// <summary>The entries are dropped; the areas end with their effects or timers.</summary>
     Emptied,
 
+    /// <summary>Every area is switched off (back to its pool), then the entries are dropped.</summary>
+    SwitchedOff,
+
     /// <summary>Dropped only once the frame for the last area has come.</summary>
     EmptiedAtLastFrame,
 }

@@ -50,6 +50,12 @@ public static class MotionTables
     /// </summary>
     public static float? TicWait(float tic) => tic > 0f ? tic : null;
 
+    /// <summary>The angle between neighbours of a ring of n sub-effects.</summary>
+    public static float RingStep(int n) => n > 0 ? 360f / n : 0f;
+
+    /// <summary>How many shots a fan of n fires: n when it is odd, one more when it is even, so one flies straight on.</summary>
+    public static int FanCount(int n) => n <= 0 ? 1 : (n % 2 == 1 ? n : n + 1);
+
     /// <summary>True when the point lies strictly inside the square of side 2 round p; z is ignored.</summary>
     public static bool IsNear(Vector3 pos, Vector3 p) => MathF.Abs(pos.X - p.X) < 1f && MathF.Abs(pos.Y - p.Y) < 1f;
 

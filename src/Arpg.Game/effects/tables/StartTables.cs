@@ -103,6 +103,9 @@ public static class StartTables
         _ => null,
     };
 
+    /// <summary>The sound of the indexed trigger event that forgets and arms afresh.</summary>
+    public static readonly SoundSpec RearmSound = new("sfx_e_exp_11080", 1f);
+
     /// <summary>What an indexed trigger event does: 0 arms, 1 disarms, 2 forgets and arms afresh, any other nothing.</summary>
     public static TriggerEvent TriggerOf(int index) => index switch
     {

@@ -166,9 +166,14 @@ public sealed class EmissionRouteTests
         using var bed = new EmitterBed();
         var a = bed.Area(new Vector3(1f, 0f, 0f), Vector3.Zero);
         var b = bed.Area(new Vector3(2f, 0f, 0f), Vector3.Zero);
-        Assert.Same(a, Assert.Single(bed.Use(EmitterBed.Skill(11010), idx: 0)).warningArea);
+
+        // This skill's effect puts its area away as it starts, whatever its explosion.
+        Assert.Equal(new Vector3(1f, 0f, 0f), Assert.Single(bed.Use(EmitterBed.Skill(11010), idx: 0)).tr.Position);
+        Assert.False(a.GameObject.ActiveSelf);
+        Assert.True(b.GameObject.ActiveSelf);
         Assert.Equal(2, bed.Emitter.warningAreas.Count);
-        Assert.Same(b, Assert.Single(bed.Use(EmitterBed.Skill(11010), idx: 1)).warningArea);
+        Assert.Equal(new Vector3(2f, 0f, 0f), Assert.Single(bed.Use(EmitterBed.Skill(11010), idx: 1)).tr.Position);
+        Assert.False(b.GameObject.ActiveSelf);
         Assert.Empty(bed.Emitter.warningAreas);
         Assert.Empty(bed.Use(EmitterBed.Skill(11010), idx: 2));
     }

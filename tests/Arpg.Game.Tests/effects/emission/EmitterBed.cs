@@ -27,6 +27,11 @@ internal sealed class EmitterBed : IDisposable
         Emitter.Transform.SetParent(Caster.tr, false);
         Caster.unitEmitter = Emitter;
         Emitter.direction = new Vector3(1f, 0f, 0f);
+
+        // Every anchor on the caster's own point, so the patterns are read from the origin.
+        Emitter.selfCenterTr = Caster.tr;
+        Emitter.weaponTrs = [Caster.tr, Caster.tr, Caster.tr, Caster.tr];
+        Emitter.specificBodyTrs = [Caster.tr, Caster.tr, Caster.tr, Caster.tr];
         Target = MakeUnit("Target", new Vector3(10f, 0f, 0f));
     }
 
@@ -42,7 +47,8 @@ internal sealed class EmitterBed : IDisposable
 
     public static Skill Skill(int no, int count = 3, float cric = 0f, bool projectile = false) => new()
     {
-        cfg = new CfgSkill { no = no, effectNo = EffectNo, useType = projectile ? SkillUseType.Projectile : SkillUseType.Melee, detailType = [] },
+        // With an explosion to come, a started effect keeps its warning area until it ends.
+        cfg = new CfgSkill { no = no, effectNo = EffectNo, effectExplosionNo = 1, useType = projectile ? SkillUseType.Projectile : SkillUseType.Melee, detailType = [] },
         PrjtCnt = count,
         Cric = cric,
         Range = 5f,
