@@ -95,6 +95,9 @@ internal static class GrowthUi
     }
 
     /// <summary>A whole number as text.</summary>
+    /// <summary>Redraws the main screen's new badge of the menu that opens <paramref name="screen"/>, when the village's main screen exists.</summary>
+    public static void RefreshMenuBadge(UIName screen) => MN_Layer.Existing?.mainLayer?.UpdateMenuNew(screen);
+
     public static string N(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A gauge bar's fill: its x scale.</summary>

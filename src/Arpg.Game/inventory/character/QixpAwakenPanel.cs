@@ -186,6 +186,8 @@ public sealed class QixpAwakenPanel : Component
         UpdateStatsUI();
     }
 
+    protected override void OnDisabled() => GrowthUi.RefreshMenuBadge(UIName.QixpLayer);
+
     private static void Send(string aKey, MN_Net.HttpResponseDelegate handler)
     {
         var param = new RequestParameters();
@@ -210,6 +212,7 @@ public sealed class QixpAwakenPanel : Component
 
         UpdateStatsUI();
         qixpLayer?.UpdateTabNew();
+        GrowthUi.RefreshMenuBadge(UIName.QixpLayer);
     }
 
     private void ResResetAwakenStats(JsonObject root)

@@ -152,6 +152,7 @@ public sealed class QixpNormalPanel : Component
         UpdateStatsUI();
         UpdateListUI();
         qixpLayer?.UpdateTabNew();
+        GrowthUi.RefreshMenuBadge(UIName.QixpLayer);
     }
 
     protected override void OnCreated()
@@ -172,6 +173,7 @@ public sealed class QixpNormalPanel : Component
 
     protected override void OnDisabled()
     {
+        GrowthUi.RefreshMenuBadge(UIName.QixpLayer);
         _dragSeq?.Kill();
         _dragSeq = null;
     }

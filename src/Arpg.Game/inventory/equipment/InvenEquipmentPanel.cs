@@ -385,6 +385,7 @@ public sealed partial class InvenEquipmentPanel : Component
             }
         }
 
+        GrowthUi.RefreshMenuBadge(UIName.InvenLayer);
         mode = Mode.Default;
         multiExtractPanel?.SetActive(false);
         _dragSeq.Kill();

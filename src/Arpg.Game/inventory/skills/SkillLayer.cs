@@ -145,7 +145,7 @@ public sealed class SkillLayer : Component
         UpdateStats();
         UpdateEquiped(Mode.Default);
         UpdateContent(0.1f);
-        MN_Layer.Existing?.mainLayer?.UpdateMenuNew(UIName.SkillLayer);
+        GrowthUi.RefreshMenuBadge(UIName.SkillLayer);
     }
 
     public void CallbackForEquipedSkillSlot(SkillSlot slot)
@@ -200,6 +200,7 @@ public sealed class SkillLayer : Component
                 UpdateStats();
                 UpdateEquiped(mode);
                 UpdateContent(0.1f);
+                GrowthUi.RefreshMenuBadge(UIName.SkillLayer);
                 break;
             case SkillInfoLayer.CallbackType.Equip:
                 StartEquip(layer);
@@ -262,8 +263,17 @@ public sealed class SkillLayer : Component
     public void OnClickCloseBtn()
     {
         MN_Sound.Instance?.PlayBtn();
+        if (MN_Data.Existing is { sceneState: SceneState.Main } && MainLayer.Instance is { } main)
+        {
+            main.CloseMenu();
+            return;
+        }
+
         MN_Layer.Instance?.PopLayer(false);
     }
+
+    // However the screen goes (closed, popped under a battle result, the scene left), the menu badge follows it.
+    protected override void OnDisabled() => GrowthUi.RefreshMenuBadge(UIName.SkillLayer);
 
     /// <summary>A touch on the lock panel leaves the equip step.</summary>
     public void OnPointerDownLockPanel()
@@ -389,6 +399,7 @@ public sealed class SkillLayer : Component
         UpdateEquiped(Mode.Default);
         UpdateContent(0.1f);
         OpenInfoLayer()?.UpdateUI();
+        GrowthUi.RefreshMenuBadge(UIName.SkillLayer);
         ToastLayer.Show(MN_Local.Localize("uiServerMsg107"), StaticSet.COLOR_GREEN);
     }
 
