@@ -39,6 +39,7 @@ public static class StartupScreens
         StageScreens.Register(host);
         MainScene.Register(host);
         BattleScreens.Register(host);
+        BattleScene.Register(host);
     }
 
     private static void Add(EngineHost host, string name, Action<SceneObject> build) =>
