@@ -133,7 +133,7 @@ public sealed partial class BattleController
             MapController.Instance!.SetEnableAllPortal(false);
             scene.qix?.ActWarp(StartPos(scene), true);
             var bossNo = mode == BattleMode.Rifts ? scene.data.SelectedRifts?.bossNo ?? 0 : scene.data.SelectedAdventure?.bossNo ?? 0;
-            var boss = MakeFinalMonster(bossNo, BossPosition(bossNo));
+            var boss = MakeFinalMonster(bossNo, BossPosition(bossNo, StageMapNo(scene, mode)));
             MN_Layer.Existing?.ShowChangeSceneLayer(ChangeSceneLayer.SceneType.None, 3);
             foreach (var u in scene.finalEnemies.Values)
             {
@@ -222,20 +222,18 @@ public sealed partial class BattleController
     private static float BossSize(int monsterNo) => MN_Data.Existing?.cfgMonsters.GetValueOrDefault(monsterNo)?.size ?? 0f;
 
     // Fixed spots for the four stage bosses; any other at the map's boss anchor or its upper middle, on the mesh.
-    private Vector3 BossPosition(int bossNo)
+    private Vector3 BossPosition(int bossNo, int mapNo)
     {
-        var map = MapController.Instance;
         Vector3? anchor = null;
-        var size = Vector2.Zero;
-        if (map is not null)
+        foreach (var area in MapController.Instance?.areaList ?? [])
         {
-            foreach (var area in map.areaList)
-            {
-                anchor ??= area.bossTr?.Position;
-                var far = new Vector2(area.tr.Position.X, area.tr.Position.Y) + area.Size;
-                size = Vector2.Max(size, far);
-            }
+            anchor ??= area.bossTr?.Position;
         }
+
+        // The grid of the map's own tiles, without the scenery rows above small maps.
+        var size = MN_Data.Existing?.cfgMaps.GetValueOrDefault(mapNo) is { } cfg
+            ? new Vector2(cfg.mapXCnt * cfg.areaSize.X, cfg.mapYCnt * cfg.areaSize.Y)
+            : Vector2.Zero;
 
         var at = StageBosses.PositionOf(bossNo, anchor, size);
         if (!StageBosses.Fixed.ContainsKey(bossNo) && anchor is null && Navigation.Of(HostNow).TryProject(new Vector2(at.X, at.Y), out var onMesh))
