@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Arpg.Engine;
 using ostrel;
 using static Arpg.Game.GameEnum;
 
@@ -27,6 +28,16 @@ public sealed partial class BattleController
         }
 
         StopReady();
+
+        // A count-down left from the last battle would start this one's play at its own time, or, if its play had
+        // already come, never start it: a new battle counts down afresh.
+        if (countSeq is { } old)
+        {
+            old.Kill();
+            countSeq = null;
+            BattleLayer.Instance?.UpdateCountText("", StaticSet.COLOR_WHITE, false);
+        }
+
         HostNow.Time.TimeScale = 1f;
         MN_Pool.Existing?.ResetAllPool();
         MN_Res.Existing?.ResetPools();
