@@ -72,6 +72,11 @@ public sealed partial class BattleController : Component, IBattleRestart
             return;
         }
 
+        if (step != from)
+        {
+            HostNow.Log.Info("BattleController >> " + step + (step == BattleStep.End ? (scene?.data.isVictory == true ? ", won" : ", lost") : ""));
+        }
+
         switch (step)
         {
             case BattleStep.Init: StepInit(); break;
