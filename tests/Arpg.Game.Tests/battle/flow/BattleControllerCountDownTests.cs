@@ -5,6 +5,7 @@ using static Arpg.Game.GameEnum;
 namespace Arpg.Game.Tests;
 
 /// <summary>The count-down: built once a battle, skipped on later maps, frozen with the game clock; a final stage's boss starts it.</summary>
+[Collection(FlowBed.Collection)]
 public sealed class BattleControllerCountDownTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using static Arpg.Game.GameEnum;
 namespace Arpg.Game.Tests;
 
 /// <summary>The end and give-up commands the steps send, and what their replies lead to.</summary>
+[Collection(FlowBed.Collection)]
 public sealed class BattleControllerEndTests
 {
     private const string Won = """{"res":{"rs":0,"isv":1,"@rwds":[{"rwd_type":"Exp","rwd_no":1,"rwd_cnt":40},{"rwd_type":"Gem","rwd_no":2,"rwd_cnt":5},{"rwd_type":"Gem","rwd_no":2,"rwd_cnt":5,"isChamAdd":1}]}}""";

@@ -4,6 +4,7 @@ using static Arpg.Game.GameEnum;
 namespace Arpg.Game.Tests;
 
 /// <summary>The step machine's table: the moves a battle makes, and the ones it refuses without changing anything.</summary>
+[Collection(FlowBed.Collection)]
 public sealed class BattleControllerStepTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using static Arpg.Game.GameEnum;
 namespace Arpg.Game.Tests;
 
 /// <summary>The battle clock's tick: time-out first, then the final units or the final wave, then defeat; in play only.</summary>
+[Collection(FlowBed.Collection)]
 public sealed class BattleControllerTimerTests
 {
     // One tick from a battle in play: time left, the final state, the final units' life (none: no unit made),

@@ -10,6 +10,9 @@ namespace Arpg.Game.Tests;
 /// </summary>
 internal static class FlowBed
 {
+    /// <summary>The battle-flow tests run one at a time: each steps whole battles, which would crowd the machine.</summary>
+    public const string Collection = "battle flow";
+
     public static (TestGame F, BattleScene Scene, BattleController C) Open(BattleMode mode = BattleMode.Adventure, int mapLv = 1, bool start = true)
     {
         var f = TestGame.Create().Seed(3).Screens().Tables().User().Maps().Templates().FakeServer().Build();
