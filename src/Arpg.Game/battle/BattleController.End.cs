@@ -250,6 +250,7 @@ public sealed partial class BattleController
 
     private void OpenResult(ResultLayer.Type type, JsonObject root)
     {
+        HostNow.Log.Info("BattleController >> the result opens");
         if (MN_Layer.Instance?.PushLayer(UIName.ResultLayer, false)?.GetComponent<ResultLayer>() is { } result)
         {
             result.SetResultType(type, null);

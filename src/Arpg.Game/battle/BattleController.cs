@@ -41,7 +41,8 @@ public sealed partial class BattleController : Component, IBattleRestart
 
     private EngineHost HostNow => _host ?? EngineHost.Current;
 
-    private static BattleScene? Scene => BattleScene.Instance;
+    // The scene of the controller's own host once it is on one, so replies and tweens never depend on which host is current.
+    private BattleScene? Scene => _host is { } host ? BattleScene.InstanceOf(host) : BattleScene.Instance;
 
     /// <summary>True while the battle is in play.</summary>
     public bool IsPlay() => Scene?.data.step == BattleStep.Play;

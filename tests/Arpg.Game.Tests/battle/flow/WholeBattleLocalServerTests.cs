@@ -58,6 +58,7 @@ public sealed class WholeBattleLocalServerTests
         Assert.Equal("0", Sent(run, "eda"));
         var result = battle.UntilResult();
         Assert.Equal(ResultLayer.Type.Adventure, result.type);
+        Assert.Equal(BattleStep.Result, scene.data.step);
         var u = run.Data.user!;
         Assert.Equal((0, false), (u.adventureInfo.clearMapLv, u.adventureInfo.isEnter));
     }
