@@ -89,4 +89,41 @@ public sealed class BattleControllerStepTests
         Assert.True(scene.data.battleTime > t);
         Assert.True(scene.qix.isController);
     }
+
+    [Fact]
+    public void Back_in_the_foreground_a_battle_in_play_pauses_with_its_pause_screen()
+    {
+        var (f, scene, _) = FlowBed.Open();
+        using var __ = f;
+        FlowBed.UntilPlay(f, scene);
+
+        f.Host.NotifyAppPause(true);
+        f.Host.NotifyAppPause(false);
+        f.Host.RunFrames(1);
+
+        Assert.Equal((BattleStep.Pause, 0f), (scene.data.step, f.Host.Time.TimeScale));
+        Assert.Equal(UIName.BattlePauseLayer, f.TopId);
+    }
+
+    [Fact]
+    public void A_retry_from_the_result_restarts_the_battle_in_place_from_a_fresh_record()
+    {
+        var (f, scene, c) = FlowBed.Open();
+        using var _ = f;
+        FlowBed.UntilPlay(f, scene);
+        f.Host.RunSeconds(1f);
+        scene.data.normalMonsterCnt = 5;
+        scene.qix!.unitData.stats.LIFE = 0;
+        c.Tick();
+        f.Reply("""{"res":{"rs":0,"isv":0}}""");
+        f.Host.RunUntil(() => scene.data.step == BattleStep.Result, "the result");
+
+        StageEnter.RestartFromResult(BattleMode.Adventure);
+        f.Host.RunSeconds(StageEnter.ChangeDelay + 0.05f);
+
+        Assert.Same(c, IBattleRestart.Of(f.Host));
+        Assert.Equal((BattleStep.Ready, 0f, 0, false), (scene.data.step, scene.data.battleTime, scene.data.normalMonsterCnt, scene.data.isCountDown));
+        FlowBed.UntilPlay(f, scene);
+        Assert.Equal(2, c.CountDownsBuilt);
+    }
 }
