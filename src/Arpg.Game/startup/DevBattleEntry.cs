@@ -5,7 +5,8 @@ namespace Arpg.Game;
 
 /// <summary>
 /// A developer's way into a battle: once the village is shown with its curtain lifted, an Adventure map level is
-/// entered through "ea" as the stage panel enters it, once per run. A refused entry shows the server's alert.
+/// entered through "ea" as the stage panel enters it, once per run, and the battle's keys steer the character
+/// (<see cref="DevBattleKeys"/>). A refused entry shows the server's alert.
 /// </summary>
 public sealed class DevBattleEntry : IEngineSystem
 {
@@ -25,6 +26,7 @@ public sealed class DevBattleEntry : IEngineSystem
         ArgumentNullException.ThrowIfNull(host);
         ArgumentOutOfRangeException.ThrowIfLessThan(mapLv, 1);
         host.AddSystem(new DevBattleEntry(host, mapLv));
+        DevBattleKeys.Add(host);
     }
 
     /// <inheritdoc />

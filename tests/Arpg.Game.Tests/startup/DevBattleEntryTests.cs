@@ -20,5 +20,20 @@ public sealed class DevBattleEntryTests
         Assert.Equal((SceneState.Battle, BattleMode.Adventure), (run.Data.sceneState, run.Data.battleMode));
         Assert.Equal((1, true), (run.Data.user!.adventureInfo.curMapLv, run.Data.user.adventureInfo.isEnter));
         Assert.NotEmpty(BattleScene.Instance!.enemies);
+
+        // The keys walk the character; letting go hands it back to its own control.
+        var q = BattleScene.Instance.qix!;
+        var from = q.tr.Position;
+        for (var i = 0; i < 20; i++)
+        {
+            run.Host.NextInput.KeysHeld = Arpg.Engine.GameKey.D;
+            run.Host.Step(1f / 60f);
+        }
+
+        Assert.True(q.tr.Position.X > from.X + 1f, $"walked right from {from} to {q.tr.Position}");
+        Assert.Equal(AnimState.Move, q.unitModel.animState);
+        run.Host.NextInput.KeysHeld = Arpg.Engine.GameKey.None;
+        run.Host.Step(1f / 60f);
+        Assert.NotEqual(AnimState.Move, q.unitModel.animState);
     }
 }
