@@ -28,6 +28,8 @@ internal sealed record CommandLine
                                 character, whose own control attacks them
           --mid-player          a new account on the embedded local server starts as a mid-game player
                                 (level 45, 50 pieces of equipment, some worn and locked) (development)
+          --battle MAPLV        once the village is shown, enter the Adventure map level MAPLV through the
+                                server, as the stage panel does (development)
           --server URL          play on the game server at URL (https; http only to this machine)
                                 instead of the embedded local server
           --gallery             show each prepared screen state in turn (every screen built so far)
@@ -82,6 +84,9 @@ internal sealed record CommandLine
     /// <summary>Draw the renderer's test pattern.</summary>
     public bool RenderCheck { get; init; }
 
+    /// <summary>The Adventure map level to enter from the village, or null.</summary>
+    public int? Battle { get; init; }
+
     /// <summary>The game server to play on instead of the embedded local one, or null.</summary>
     public string? Server { get; init; }
 
@@ -118,6 +123,7 @@ internal sealed record CommandLine
                 "--debug-battle" => result with { DebugBattle = true },
                 "--debug-fight" => result with { DebugBattle = true, DebugFight = true },
                 "--mid-player" => result with { MidPlayer = true },
+                "--battle" => result with { Battle = PositiveInt(a, Value()) },
                 "--server" => result with { Server = ServerAddress(a, Value()) },
                 "--gallery" => result with { Gallery = true },
                 "--gallery-page" => result with { Gallery = true, GalleryPage = Value() },

@@ -94,6 +94,11 @@ else if (options.Bench)
 else
 {
     StartupScreens.RegisterGame(host);
+    if (options.Battle is { } mapLv)
+    {
+        DevBattleEntry.Add(host, mapLv);
+    }
+
     host.Scenes.Load(InitScene.SceneName);
 }
 

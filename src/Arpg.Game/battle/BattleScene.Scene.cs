@@ -8,7 +8,19 @@ public sealed partial class BattleScene
     public static void Register(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        host.Scenes.Register(SceneName, static h => Build(h));
+        host.Scenes.Register(SceneName, static h => BuildBattle(h));
+    }
+
+    /// <summary>The battle scene as a battle runs in it: the root with its target marker, the map builder, the camera and the step machine.</summary>
+    public static BattleScene BuildBattle(EngineHost host)
+    {
+        var scene = Build(host);
+        var root = scene.GameObject;
+        scene.targetAnchor = EffectTargetAnchorTemplate.Make(host, root.Transform);
+        Anchor(root, "MapController").GameObject.AddComponent<MapController>();
+        CameraController.Create(host);
+        root.AddComponent<BattleController>();
+        return scene;
     }
 
     /// <summary>

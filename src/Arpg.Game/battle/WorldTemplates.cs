@@ -12,6 +12,7 @@ public static class WorldTemplates
         var data = MN_Data.Instance ?? throw new InvalidOperationException("No data manager to take the numbers from.");
         UnitTemplates.Register(host, data);
         EffectTemplates.Register(host, data);
+        EffectBossPortalTemplate.Register(host);
         GaugeTemplate.Register(host);
     }
 }

@@ -190,11 +190,14 @@ public sealed partial class BattleLayer : Component
         }
     }
 
-    // The record is prepared by the controller's InitData(false) where it has one; Init then sets the battle up.
     private void StartBattle()
     {
         _startSeq = null;
-        BattleController.Instance?.StepController(BattleStep.Init);
+        if (BattleController.Instance is { } controller)
+        {
+            controller.InitData(false);
+            controller.StepController(BattleStep.Init);
+        }
     }
 
     // "{name} ({difficulty}, {act}-{stage})" of the mode's row at the current map level.

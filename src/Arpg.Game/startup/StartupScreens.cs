@@ -41,6 +41,7 @@ public static class StartupScreens
         MainScene.Register(host);
         BattleScreens.Register(host);
         BattleScreens.RegisterTemplates(host);
+        BattleScene.Register(host);
     }
 
     private static void Add(EngineHost host, string name, Action<SceneObject> build) =>

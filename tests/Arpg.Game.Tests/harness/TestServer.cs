@@ -14,6 +14,9 @@ public sealed class TestServer : IAsyncLifetime, IAsyncDisposable
 
     public LocalServer Server { get; private set; } = null!;
 
+    /// <summary>The server's clock: the wall clock unless a test moves it on.</summary>
+    public SteppedClock Clock { get; } = new();
+
     /// <summary>The app's data folder, shared by every start; removed with the server.</summary>
     public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), "arpg-startup-" + Guid.NewGuid().ToString("N"));
 
@@ -31,6 +34,7 @@ public sealed class TestServer : IAsyncLifetime, IAsyncDisposable
         var keys = BuildSettings.Of(probe);
         Server = await LocalServer.StartAsync(new LocalServerOptions
         {
+            Clock = Clock,
             Settings = new ServerSettings
             {
                 CipherPassphrase = keys.CipherPassphrase,

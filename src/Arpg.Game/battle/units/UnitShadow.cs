@@ -4,13 +4,16 @@ using Arpg.Engine;
 namespace Arpg.Game;
 
 /// <summary>The floor of a unit: the trigger colliders by which other units' senses find it, scaled in a leap.</summary>
-public sealed class UnitShadow : Component
+public sealed class UnitShadow : Component, IUnitFloor
 {
     public Collider2D[] colls = [];
     public Unit? unit;
     public Vector3 backScale = Vector3.One;
 
     public Transform tr => Transform;
+
+    /// <summary>The kind of the unit this floor belongs to, as the map's portals ask.</summary>
+    public GameEnum.UnitType FloorUnitType => unit?.unitData.unitType ?? GameEnum.UnitType.None;
 
     /// <summary>Switches every floor collider.</summary>
     public void SetEnableColl(bool isEnable)

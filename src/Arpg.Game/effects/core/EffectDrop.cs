@@ -11,7 +11,7 @@ namespace Arpg.Game;
 /// after its landing flies into the screen's drop-box strip. Each drops in, bounces, glows on the ground under a
 /// pillar of light in its grade's colour.
 /// </summary>
-public sealed class EffectDrop : Component
+public sealed class EffectDrop : Component, IEffectDrop
 {
     /// <summary>How long a drop box stays on the field before it flies into the strip.</summary>
     public const float BoxLife = 1.8f;

@@ -1,0 +1,95 @@
+using System.Numerics;
+using static Arpg.Game.GameEnum;
+
+namespace Arpg.Game.Tests;
+
+/// <summary>
+/// Plays a battle as a person would with the stick: toward the nearest living enemy until it is in reach, then the
+/// stick let go so the character's own control fights, through the real damage path; with no enemy left, to the
+/// map's portal. An enemy it cannot get nearer to for a second (standing where no way leads) is left alone.
+/// </summary>
+internal sealed class BattleDriver
+{
+    private const float StuckSeconds = 1f;
+
+    private readonly HashSet<Unit> _unreachable = [];
+    private Vector3 _lastPos;
+    private float _still;
+
+    /// <summary>One frame of stick input for the character.</summary>
+    public void Steer(BattleScene scene, float dt)
+    {
+        if (scene.qix is not { } q || !q.isController || scene.data.step != BattleStep.Play)
+        {
+            _unreachable.Clear();
+            return;
+        }
+
+        var from = q.tr.Position;
+        _still = Vector3.Distance(from, _lastPos) < 0.01f ? _still + dt : 0f;
+        _lastPos = from;
+        var target = q.targetUnit is { } t && GameUtil.IsLive(t) && !_unreachable.Contains(t) ? t : Nearest(scene, from);
+        if (target is not null && q.unitRange.IsExistTargetInRangeEnter(target))
+        {
+            // In reach: the stick is let go, and the release hands the character back its own control.
+            if (q.unitModel.animState == AnimState.Move)
+            {
+                var main = q.unitData.equipedActiveSkills.GetValueOrDefault(11);
+                q.ControllerForIdle(main is not null && main.CoolDown > 0f ? null : main, false);
+            }
+
+            return;
+        }
+
+        if (target is not null && _still > StuckSeconds && q.unitModel.animState == AnimState.Move)
+        {
+            _unreachable.Add(target);
+            _still = 0f;
+            target = Nearest(scene, from);
+        }
+
+        var goal = target?.tr.Position ?? Portal();
+        if (goal is { } g && Vector3.Distance(g, from) > 0.3f)
+        {
+            q.ActMove(Vector3.Normalize(g - from));
+        }
+    }
+
+    private static Vector3? Portal()
+    {
+        foreach (var a in MapController.Instance?.areaList ?? [])
+        {
+            if (a.portal is { GameObject.ActiveSelf: true } p)
+            {
+                return p.tr.Position;
+            }
+        }
+
+        return null;
+    }
+
+    private Unit? Nearest(BattleScene scene, Vector3 from)
+    {
+        Unit? best = null;
+        var bestD = float.MaxValue;
+        foreach (var dict in new[] { scene.enemies, scene.finalEnemies })
+        {
+            foreach (var u in dict.Values)
+            {
+                if (!u.unitData.isEnemy || !GameUtil.IsLive(u) || _unreachable.Contains(u))
+                {
+                    continue;
+                }
+
+                var d = Vector3.DistanceSquared(u.tr.Position, from);
+                if (d < bestD)
+                {
+                    bestD = d;
+                    best = u;
+                }
+            }
+        }
+
+        return best;
+    }
+}
