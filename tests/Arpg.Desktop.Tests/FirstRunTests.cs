@@ -39,7 +39,7 @@ public sealed class FirstRunTests : IDisposable
             # the tutorial's placeholder put aside, the scarecrow's label opens the meter and a test starts
             300 wait MainController >> the tutorial opens.
             330 tap 360 750
-            350 tap 140 970
+            350 tap 590 548
             390 tap 360 1020
             400 wait MainController >> the damage test plays.
             """);
