@@ -66,13 +66,9 @@ public sealed partial class MainScene
         }
 
         // The reach circle shows only while the character fights; walking the village it is left out.
-        if (auto)
+        if (qix.unitRange.render is { } circle)
         {
-            qix.unitRange.UpdateColor();
-        }
-        else
-        {
-            qix.unitRange.SetColor(Color.Clear);
+            circle.Enabled = auto;
         }
     }
 
