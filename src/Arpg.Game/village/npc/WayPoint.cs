@@ -55,5 +55,9 @@ public sealed class WayPoint : Component, ITriggerHandler2D
     }
 
     /// <summary>Opens the stage selection on its Adventure tab.</summary>
-    public static SelectStageLayer? Open() => SelectStageLayer.Open(0);
+    public static SelectStageLayer? Open()
+    {
+        Arpg.Engine.EngineHost.CurrentOrNull?.Log.Info("WayPoint >> the stage selection opens.");
+        return SelectStageLayer.Open(0);
+    }
 }
