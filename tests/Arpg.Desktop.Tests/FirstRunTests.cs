@@ -40,7 +40,7 @@ public sealed class FirstRunTests : IDisposable
             300 wait MainController >> the tutorial opens.
             330 tap 360 750
             350 tap 590 548
-            390 tap 360 1020
+            390 tap 360 445
             400 wait MainController >> the damage test plays.
             """);
         var shot = Path.Combine(_folder, "village.png");
