@@ -15,22 +15,7 @@ public sealed class VillageWalkTests : IDisposable
     public void The_character_walks_by_a_drag_and_by_the_keys_up_the_street_into_the_exit_which_opens_the_stage_selection()
     {
         var script = Path.Combine(_folder, "walk.txt");
-        File.WriteAllText(script, """
-            60 tap 360 500
-            80 tap 360 500
-            100 tap 360 500
-            110 wait Analytics: INIT_PLATFORM_SIGNIN
-            130 tap 360 980
-            140 wait Analytics: INIT_POLICY_AGREE
-            170 tap 360 320
-            180 wait Analytics: INIT_SET_NICK
-            210 tap 230 490
-            225 tap 360 700
-            240 text Walker
-            260 tap 360 860
-            270 wait MainScene >> the village is shown.
-            300 wait MainController >> the tutorial opens.
-            330 tap 360 750
+        File.WriteAllText(script, FirstRunScript.ToTheVillage("Walker") + """
             # a short drag up the street, then the up key the rest of the way to the exit at its top
             350 down 360 1000
             354 move 360 980
