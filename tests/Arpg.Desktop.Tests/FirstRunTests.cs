@@ -39,8 +39,8 @@ public sealed class FirstRunTests : IDisposable
             # the tutorial's placeholder put aside, the scarecrow's label opens the meter and a test starts
             300 wait MainController >> the tutorial opens.
             330 tap 360 750
-            350 tap 140 970
-            390 tap 360 1020
+            350 tap 590 548
+            390 tap 360 445
             400 wait MainController >> the damage test plays.
             """);
         var shot = Path.Combine(_folder, "village.png");

@@ -29,6 +29,7 @@ public sealed class GalleryStage
         LocalizationResources.Register(host);
         MN_Local.Read("01_UI/Localization");
         FrameworkTemplates.Register(host);
+        MapCatalog.Register(host);
         InitScene.Register(host);
         host.Scenes.Register(SceneName, static h => _ = new SceneObject(h, SceneName));
         host.Scenes.SceneLoaded += OnSceneLoaded;

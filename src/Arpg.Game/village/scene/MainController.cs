@@ -31,7 +31,7 @@ public sealed partial class MainController : Component
         set => SceneRef<MainController>.Set(value);
     }
 
-    /// <summary>The village's world; the stand-in until the battle's units and map serve it.</summary>
+    /// <summary>The village's world: the scene's own once it is built, a stand-in where none is (logic tests).</summary>
     public IVillageWorld World
     {
         get => _world ??= new VillageWorldStandIn(EngineHost.CurrentOrNull);
@@ -178,7 +178,7 @@ public sealed partial class MainController : Component
 
     protected override void OnDestroyed()
     {
-        World.Clear();
+        World.Release();
         if (ReferenceEquals(Instance, this))
         {
             Instance = null;

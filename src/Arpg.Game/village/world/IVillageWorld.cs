@@ -2,8 +2,8 @@ namespace Arpg.Game;
 
 /// <summary>
 /// What the village controller asks of the village's world: the map and camera, the player's character, the
-/// training dummies and what pools and effects they use. The battle's units, maps and camera serve it; until
-/// they are wired in, <see cref="VillageWorldStandIn"/> keeps the account.
+/// training dummies and what pools and effects they use. <see cref="VillageWorld"/> serves it on the battle's units,
+/// map and camera; <see cref="VillageWorldStandIn"/> keeps the account where no world is built (logic tests).
 /// </summary>
 public interface IVillageWorld
 {
@@ -15,6 +15,9 @@ public interface IVillageWorld
 
     /// <summary>Drops the village's units, effects and pools for a fresh start.</summary>
     void Clear();
+
+    /// <summary>Releases the village's character, units, effects and pools as the village ends.</summary>
+    void Release();
 
     /// <summary>Builds the map of the config row and points the camera at it.</summary>
     void BuildMap(int mapNo);

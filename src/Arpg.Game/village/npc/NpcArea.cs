@@ -10,7 +10,7 @@ namespace Arpg.Game;
 /// A village spot of a non-player character: the area the character walks into and its floating label. Both
 /// open what the spot offers: the damage meter, the gambler's menu, the craftsman's "coming soon", the storage.
 /// </summary>
-public sealed class NpcArea : Component
+public sealed class NpcArea : Component, ITriggerHandler2D
 {
     public Text? text;
     public NpcType npcType;
@@ -50,6 +50,24 @@ public sealed class NpcArea : Component
         }
     }
 
+    /// <summary>A floor came into the area: a unit's (its shadow) acts by the unit's kind; anything else is ignored.</summary>
+    public void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.GetComponent<UnitShadow>()?.unit is { } unit)
+        {
+            OnUnitEnter(unit.unitData.unitType);
+        }
+    }
+
+    /// <summary>A floor left the area.</summary>
+    public void OnTriggerExit2D(Collider2D other)
+    {
+        if (other.GetComponent<UnitShadow>()?.unit is { } unit)
+        {
+            OnUnitExit(unit.unitData.unitType);
+        }
+    }
+
     /// <summary>The label's button: the spot's action without a unit.</summary>
     public void OnClickArea() => Act();
 
@@ -83,6 +101,15 @@ public sealed class NpcArea : Component
         if (text is not null && LabelOf(npcType, MN_Data.Existing?.user) is { } label)
         {
             text.Value = label;
+        }
+    }
+
+    // The label keeps over its spot as the camera moves; a spot without an anchor keeps its label where it is.
+    protected override void OnLateUpdate()
+    {
+        if (isEnableLateUpdate && MainScene.Instance?.AreaAnchor(npcType) is { } anchor)
+        {
+            ScreenFollow.Place(Transform, anchor.Position, addMovePos, keepInside: true);
         }
     }
 }

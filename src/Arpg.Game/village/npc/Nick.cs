@@ -9,6 +9,9 @@ public sealed class Nick : Component
     public Text? text;
     private Unit? _unit;
 
+    // The plate floats just above the head, clear of the gauges' anchor.
+    private static readonly System.Numerics.Vector3 PlateLift = new(0f, 6f, 0f);
+
     /// <summary>The followed character.</summary>
     public Unit? Unit
     {
@@ -26,6 +29,15 @@ public sealed class Nick : Component
 
         text.RichText = false;
         text.Value = MN_Data.Existing?.user?.nick ?? "";
+    }
+
+    // Over the character's head as the camera moves; a dead or missing character leaves the plate where it is.
+    protected override void OnLateUpdate()
+    {
+        if (GameUtil.IsLive(_unit) && _unit!.unitModel.gaugePosTr is { } anchor)
+        {
+            ScreenFollow.Place(Transform, anchor.Position, PlateLift);
+        }
     }
 
     protected override void OnDisabled() => _unit = null;

@@ -15,54 +15,58 @@ public sealed class VillageRunTests
         await using var server = await TestServer.StartAsync();
         var run = TestGame.Create().AppStart(server).Build();
 
-        // Arrival: the main screen opens, the village is built and, for a new player, only the tutorial follows.
+        // Arrival: the main screen opens, the village is built on the battle's map, units and camera and, for a new
+        // player, only the tutorial follows.
         run.FirstRun("Vera");
         var main = MainLayer.Instance!;
-        var controller = MainController.Instance!;
-        var world = (VillageWorldStandIn)controller.World;
-        Assert.Equal(run.Data.user!.mapNo, world.MapNo);
-        Assert.True(world.HasQix);
-        Assert.Equal(3, world.Dummies.Count);
-        Assert.Equal("Vera", main.nick!.text!.Value);
+        var scene = MainScene.Instance!;
+        Assert.IsType<VillageWorld>(MainController.Instance!.World);
+        Assert.Equal(GameEnum.MapType.Village, run.Data.cfgMaps[run.Data.user!.mapNo].mapType);
+        Assert.NotEmpty(MapController.Instance!.areaList);
+        var qix = scene.qix!;
+        Assert.Equal(GameEnum.UnitType.Qix, qix.unitData.unitType);
+        Assert.Same(qix.tr, CameraController.Instance!.TargetTr);
+        Assert.Same(qix, main.nick!.Unit);
+        Assert.Equal([90000, 90000, 90000], scene.enemies.Values.Select(u => u.unitData.MonsterNo));
+        Assert.Equal("Vera", main.nick.text!.Value);
         run.Until(() => run.Layers.TopID == UIName.TutorialLayer, "the tutorial");
         Assert.Equal([UIName.MainLayer, UIName.TutorialLayer], run.Stack);
         run.Tap(run.Layers.TopLayer.GetComponent<PlaceholderLayer>()!.GameObject.GetComponentInChildren<Button>()!);
         Assert.Equal([UIName.MainLayer], run.Stack);
 
-        // The character walks into the scarecrow's area; the meter opens and a whole test runs.
-        var scarecrow = new SceneObject(run.Host, "ScarecrowArea").AddComponent<NpcArea>();
-        scarecrow.npcType = GameEnum.NpcType.Scarecrow;
-        scarecrow.OnUnitEnter(GameEnum.UnitType.Qix);
+        // The character walks into the scarecrow's area; the meter opens and a whole test runs, the character
+        // fighting the dummies on its own and every hit summed.
+        Walk(run, qix, scene.scarecrowAreaTr!.Position);
         var meter = run.Screen<DmgMeterLayer>(UIName.DmgMeterLayer, ScreenWay.Top);
         run.Host.RunSeconds(0.5f);
         run.Tap(meter.startBtn!);
-        Assert.Equal(GameEnum.MainStep.DmgMeterCount, MainScene.Instance!.step);
+        Assert.Equal(GameEnum.MainStep.DmgMeterCount, scene.step);
         run.Host.RunSeconds(3.05f);
-        Assert.Equal(GameEnum.MainStep.DmgMeterPlay, MainScene.Instance.step);
-        Assert.True(world.QixAuto);
-        IVillageScreens.Of(run.Host)!.AddTestDamage(3000);
+        Assert.Equal(GameEnum.MainStep.DmgMeterPlay, scene.step);
+        Assert.True(qix.isController);
         run.Host.RunSeconds(30.2f);
-        Assert.Equal(GameEnum.MainStep.Default, MainScene.Instance.step);
+        Assert.Equal(GameEnum.MainStep.Default, scene.step);
+        Assert.False(qix.isController);
         var prefs = run.Host.Services.Preferences;
-        Assert.Equal("3000", prefs.GetString(StaticSet.KEY_DPSMETER_TOTALDAMAGE));
-        Assert.Equal(100d, prefs.GetDouble(StaticSet.KEY_DPSMETER_DPS), 4);
+        var total = ulong.Parse(prefs.GetString(StaticSet.KEY_DPSMETER_TOTALDAMAGE), System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(total > 0, "the character dealt no damage to the dummies");
+        Assert.Equal(total / 30d, prefs.GetDouble(StaticSet.KEY_DPSMETER_DPS), 3);
         Assert.Equal("0.0", meter.remainTimeDataText!.Value);
 
         // Every finished test runs the arrival checks again: the unfinished tutorial comes back.
         run.Until(() => run.Layers.TopID == UIName.TutorialLayer, "the tutorial again");
         run.Tap(run.Layers.TopLayer.GetComponent<PlaceholderLayer>()!.GameObject.GetComponentInChildren<Button>()!);
 
-        // A second test stopped during play keeps what it had; leaving the area then closes the meter.
+        // A second test stopped during the count-down saves nothing; walking out of the area then closes the meter.
+        Walk(run, qix, scene.scarecrowAreaTr.Position);
         run.Tap(meter.startBtn!);
-        run.Host.RunSeconds(4f);
-        IVillageScreens.Of(run.Host)!.AddTestDamage(500);
-        run.Host.RunSeconds(0.2f);
+        run.Host.RunSeconds(1f);
         run.Tap(meter.startBtn!);
-        Assert.Equal(GameEnum.MainStep.Default, MainScene.Instance.step);
-        Assert.Equal("500", prefs.GetString(StaticSet.KEY_DPSMETER_TOTALDAMAGE));
+        Assert.Equal(GameEnum.MainStep.Default, scene.step);
+        Assert.Equal("0", prefs.GetString(StaticSet.KEY_DPSMETER_TOTALDAMAGE));
         run.Until(() => run.Layers.TopID == UIName.TutorialLayer, "the tutorial once more");
         run.Layers.PopLayer(false);
-        scarecrow.OnUnitExit(GameEnum.UnitType.Qix);
+        Walk(run, qix, scene.startPosTr!.Position);
         Assert.Equal([UIName.MainLayer], run.Stack);
 
         // The first guide quest asks for level 5: refused on the device at level 1, claimed once the server agrees.
@@ -84,6 +88,13 @@ public sealed class VillageRunTests
         Assert.Equal("Clear Normal·I 1-2", banner.goalText.Value);
         run.Host.RunFrames(GuideQuestLayer.RewardIcons + 2);
         Assert.Equal(ostrel.Util.ConvertThousandCommaTextFromNum(gems + 20), main.gemText!.Value);
+    }
+
+    // The character stands at the point; the physics step after it hears what the floor came into or left.
+    private static void Walk(TestGame run, Unit qix, System.Numerics.Vector3 at)
+    {
+        qix.ActWarp(at, true);
+        run.Host.RunFrames(2);
     }
 
     private static void SetServerLevel(TestServer server, long userNo, int lv) =>

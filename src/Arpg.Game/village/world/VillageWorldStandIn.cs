@@ -1,8 +1,8 @@
 namespace Arpg.Game;
 
 /// <summary>
-/// The village world until the battle's units, maps and camera serve it: it keeps what stands in the village
-/// (the character's mode, the dummies and their level) and logs each build step.
+/// The village world where none is built (logic tests): it keeps what would stand in the village (the character's
+/// mode, the dummies and their level) and logs each build step.
 /// </summary>
 public sealed class VillageWorldStandIn : IVillageWorld
 {
@@ -37,6 +37,14 @@ public sealed class VillageWorldStandIn : IVillageWorld
     {
         Dummies.Clear();
         Log("cleared");
+    }
+
+    public void Release()
+    {
+        Dummies.Clear();
+        HasQix = false;
+        QixAuto = false;
+        Log("released");
     }
 
     public void BuildMap(int mapNo)
