@@ -9,7 +9,7 @@ namespace Arpg.Game;
 /// the running damage test's time and total. Starting, it opens the main screen, which starts the village's step
 /// machine.
 /// </summary>
-public sealed partial class MainScene : Component
+public sealed partial class MainScene : Component, IVillageSummoner
 {
     /// <summary>The scene's name.</summary>
     public const string SceneName = "MainScene";
@@ -53,6 +53,7 @@ public sealed partial class MainScene : Component
     protected override void OnCreated()
     {
         Instance = this;
+        IVillageSummoner.Bind(Host, this);
         dmgmeterRemainTime = MainController.TestSeconds;
         totalDmg = 0;
     }
@@ -77,6 +78,11 @@ public sealed partial class MainScene : Component
         if (ReferenceEquals(Instance, this))
         {
             Instance = null;
+        }
+
+        if (ReferenceEquals(IVillageSummoner.Of(Host), this))
+        {
+            IVillageSummoner.Bind(Host, null);
         }
     }
 

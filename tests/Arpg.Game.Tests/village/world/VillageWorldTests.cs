@@ -74,7 +74,8 @@ public sealed class VillageWorldTests
         skill.InitData(1);
         skill.battleLv = 4;
 
-        var third = v.Scene.MakeSummon(v.Qix, 1040, new Vector3(15f, 10f, 0f), skill)!;
+        // The summoning skills reach the scene through the host, as the emitter calls it in the village.
+        var third = IVillageSummoner.Of(v.Game.Host)!.MakeSummon(v.Qix, 1040, new Vector3(15f, 10f, 0f), skill)!;
         var share = v.Scene.MakeSummon(v.Qix, 2080, new Vector3(17f, 10f, 0f), skill)!;
 
         foreach (var minion in (Unit[])[third, share])
