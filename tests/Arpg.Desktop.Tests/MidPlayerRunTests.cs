@@ -19,25 +19,8 @@ public sealed class MidPlayerRunTests : IDisposable
     public void The_inventory_of_the_mid_player_opens_what_a_new_player_cannot_see(string what, int x, int y, int px, int py, string colour)
     {
         var script = Path.Combine(_folder, "inventory.txt");
-        File.WriteAllText(script, """
-            60 tap 360 500
-            80 tap 360 500
-            100 tap 360 500
-            110 wait Analytics: INIT_PLATFORM_SIGNIN
-            130 tap 360 980
-            140 wait Analytics: INIT_POLICY_AGREE
-            170 tap 360 320
-            180 wait Analytics: INIT_SET_NICK
-            210 tap 230 490
-            225 tap 360 700
-            240 text Mid1
-            260 tap 360 860
-            270 wait MainScene >> the village is shown.
-            300 wait MainController >> the tutorial opens.
-            330 tap 360 750
-            # the inventory from the bottom menu, then
-            360 tap 360 1210
-            """ + $"\n400 tap {x} {y}\n");
+        // The inventory from the bottom menu, then what the case taps in it.
+        File.WriteAllText(script, FirstRunScript.ToTheVillage("Mid1") + $"360 tap 360 1210\n400 tap {x} {y}\n");
         var shot = Path.Combine(_folder, "compare.png");
 
         var (exitCode, lines) = DesktopRun.Run(_folder, "--mid-player", "--frames", "460", "--screenshot", shot, "--input-script", script);
