@@ -151,7 +151,7 @@ public sealed class ResultInvasionPanel : Component
     {
         MN_Sound.Instance?.PlayBtn();
         SetButtons(false);
-        ResultHome.Go(Host, "ResultInvasionPanel");
+        ResultHome.Go(Host);
     }
 
     public void OnClickInventoryBtn() => ResultHome.Push(UIName.InvenLayer);

@@ -144,7 +144,7 @@ public abstract class ResultBattlePanel : ResultExpPanel
     {
         MN_Sound.Instance?.PlayBtn();
         SetButtons(false);
-        ResultHome.Go(Host, "ResultBattlePanel");
+        ResultHome.Go(Host);
     }
 
     public void OnClickSelectStageBtn()
