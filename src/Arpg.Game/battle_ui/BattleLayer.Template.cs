@@ -42,9 +42,10 @@ internal static class BattleLayerTemplate
         BuildDropStrip(root, layer);
         BuildExp(root, layer);
 
-        var invasion = UiKit.Child(root, "InvasionPanel", new Vector2(0f, 360f), new Vector2(660f, 120f));
-        invasion.SetActive(false);
-        layer.invasionPanelObj = invasion;
+        var invasion = BattleInvasionPanelTemplate.Build(root, new Vector2(0f, 60f));
+        invasion.GameObject.SetActive(false);
+        layer.invasionPanelObj = invasion.GameObject;
+        layer.invasionPanel = invasion;
 
         var count = UiKit.Label(root, "CountText", new Vector2(0f, 140f), new Vector2(700f, 180f), 120f, StaticSet.COLOR_LIGHT_WHITE);
         count.Wrap = false;

@@ -13,7 +13,7 @@ namespace Arpg.Game;
 /// calls <see cref="Init"/>, <see cref="UpdateVsUser"/>, <see cref="UpdateTicketText"/> and
 /// <see cref="UpdateRefreshText"/> in that order.
 /// </summary>
-public sealed class BattleInvasionPanel : Component
+public sealed class BattleInvasionPanel : Component, IBattleInvasionPanel
 {
     public Button? refreshBtn;
     public Text? refreshTitleText;
