@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Arpg.Desktop.Tests;
 
-/// <summary>The executable, its new account started as the mid-game sample player, opens the inventory and a piece's compare panel.</summary>
+/// <summary>The executable, its new account started as the mid-game sample player, opens its inventory and skill screens.</summary>
 public sealed class MidPlayerRunTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "arpg-midplayer-" + Guid.NewGuid().ToString("N"));
@@ -11,16 +11,17 @@ public sealed class MidPlayerRunTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    // The tap after the inventory opens, and a pixel of what it opens: the compare panel's blue equip
-    // button where the grid's bottom row was, or the rune belt's brown strap (runes open at level 30).
+    // The bottom menu button (inventory at 360, skills at 216), the tap after its screen opens, and a pixel of
+    // what that opens: the compare panel's blue equip button where the grid's bottom row was, the rune belt's
+    // brown strap (runes open at level 30), or the skill screen's blue page picker over its support tab.
     [Theory]
-    [InlineData("the first helmet of the grid while a helmet is worn", 90, 685, 60, 1100, "blue")]
-    [InlineData("the rune slots below the worn row", 275, 540, 100, 270, "brown")]
-    public void The_inventory_of_the_mid_player_opens_what_a_new_player_cannot_see(string what, int x, int y, int px, int py, string colour)
+    [InlineData("the first helmet of the grid while a helmet is worn", 360, 90, 685, 60, 1100, "blue")]
+    [InlineData("the rune slots below the worn row", 360, 275, 540, 100, 270, "brown")]
+    [InlineData("the skill screen's support tab", 216, 520, 460, 200, 160, "blue")]
+    public void The_mid_players_menus_open_what_a_new_player_cannot_see(string what, int menu, int x, int y, int px, int py, string colour)
     {
         var script = Path.Combine(_folder, "inventory.txt");
-        // The inventory from the bottom menu, then what the case taps in it.
-        File.WriteAllText(script, FirstRunScript.ToTheVillage("Mid1") + $"360 tap 360 1210\n400 tap {x} {y}\n");
+        File.WriteAllText(script, FirstRunScript.ToTheVillage("Mid1") + $"360 tap {menu} 1210\n400 tap {x} {y}\n");
         var shot = Path.Combine(_folder, "compare.png");
 
         var (exitCode, lines) = DesktopRun.Run(_folder, "--mid-player", "--frames", "460", "--screenshot", shot, "--input-script", script);

@@ -16,12 +16,24 @@ internal static class GrowthTemplates
     }
 
     /// <summary>A full screen of its own: the darkened backdrop and the tall framed panel ("Frame").</summary>
-    public static Image Screen(SceneObject root, Vector2 frameSize)
+    public static (Image Panel, RectTransform Area) Screen(SceneObject root, Vector2 frameSize)
     {
         UiKit.Root(root);
         UiKit.Backdrop(root, new Color(0.098f, 0.098f, 0.098f, 0.6f));
-        return UiKit.Panel(root, "Frame", new Vector2(0f, 60f), frameSize);
+
+        // The screens move the area's lower edge by scene (above the village's menu bar, down to the bottom in a
+        // battle); the panel hangs from the area's top, so it keeps its size and place either way.
+        var area = UiKit.Child(root, "FrameArea", Vector2.Zero, Vector2.Zero);
+        var areaRt = (RectTransform)area.Transform;
+        areaRt.Stretch();
+        var panel = UiKit.Panel(area, "Frame", Vector2.Zero, frameSize);
+        var top = new Vector2(0.5f, 1f);
+        panel.RectTransform.Place(top, top, new Vector2(0.5f, 0.5f), new Vector2(0f, -TopMargin - frameSize.Y / 2f), frameSize);
+        return (panel, areaRt);
     }
+
+    // The panel's top edge below the screen's top, as the screens were laid out centred 60 units above the middle.
+    private const float TopMargin = 40f;
 
     /// <summary>A tab button: its face, the selected picture over it and its caption.</summary>
     public static (SceneObject Tab, SceneObject On, Text Text) Tab(SceneObject frame, int index, Vector2 position, Vector2 size, Action onClick)

@@ -10,10 +10,10 @@ internal static class QixpLayerTemplate
 
     public static void Build(SceneObject root)
     {
-        var frameImg = GrowthTemplates.Screen(root, FrameSize);
+        var (frameImg, frameArea) = GrowthTemplates.Screen(root, FrameSize);
         var frame = frameImg.GameObject;
         var layer = root.AddComponent<QixpLayer>();
-        layer.frameRectTr = frameImg.RectTransform;
+        layer.frameRectTr = frameArea;
         layer.titleText = UiKit.Label(frame, "Title", new Vector2(0f, 490f), new Vector2(500f, 60f), 36f, UiKit.TextGold);
         GrowthTemplates.Close(frame, FrameSize, layer.OnClickCloseBtn);
         for (var i = 0; i < 2; i++)

@@ -21,10 +21,10 @@ internal static class SkillLayerTemplate
 
     public static void Build(SceneObject root)
     {
-        var frameImg = GrowthTemplates.Screen(root, FrameSize);
+        var (frameImg, frameArea) = GrowthTemplates.Screen(root, FrameSize);
         var frame = frameImg.GameObject;
         var layer = root.AddComponent<SkillLayer>();
-        layer.frameRectTr = frameImg.RectTransform;
+        layer.frameRectTr = frameArea;
         layer.titleText = UiKit.Label(frame, "Title", new Vector2(0f, 490f), new Vector2(400f, 60f), 36f, UiKit.TextGold);
         GrowthTemplates.Close(frame, FrameSize, layer.OnClickCloseBtn);
         layer.pageDropDown = UIDropDown.Build(frame, "PageDropDown", new Vector2(-70f, 420f), new Vector2(290f, 60f), (RectTransform)root.Transform);
