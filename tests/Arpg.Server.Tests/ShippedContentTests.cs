@@ -46,6 +46,28 @@ public class ShippedContentTests
         Assert.True(adventure["cur_map_lv"]!.GetValue<int>() >= 1);
     }
 
+    [Fact]
+    public void Every_damage_range_an_item_carries_has_its_minimum_at_most_its_maximum()
+    {
+        var content = ServerContent.Load(Folder);
+        var pairKeys = Rows(content, "CFG_ITEM_PROPT")
+            .Where(r => r["calc_key"]!.GetValue<string>().EndsWith("DMG_ADD", StringComparison.Ordinal))
+            .Select(r => r["no"]!.GetValue<long>())
+            .ToHashSet();
+        Assert.NotEmpty(pairKeys);
+
+        foreach (var item in Rows(content, "CFG_ITEM"))
+        {
+            foreach (var line in (item["base_propts"] as JsonArray ?? []).Where(l => pairKeys.Contains(l!["no"]!.GetValue<long>())))
+            {
+                Assert.True(line!["val1"]!.GetValue<int>() <= line["val2"]!.GetValue<int>(), $"item {item["no"]}: damage {line["val1"]} ~ {line["val2"]}");
+            }
+        }
+    }
+
+    private static IEnumerable<JsonNode> Rows(ServerContent content, string table) =>
+        JsonNode.Parse(content.Tables.First(t => t.Name == table).RowsJson)!.AsArray().Select(r => r!);
+
     private static IEnumerable<(string, string, long)> Things(JsonNode? list, string table, string key) =>
         list is JsonArray array ? array.Select(t => (table, key, t![key]!.GetValue<long>())) : [];
 }
