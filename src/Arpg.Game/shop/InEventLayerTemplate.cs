@@ -87,7 +87,7 @@ internal static class InEventLayerTemplate
             slot.rwdCntText[r] = UiKit.Label(obj, "RwdCnt" + GrowthUi.N(r), new Vector2(x + 10f, -16f), new Vector2(90f, 30f), 20f, UiKit.TextGold, TextAlignment.Right);
         }
 
-        slot.gaugeRectTr = GrowthTemplates.Gauge(obj, "Gauge", new Vector2(0f, -60f), new Vector2(540f, 28f));
+        slot.gaugeRectTr = ListTemplate.Gauge(obj, "Gauge", new Vector2(0f, -60f), new Vector2(540f, 28f), StaticSet.COLOR_ORANGE);
         slot.gaugeText = UiKit.Label(obj, "GaugeText", new Vector2(0f, -60f), new Vector2(540f, 28f), 18f, UiKit.TextLight);
         return slot;
     }

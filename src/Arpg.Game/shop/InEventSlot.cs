@@ -59,6 +59,9 @@ public sealed class InEventSlot : Component
                 if (unitDisplayPanels[i] is { } panel && Costume(c[0]) is { } head && Costume(c[1]) is { } body && Costume(c[2]) is { } soul)
                 {
                     panel.UpdateUIForEvent(Gender, head, body, soul);
+
+                    // An offer shows the costumes alone, without the own character's awakening aura.
+                    panel.awakenAuraImg?.GameObject.SetActive(false);
                 }
             }
 

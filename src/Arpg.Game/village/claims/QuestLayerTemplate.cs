@@ -33,7 +33,7 @@ internal static class QuestLayerTemplate
         cell.lineObj = line;
         cell.rwdThum = ThumTemplates.RwdThum(row, new Vector2(-250f, 0f), 96f, new Vector2(0f, -60f), new Vector2(96f, 30f), new Vector2(-30f, -32f));
         cell.questNameText = UiKit.Label(row, "Name", new Vector2(-20f, 26f), new Vector2(330f, 40f), 24f, UiKit.TextLight, TextAlignment.Left);
-        cell.gaugeRectTr = GrowthTemplates.Gauge(row, "Gauge", new Vector2(-20f, -24f), new Vector2(330f, 28f));
+        cell.gaugeRectTr = ListTemplate.Gauge(row, "Gauge", new Vector2(-20f, -24f), new Vector2(330f, 28f), StaticSet.COLOR_BLUE);
         cell.gaugeText = UiKit.Label(row, "GaugeText", new Vector2(-20f, -24f), new Vector2(330f, 28f), 18f, UiKit.TextLight);
         var (receive, receiveText) = UiKit.Button(row, "ReceiveBtn", "gray", new Vector2(230f, 0f), new Vector2(150f, 64f));
         receive.OnClick.AddListener(cell.OnClickReceiveBtn);
