@@ -230,6 +230,7 @@ public sealed class GambleLayer : Component
         var gamble = root["res"]!["gamble"]!.AsObject();
         GambleRules.Fill(dataList, gamble);
         resetTime = JsonRead.IntOr(gamble, "reset_date", 0);
+        Util.Log("GambleLayer >> " + GrowthUi.N(dataList.Count) + " boxes listed.");
         UpdateListView();
         StartCountDown();
     }

@@ -35,6 +35,7 @@ public sealed class PostLayer : Component
         }
 
         Post.Fill(dataList, root["res"]!.AsObject());
+        Util.Log("PostLayer >> " + GrowthUi.N(dataList.Count) + " mails listed.");
         UpdateListView();
     }
 

@@ -173,6 +173,7 @@ public sealed class QuestLayer : Component
         }
 
         QuestList.Fill(dataList, root["res"]!.AsObject());
+        Util.Log("QuestLayer >> " + GrowthUi.N(dataList.Count) + " daily quests listed.");
         UpdateUI();
     }
 
