@@ -28,7 +28,7 @@ internal sealed class ClaimRewards
             return;
         }
 
-        var row = StackPieces.Row(_context.Content, "CFG_RWD", rwdNo)
+        var row = ClaimTables.Of(_context.Content).Row("CFG_RWD", rwdNo)
             ?? throw new InvalidOperationException("Reward " + rwdNo + " has no CFG_RWD row.");
         var type = row["rwd_type"]?.GetValue<string>() ?? "";
         var entry = new JsonObject { ["rwd_type"] = type, ["rwd_no"] = rwdNo, ["rwd_cnt"] = cnt };
@@ -81,7 +81,7 @@ internal sealed class ClaimRewards
 
     private JsonObject AddStack(long itemNo, long cnt)
     {
-        var itemRow = StackPieces.Row(_context.Content, "CFG_ITEM", itemNo)
+        var itemRow = ClaimTables.Of(_context.Content).Row("CFG_ITEM", itemNo)
             ?? throw new InvalidOperationException("Item " + itemNo + " has no CFG_ITEM row.");
         var itemType = itemRow["i_type"]?.GetValue<string>() ?? "";
         if (itemType is not ("Material" or "Event"))

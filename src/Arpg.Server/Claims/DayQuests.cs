@@ -56,13 +56,7 @@ internal static class DayQuests
     /// <summary>The configured daily quests in number order.</summary>
     public static List<JsonObject> Rows(CommandContext context)
     {
-        var table = context.Content.Tables.FirstOrDefault(t => t.Name == "CFG_QUEST");
-        if (table is null || JsonNode.Parse(table.RowsJson) is not JsonArray rows)
-        {
-            return [];
-        }
-
-        return rows.OfType<JsonObject>().Where(r => r["q_type"]?.GetValue<string>() == "Day").OrderBy(r => r.GetLong("no")).ToList();
+        return ClaimTables.Of(context.Content).Rows("CFG_QUEST").Where(r => r["q_type"]?.GetValue<string>() == "Day").OrderBy(r => r.GetLong("no")).ToList();
     }
 
     /// <summary>Sets "dayQuest"."quests" of the reply: every daily quest with its claimed flag.</summary>

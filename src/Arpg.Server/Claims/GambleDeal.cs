@@ -96,9 +96,6 @@ internal static class GambleDeal
 
     private static List<JsonObject> BoxRows(CommandContext context)
     {
-        var table = context.Content.Tables.FirstOrDefault(t => t.Name == "CFG_RWD");
-        return table is not null && JsonNode.Parse(table.RowsJson) is JsonArray rows
-            ? rows.OfType<JsonObject>().Where(r => r["rwd_type"]?.GetValue<string>() == "GambleBox").OrderBy(r => r.GetLong("no")).ToList()
-            : [];
+        return ClaimTables.Of(context.Content).Rows("CFG_RWD").Where(r => r["rwd_type"]?.GetValue<string>() == "GambleBox").OrderBy(r => r.GetLong("no")).ToList();
     }
 }

@@ -61,9 +61,6 @@ internal static class Training
     /// <summary>The "info" object of a CFG_NPC row, or null.</summary>
     public static JsonObject? NpcInfo(CommandContext context, string idx)
     {
-        var table = context.Content.Tables.FirstOrDefault(t => t.Name == "CFG_NPC");
-        return table is not null && JsonNode.Parse(table.RowsJson) is JsonArray rows
-            ? rows.OfType<JsonObject>().FirstOrDefault(r => r["idx"]?.GetValue<string>() == idx)?["info"] as JsonObject
-            : null;
+        return ClaimTables.Of(context.Content).NpcInfo(idx);
     }
 }

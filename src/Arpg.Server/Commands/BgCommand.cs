@@ -27,7 +27,7 @@ public sealed class BgCommand : ICommandHandler
         var record = GambleDeal.Load(context);
         var box = (record["rwds"] as JsonArray)?.OfType<JsonObject>().FirstOrDefault(b => b.GetLong("rwd_idx") == idx && b.GetLong("rwd_cnt") > 0)
             ?? throw new CommandFault(ResultCodes.BadValue, BoxNotListed, "The box is not listed.");
-        var row = StackPieces.Row(context.Content, "CFG_RWD", box.GetLong("rwd_no"))
+        var row = ClaimTables.Of(context.Content).Row("CFG_RWD", box.GetLong("rwd_no"))
             ?? throw new InvalidOperationException("A dealt box has no CFG_RWD row.");
         var value = row["rwd_val"] as JsonObject ?? [];
         var range = box["rwd_lv"] as JsonArray;
