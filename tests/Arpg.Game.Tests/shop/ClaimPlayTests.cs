@@ -44,6 +44,22 @@ public sealed class ClaimPlayTests(TestServer server) : IClassFixture<TestServer
     }
 
     [Fact]
+    public void A_player_claims_one_finished_quest_by_its_row()
+    {
+        using var f = Claims(server, (s, u) =>
+            s.PutRecord(u, "dayQuest", JsonNode.Parse("{\"reset_date\":2000000000,\"cnts\":{\"2\":3}}")!));
+        f.Host.Services.Preferences.SetInt("KEY_DAY_QUEST_2", 3);
+        var quest = Open<QuestLayer>(f, UIName.QuestLayer);
+        var gems = f.User.gem;
+
+        TapAndSettle(f, Button(Row<QuestCell>(quest.listView!, 1), "ReceiveBtn"));
+
+        Assert.Equal([2], quest.dataList.Where(q => q.isReceive).Select(q => q.cfg.no));
+        Assert.Equal(gems + 10, f.User.gem);
+        Assert.Equal(ResultLayer.Type.Quest, Top<ResultLayer>(f).type);
+    }
+
+    [Fact]
     public void A_quest_finished_on_this_device_but_not_on_the_server_is_refused_by_it()
     {
         using var f = Claims(server, (_, _) => { });
