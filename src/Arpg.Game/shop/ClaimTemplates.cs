@@ -37,7 +37,10 @@ internal static class ClaimTemplates
         box.RaycastTarget = false;
         var thum = UiKit.Picture(box.GameObject, "Thum", "white", Vector2.Zero, new Vector2(size - 10f, size - 10f));
         var grade = UiKit.Picture(box.GameObject, "Grade", "frame_grade_1", Vector2.Zero, new Vector2(size, size));
-        var count = UiKit.Label(box.GameObject, "Cnt", new Vector2(0f, -size / 2f + 12f), new Vector2(size, 26f), 20f, UiKit.TextLight, TextAlignment.Right);
+        // The count on a dark strip along the box's foot, so it reads over any picture.
+        var strip = UiKit.Picture(box.GameObject, "CntBack", "white", new Vector2(0f, -size / 2f + 13f), new Vector2(size - 6f, 24f));
+        strip.Color = new Color(0f, 0f, 0f, 0.6f);
+        var count = UiKit.Label(box.GameObject, "Cnt", new Vector2(0f, -size / 2f + 13f), new Vector2(size, 26f), 22f, UiKit.TextLight);
         count.Wrap = false;
         return (box.GameObject, grade, thum, count);
     }
