@@ -17,7 +17,7 @@ namespace Arpg.Benchmarks.Server;
 /// </summary>
 internal static class ClaimLoad
 {
-    public const int Mails = 100;
+    public const int Mails = 60;
 
     // Gems of the shipped rewards: quests 2 and 5 pay 10 each, eight hours of training 40, a mail 1.
     private const long QuestGems = 20, TrainGems = 40;
