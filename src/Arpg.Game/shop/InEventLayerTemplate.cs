@@ -55,7 +55,6 @@ internal static class InEventLayerTemplate
         slot.rectTr = rt;
         var half = height / 2f;
         slot.titleText = UiKit.Label(obj, "Title", new Vector2(-90f, half - 34f), new Vector2(420f, 44f), 28f, UiKit.TextGold, TextAlignment.Left);
-        slot.titleText.Value = offer ? "Halloween Costume Offer" : "Halloween Candy Ladder";
         slot.timeText = UiKit.Label(obj, "Time", new Vector2(150f, half - 34f), new Vector2(300f, 40f), 18f, UiKit.TextLight, TextAlignment.Right);
         slot.descText = UiKit.Label(obj, "Desc", new Vector2(0f, half - 84f), new Vector2(600f, 56f), 18f, UiKit.TextLight, TextAlignment.Left);
         slot.curPriceIcon = UiKit.Picture(obj, "PriceIcon", "white", new Vector2(-270f, -half + 50f), new Vector2(52f, 52f));

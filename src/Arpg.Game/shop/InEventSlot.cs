@@ -51,6 +51,7 @@ public sealed class InEventSlot : Component
 
         var need = InEventRules.ShownNeed(ev);
         var held = InEventRules.Held(ev);
+        GrowthUi.SetText(titleText, MN_Local.Localize(ev.type == InEvent.Type.HALLOWEEN2 ? "uiInEventTitleHalloween2" : "uiInEventTitleHalloween"));
         if (ev.type == InEvent.Type.HALLOWEEN2)
         {
             for (var i = 0; i < unitDisplayPanels.Length && i < OfferCostumes.Length; i++)
