@@ -13,7 +13,8 @@ namespace Arpg.Benchmarks.Server;
 /// every reply is checked; with --commands invasion the server holds --accounts other players and the
 /// clients search Invasion opponents ("givu"). Bounded in count and in time; it stops by itself.
 /// Options: --clients N (50), --requests N (10000), --region DevLocal|Global (DevLocal), --seconds N (60),
-/// --commands cf|growth|invasion (cf), --accounts N (10000).
+/// --commands cf|growth|invasion|claims (cf), --accounts N (10000); claims sends "gdqr", "gp", "bg" and "gtr"
+/// in turn and counts every player's gems afterwards against what was paid.
 /// </summary>
 public static class ServerLoadRun
 {
@@ -29,6 +30,7 @@ public static class ServerLoadRun
         var commands = OptionText(args, "--commands", "cf");
         var growth = commands == "growth";
         var invasion = commands == "invasion";
+        var claims = commands == "claims";
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
         var codec = new FrameCodec(Passphrase, SignatureKey);
 
@@ -66,14 +68,20 @@ public static class ServerLoadRun
             {
                 InvasionLoad.Prepare(server, sessions[i].UserNo);
             }
+            else if (claims)
+            {
+                ClaimLoad.Prepare(server, sessions[i].UserNo);
+            }
         }
 
         Func<Session, int, CancellationToken, Task<bool>> send = growth
             ? (session, n, cancel) => session.CheckedAsync(GrowthLoad.Command(session.Base, n), cancel)
             : invasion
                 ? (session, _, cancel) => session.CheckedAsync(InvasionLoad.Command(session.Base), cancel)
-                : (session, _, cancel) => session.ForegroundAsync(cancel);
-        var what = growth ? "growth (\"es\", \"us\", \"ust\", \"rst\")" : invasion ? "\"givu\"" : "\"cf\"";
+                : claims
+                    ? (session, n, cancel) => session.ExpectedAsync(ClaimLoad.Command(session.Base, n), r => ClaimLoad.IsExpected(r, n), cancel)
+                    : (session, _, cancel) => session.ForegroundAsync(cancel);
+        var what = growth ? "growth (\"es\", \"us\", \"ust\", \"rst\")" : invasion ? "\"givu\"" : claims ? "claim (\"gdqr\", \"gp\", \"bg\", \"gtr\")" : "\"cf\"";
 
         // Warm-up, not counted: JIT, connections, the first queries.
         await RunRoundAsync(sessions, clients * 10, send, deadline.Token);
@@ -86,6 +94,14 @@ public static class ServerLoadRun
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  throughput {rate:F0} requests/s; latency p50 {Percentile(latencies, 0.50):F2} ms, p99 {Percentile(latencies, 0.99):F2} ms, max {latencies[^1]:F2} ms"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  wrong replies: {wrong}"));
+        if (claims)
+        {
+            // Every client's count includes the warm-up: the gems are counted over all it sent.
+            var overPaid = ClaimLoad.OverPaid(server, sessions.Select(x => (x.UserNo, x.Sent)));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  players whose gems differ from what was paid: {overPaid}"));
+            wrong += overPaid;
+        }
+
         // The search's goal is its latency with many accounts on the server; the others' is throughput too.
         var met = wrong == 0 && (invasion ? Percentile(latencies, 0.99) < 20 : rate >= 2000 && Percentile(latencies, 0.99) < 50);
         Console.WriteLine(met ? (invasion ? "  goal met (p99 < 20 ms)" : "  goal met (>= 2000 requests/s, p99 < 50 ms)") : "  goal NOT met");
@@ -172,6 +188,20 @@ public static class ServerLoadRun
                     && reply.RootElement.TryGetProperty("stm", out var stm) && stm.ValueKind == JsonValueKind.Number;
             }
             catch (Exception e) when (e is HttpRequestException or FrameFormatException or JsonException)
+            {
+                return false;
+            }
+        }
+
+        /// <summary>Sends a command and answers whether its reply is the one <paramref name="expected"/> accepts.</summary>
+        public async Task<bool> ExpectedAsync(RequestParameters parameters, Func<JsonElement, bool> expected, CancellationToken cancel)
+        {
+            try
+            {
+                using var reply = await SendAsync(parameters, cancel);
+                return expected(reply.RootElement);
+            }
+            catch (Exception e) when (e is HttpRequestException or FrameFormatException or JsonException or KeyNotFoundException or InvalidOperationException)
             {
                 return false;
             }

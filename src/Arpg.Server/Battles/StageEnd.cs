@@ -72,6 +72,7 @@ internal static class StageEnd
             }
         }
 
+        Claims.DayQuestBattles.Count(context, mode, report, rewards.NewItems.Count);
         var gained = LevelUp.Gain(qix, exp, rules);
         store.PutRecord(userNo, PlayerData.Qix, qix);
         progress["is_enter"] = 0;

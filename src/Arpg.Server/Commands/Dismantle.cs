@@ -70,11 +70,5 @@ internal static class Dismantle
         CountQuest(context, pieces.Count);
     }
 
-    private static void CountQuest(CommandContext context, int pieces)
-    {
-        var dayQuest = context.Store.GetRecord(context.UserNo, "dayQuest") as JsonObject ?? [];
-        var counts = dayQuest.Child("cnts");
-        counts[QuestKey] = counts.GetLong(QuestKey) + pieces;
-        context.Store.PutRecord(context.UserNo, "dayQuest", dayQuest);
-    }
+    private static void CountQuest(CommandContext context, int pieces) => Claims.DayQuests.Count(context, Claims.DayQuests.Dismantles, pieces);
 }

@@ -39,6 +39,13 @@ public static class NewUserFactory
                 case "items":
                     StoreItems(store, userNo, value.AsArray(), now);
                     break;
+                case "posts":
+                    Claims.Mailbox.StoreSample(store, userNo, value.AsArray(), now);
+                    top["postCnt"] = Claims.Mailbox.Claimable(store, userNo, now);
+                    break;
+                case "inEvents":
+                    store.PutRecord(userNo, key, Claims.SampleEvents.Stamp(value.AsArray(), now));
+                    break;
                 default:
                     if (PlayerData.PageOneRecords.Contains(key))
                     {

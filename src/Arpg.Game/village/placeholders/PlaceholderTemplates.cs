@@ -13,9 +13,9 @@ internal static class PlaceholderTemplates
     public static readonly UIName[] Screens =
     [
         UIName.TutorialLayer, UIName.NoticeLayer, UIName.GemDailyLayer, UIName.QixpLayer, UIName.SkillLayer,
-        UIName.InvenLayer, UIName.CollectLayer, UIName.ShopLayer, UIName.SettingLayer, UIName.PostLayer,
-        UIName.ChargeTicketLayer, UIName.QuestLayer, UIName.BoosterLayer, UIName.TrainLayer, UIName.InEventLayer,
-        UIName.StorageLayer, UIName.GambleLayer, UIName.GambleInfoLayer, UIName.SelectStageLayer,
+        UIName.InvenLayer, UIName.CollectLayer, UIName.ShopLayer, UIName.SettingLayer,
+        UIName.ChargeTicketLayer, UIName.BoosterLayer,
+        UIName.StorageLayer, UIName.SelectStageLayer,
     ];
 
     public static void Register(EngineHost host)
@@ -49,7 +49,6 @@ internal static class PlaceholderTemplates
         switch (id)
         {
             case UIName.TutorialLayer: root.AddComponent<TutorialLayer>(); break;
-            case UIName.QuestLayer: root.AddComponent<QuestLayer>(); break;
             case UIName.GemDailyLayer: root.AddComponent<GemDailyLayer>(); break;
             case UIName.ChargeTicketLayer: root.AddComponent<ChargeTicketLayer>(); break;
             case UIName.SelectStageLayer: root.AddComponent<SelectStageLayer>(); break;
