@@ -15,28 +15,13 @@ public sealed class ClaimsRunTests : IDisposable
     public void A_new_player_reaches_the_quests_the_gamble_screen_and_the_mailbox()
     {
         var script = Path.Combine(_folder, "claims.txt");
-        File.WriteAllText(script, """
-            60 tap 360 500
-            80 tap 360 500
-            100 tap 360 500
-            110 wait Analytics: INIT_PLATFORM_SIGNIN
-            130 tap 360 980
-            140 wait Analytics: INIT_POLICY_AGREE
-            170 tap 360 320
-            180 wait Analytics: INIT_SET_NICK
-            210 tap 230 490
-            225 tap 360 700
-            240 text Claim1
-            260 tap 360 860
-            270 wait MainScene >> the village is shown.
-            300 wait MainController >> the tutorial opens.
-            330 tap 360 750
+        File.WriteAllText(script, FirstRunScript.ToTheVillage("Claim1") + """
             # the daily quests from the side bar, closed by their cross
             350 tap 78 200
             360 wait QuestLayer >> 5 daily quests listed.
             380 tap 656 184
             # the gambler's name plate, its menu's gamble row, then the cross
-            400 tap 230 680
+            400 tap 597 337
             420 tap 360 716
             430 wait GambleLayer >> 2 boxes listed.
             450 tap 656 144
