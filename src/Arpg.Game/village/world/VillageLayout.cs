@@ -34,6 +34,6 @@ public static class VillageLayout
         (NpcType.Scarecrow, new Vector3(19.6f, 10.6f, 0f)),
         (NpcType.Gamble, new Vector3(21f, 16f, 0f)),
         (NpcType.Craft, new Vector3(14f, 15.5f, 0f)),
-        (NpcType.Storage, new Vector3(12.6f, 8f, 0f)),
+        (NpcType.Storage, new Vector3(12.4f, 9.1f, 0f)),
     ];
 }
