@@ -36,6 +36,7 @@ public static class StartupScreens
         // Screens with layouts of their own first: the stage screens' stand-ins fill only what is still missing.
         GrowthScreens.Register(host);
         InventoryScreens.Register(host);
+        ShopScreens.Register(host);
         StageScreens.Register(host);
         MainScene.Register(host);
         BattleScreens.Register(host);

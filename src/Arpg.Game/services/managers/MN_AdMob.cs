@@ -10,13 +10,9 @@ namespace Arpg.Game;
 /// </summary>
 public sealed class MN_AdMob : Singleton<MN_AdMob>
 {
-    // Which open screen claims the reward of each purpose; "Ticket" is claimed here even when its screen is closed.
+    // Idle training's reward is claimed only while its screen is open.
     private static readonly Dictionary<string, UIName> ClaimScreens = new(StringComparer.Ordinal)
     {
-        ["Gem"] = UIName.ShopLayer,
-        ["Mileage"] = UIName.ShopLayer,
-        ["ExpAd"] = UIName.BoosterLayer,
-        ["DropAd"] = UIName.BoosterLayer,
         ["Train"] = UIName.TrainLayer,
     };
 
@@ -131,7 +127,7 @@ public sealed class MN_AdMob : Singleton<MN_AdMob>
             var charge = layers?.GetLayer(UIName.ChargeTicketLayer)?.GetComponent<ChargeTicketLayer>();
             MN_Net.Instance?.ReqChargeTicket("ad", charge?.iconForAD);
         }
-        else if (ClaimScreens.TryGetValue(adType, out var screen))
+        else if (!AdvertRewards.Claim(adType) && ClaimScreens.TryGetValue(adType, out var screen))
         {
             layers?.GetLayer(screen)?.GetComponent<IAdRewardClaim>()?.ClaimAdReward(adType);
         }
