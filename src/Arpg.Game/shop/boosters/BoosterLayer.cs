@@ -199,9 +199,14 @@ public sealed class BoosterLayer : Component, IAdRewardClaim
 
     private IEnumerator IRefresh()
     {
-        while (_refresh is not null)
+        while (true)
         {
             yield return Util.WaitForSeconds(1f);
+            if (_refresh is null)
+            {
+                yield break;
+            }
+
             UpdateUI();
         }
     }

@@ -111,9 +111,14 @@ public sealed class ShopSlot : Component
     // Keeps ticking after the count came back, so the next second shows the receive button.
     public IEnumerator IUpdate()
     {
-        while (UpdateCoroutine is not null)
+        while (true)
         {
             yield return Util.WaitForSeconds(1f);
+            if (UpdateCoroutine is null)
+            {
+                yield break;
+            }
+
             switch (cfg?.priceType)
             {
                 case ProdPriceType.AD:
