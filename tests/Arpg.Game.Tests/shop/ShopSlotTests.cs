@@ -11,6 +11,7 @@ public sealed class ShopSlotTests
     [InlineData(2, 100, 300, "button_1_blue")]   // costume draw at exactly its price
     [InlineData(2, 100, 299, "button_1_gray")]   // one gem short
     [InlineData(4, 200, 60, "button_1_blue")]    // a pack
+    [InlineData(4, 205, 100000, "button_1_gray")] // not on sale, whatever the balance
     public void A_gem_product_is_blue_only_when_on_sale_and_affordable(int tab, int prodNo, int gem, string face)
     {
         using var f = Create();
@@ -84,7 +85,7 @@ public sealed class ShopSlotTests
         shop.OnClickTabBtn(4);
         var sent = f.Sent.Count;
 
-        f.Tap(PriceBtn(Slot(shop.etcPanel!, 202)));
+        f.Tap(PriceBtn(Slot(shop.etcPanel!, 205)));
 
         Assert.Contains(MN_Local.Localize("uiServerMsg28"), f.Toasts);
         Assert.Null(f.TopAlert);

@@ -6,7 +6,7 @@ namespace Arpg.Game;
 /// <summary>The booster popup: four rows (experience by advert and for gems, drop by advert and for gems), each with its button.</summary>
 internal static class BoosterLayerTemplate
 {
-    private static readonly Vector2 FrameSize = new(640f, 820f);
+    private static readonly Vector2 FrameSize = new(640f, 740f);
     private static readonly Vector2 RowSize = new(600f, 150f);
 
     public static void Build(SceneObject root)
@@ -14,15 +14,15 @@ internal static class BoosterLayerTemplate
         var (blind, frame) = PopupTemplate.Begin(root, FrameSize);
         var layer = root.AddComponent<BoosterLayer>();
         blind.GameObject.AddComponent<Button>().OnClick.AddListener(layer.OnClickCloseBtn);
-        layer.titleText = UiKit.Label(frame, "Title", new Vector2(0f, 360f), new Vector2(500f, 60f), 34f, UiKit.TextGold);
+        layer.titleText = UiKit.Label(frame, "Title", new Vector2(0f, 320f), new Vector2(500f, 60f), 34f, UiKit.TextGold);
         GrowthTemplates.Close(frame, FrameSize, layer.OnClickCloseBtn);
-        var r = Row(frame, "AdExp", 240f, "icon_ad", "ExpAd", layer, withRemain: true);
+        var r = Row(frame, "AdExp", 200f, "icon_ad", "ExpAd", layer, withRemain: true);
         (layer.titleTextForAdExp, layer.iconObjForAdExp, layer.clockObjForAdExp, layer.addBtnForAdExp, layer.addBtnTextForAdExp, layer.remainTextForAdExp) = r;
-        r = Row(frame, "GemExp", 80f, "icon_gem", "ExpGem", layer, withRemain: true);
+        r = Row(frame, "GemExp", 40f, "icon_gem", "ExpGem", layer, withRemain: true);
         (layer.titleTextForGemExp, layer.iconObjForGemExp, layer.clockObjForGemExp, layer.addBtnForGemExp, layer.addBtnTextForGemExp, layer.remainTextForGemExp) = r;
-        r = Row(frame, "AdDrop", -80f, "icon_ad", "DropAd", layer, withRemain: false);
+        r = Row(frame, "AdDrop", -120f, "icon_ad", "DropAd", layer, withRemain: false);
         (layer.titleTextForAdDrop, layer.iconObjForAdDrop, layer.clockObjForAdDrop, layer.addBtnForAdDrop, layer.addBtnTextForAdDrop, _) = r;
-        r = Row(frame, "GemDrop", -240f, "icon_gem", "DropGem", layer, withRemain: false);
+        r = Row(frame, "GemDrop", -280f, "icon_gem", "DropGem", layer, withRemain: false);
         (layer.titleTextForGemDrop, layer.iconObjForGemDrop, layer.clockObjForGemDrop, layer.addBtnForGemDrop, layer.addBtnTextForGemDrop, _) = r;
         PopupTemplate.End(root, blind, frame);
     }

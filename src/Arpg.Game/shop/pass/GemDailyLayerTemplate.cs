@@ -6,7 +6,7 @@ namespace Arpg.Game;
 /// <summary>The daily gem pass: the title and description, a board of 28 days in rows of seven, and the current-day panel.</summary>
 internal static class GemDailyLayerTemplate
 {
-    private static readonly Vector2 FrameSize = new(680f, 940f);
+    private static readonly Vector2 FrameSize = new(680f, 840f);
     private const int PerRow = 7;
 
     public static void Build(SceneObject root)
@@ -14,13 +14,13 @@ internal static class GemDailyLayerTemplate
         var (blind, frame) = PopupTemplate.Begin(root, FrameSize);
         var layer = root.AddComponent<GemDailyLayer>();
         blind.GameObject.AddComponent<Button>().OnClick.AddListener(layer.OnClickCloseBtn);
-        layer.titleText = UiKit.Label(frame, "Title", new Vector2(0f, 410f), new Vector2(520f, 60f), 34f, UiKit.TextGold);
+        layer.titleText = UiKit.Label(frame, "Title", new Vector2(0f, 375f), new Vector2(520f, 60f), 34f, UiKit.TextGold);
         GrowthTemplates.Close(frame, FrameSize, layer.OnClickCloseBtn);
-        layer.descText = UiKit.Label(frame, "Desc", new Vector2(0f, 340f), new Vector2(600f, 70f), 22f, UiKit.TextLight);
+        layer.descText = UiKit.Label(frame, "Desc", new Vector2(0f, 315f), new Vector2(600f, 70f), 22f, UiKit.TextLight);
         for (var i = 0; i < GemDailyPass.Days; i++)
         {
             var x = -264f + i % PerRow * 88f;
-            var y = 240f - i / PerRow * 118f;
+            var y = 215f - i / PerRow * 118f;
             var cell = UiKit.Panel(frame, "Day" + i, new Vector2(x, y), new Vector2(82f, 110f), "panel_cell");
             cell.RaycastTarget = false;
             layer.dayTexts[i] = UiKit.Label(cell.GameObject, "DayText", new Vector2(0f, 38f), new Vector2(80f, 26f), 16f, UiKit.TextGold);
@@ -30,7 +30,7 @@ internal static class GemDailyLayerTemplate
             layer.chkObjs[i] = check.GameObject;
         }
 
-        var cur = UiKit.Panel(frame, "CurDay", new Vector2(0f, -340f), new Vector2(600f, 130f), "panel_light");
+        var cur = UiKit.Panel(frame, "CurDay", new Vector2(0f, -300f), new Vector2(600f, 130f), "panel_light");
         cur.RaycastTarget = false;
         layer.curDayObj = cur.GameObject;
         layer.curDayText = UiKit.Label(cur.GameObject, "CurDayText", new Vector2(-150f, 0f), new Vector2(260f, 50f), 30f, UiKit.TextGold);

@@ -16,9 +16,9 @@ internal static class ShopCostumeBuyLayerTemplate
         blind.GameObject.AddComponent<Button>().OnClick.AddListener(layer.OnClickCancelBtn);
         layer.headProdImg = UiKit.Picture(frame, "HeadProd", "white", new Vector2(-250f, 460f), new Vector2(110f, 110f));
         layer.titleText = UiKit.Label(frame, "Title", new Vector2(60f, 470f), new Vector2(480f, 60f), 32f, UiKit.TextGold);
-        var (info, infoText) = UiKit.Button(frame, "InfoBtn", "gray", new Vector2(160f, 410f), new Vector2(200f, 56f));
-        infoText.Value = "?";
-        infoText.FontSize = 26f;
+        var (info, infoText) = UiKit.Button(frame, "InfoBtn", "gray", new Vector2(180f, 400f), new Vector2(240f, 56f));
+        infoText.Value = ostrel.MN_Local.Localize("uiCommonRateInfo");
+        infoText.FontSize = 22f;
         info.OnClick.AddListener(layer.OnClickInfoBtn);
         var list = SkillWidgetTemplates.List(frame, "ListView", new Vector2(0f, -20f), new Vector2(640f, 760f), RowHeight, ShopCostumeBuyLayer.CellName, Cell);
         layer.listView = list;
@@ -44,6 +44,10 @@ internal static class ShopCostumeBuyLayerTemplate
             back.RaycastTarget = false;
             var slot = back.GameObject.AddComponent<ShopCostumeBuySlot>();
             slot.unitDisplayPanel = UnitDisplayPanelTemplate.Build(back.GameObject, "UnitDisplay", new Vector2(0f, 20f), 190f);
+
+            // One costume on its own: no awakening aura, and the back of a head only when the costume has one.
+            slot.unitDisplayPanel.awakenAuraImg!.GameObject.SetActive(false);
+            slot.unitDisplayPanel.cosHeadBackImg!.GameObject.SetActive(false);
             slot.nameText = UiKit.Label(back.GameObject, "Name", new Vector2(0f, -100f), new Vector2(190f, 32f), 20f, UiKit.TextGold);
             cell.slots[k] = slot;
         }

@@ -13,7 +13,7 @@ internal static class ShopLayerTemplate
     public static readonly int[] CostumeProds = [100, 101, 102, 103, 104];
 
     /// <summary>The products of the etc tab: packs of 1, 10 and 1,000 units, and one not on sale.</summary>
-    public static readonly int[] EtcProds = [200, 201, 203, 204, 202];
+    public static readonly int[] EtcProds = [200, 201, 203, 204, 205];
 
     private const float StripWidth = 680f;
     private const float BodyTop = 160f;
@@ -35,18 +35,19 @@ internal static class ShopLayerTemplate
         layer.gemIconRectTr = (RectTransform)gemIcon.Transform;
         layer.gemText = UiKit.Label(gemBack.GameObject, "GemText", new Vector2(20f, 0f), new Vector2(130f, 44f), 26f, UiKit.TextLight);
 
-        var strip = InvenLayerTemplate.At(UiKit.Child(frame, "TabPanel", Vector2.Zero, Vector2.Zero).AddComponent<RectMask>(), new Vector2(0f, -112f), new Vector2(StripWidth, 64f));
+        var strip = UiKit.Child(frame, "TabPanel", Vector2.Zero, Vector2.Zero);
         layer.tabPanel = (RectTransform)strip.Transform;
+        layer.tabPanel.Place(Top, Top, Top, new Vector2(0f, -112f), new Vector2(StripWidth, 64f));
         var w = StripWidth / (ShopLayer.TabCount - 1);
         for (var i = 0; i < ShopLayer.TabCount; i++)
         {
             var idx = i;
             var x = i == 0 ? 0f : -StripWidth / 2f + (i - 0.5f) * w;
-            var tab = UiKit.Panel(strip.GameObject, "Tab" + i, new Vector2(x, 0f), new Vector2(w - 6f, 64f), "tab_off");
+            var tab = UiKit.Panel(strip, "Tab" + i, new Vector2(x, 0f), new Vector2(w - 6f, 64f), "tab_off");
             var on = UiKit.Picture(tab.GameObject, "On", "tab_on", Vector2.Zero, new Vector2(w - 6f, 64f));
             ((RectTransform)on.Transform).Stretch();
             var text = UiKit.Label(tab.GameObject, "Text", Vector2.Zero, new Vector2(w - 20f, 56f), 26f, UiKit.TextLight);
-            var badge = UiKit.Picture(tab.GameObject, "New", "badge_new", new Vector2(w / 2f - 30f, 24f), new Vector2(48f, 26f));
+            var badge = UiKit.Picture(tab.GameObject, "New", "badge_new", new Vector2(w / 2f - 30f, 18f), new Vector2(48f, 26f));
             var button = tab.GameObject.AddComponent<Button>();
             button.TargetGraphic = tab;
             button.OnClick.AddListener(() => layer.OnClickTabBtn(idx));

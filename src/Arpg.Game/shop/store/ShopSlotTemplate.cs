@@ -24,7 +24,8 @@ internal static class ShopSlotTemplate
     public static ShopSlot GemAdvert(SceneObject parent, Vector2 position)
     {
         var (slot, obj) = Frame(parent, "Slot" + ShopSlot.GemAdProd, position, TileSize, ShopSlot.GemAdProd);
-        slot.thumImgs = [Thum(obj, "Thum", new Vector2(0f, 60f), 130f)];
+        slot.thumImgs = [Thum(obj, "Thum", new Vector2(0f, 60f), 110f)];
+        slot.thumImgs[0]!.Sprite = UiKit.Sprite(obj, "icon_gem");
         slot.nameText = UiKit.Label(obj, "Name", new Vector2(0f, -24f), new Vector2(300f, 36f), 24f, UiKit.TextGold);
         slot.remainText = UiKit.Label(obj, "Remain", new Vector2(0f, -60f), new Vector2(300f, 30f), 20f, UiKit.TextLight);
         Price(obj, slot, new Vector2(0f, -110f), withGem: false);
