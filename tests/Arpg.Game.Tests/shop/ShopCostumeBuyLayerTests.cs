@@ -74,13 +74,14 @@ public sealed class ShopCostumeBuyLayerTests
     }
 
     [Fact]
-    public void Cancel_closes_the_popup_without_a_buy()
+    public void The_popup_draws_just_above_its_place_in_the_stack_and_cancel_closes_it_without_a_buy()
     {
         using var f = Create();
         f.User.gem = 5000;
         var (_, popup) = Open(f, 100);
         var sent = f.Sent.Count;
 
+        Assert.Equal(90, popup.GetComponent<Arpg.Engine.Canvas>()!.SortingOrder % 100);
         popup.OnClickCancelBtn();
         f.Host.RunFrames(2);
 

@@ -27,6 +27,9 @@ public sealed class ShopCostumeBuyLayer : Component
     public ShopSlot? shopSlot;
     public readonly List<CfgCostume> dataList = [];
 
+    // The names, looked up once when the list is made: rows scrolled into view build no text.
+    private readonly List<string> _names = [];
+
     private Func<ListView, int, ListViewItem?>? _provider;
 
     /// <summary>Rows of three for a number of costumes.</summary>
@@ -52,6 +55,7 @@ public sealed class ShopCostumeBuyLayer : Component
         shopSlot = slot;
         callback = cb;
         dataList.Clear();
+        _names.Clear();
         var data = MN_Data.Cfg;
         foreach (var r in slot.cfg?.rwds ?? [])
         {
@@ -65,6 +69,7 @@ public sealed class ShopCostumeBuyLayer : Component
                 if (n is JsonValue v && v.TryGetValue<int>(out var no) && data.cfgCostumes.TryGetValue(no, out var c))
                 {
                     dataList.Add(c);
+                    _names.Add(c.GetName());
                 }
             }
         }
@@ -120,7 +125,7 @@ public sealed class ShopCostumeBuyLayer : Component
                 s.GameObject.SetActive(at < dataList.Count);
                 if (at < dataList.Count)
                 {
-                    s.UpdateUI(gender, dataList[at]);
+                    s.UpdateUI(gender, dataList[at], _names[at]);
                 }
             }
         }
@@ -150,13 +155,7 @@ public sealed class ShopCostumeBuyLayer : Component
     public void OnClickInfoBtn()
     {
         MN_Sound.Instance?.PlayBtn();
-        var names = new List<string>(dataList.Count);
-        foreach (var c in dataList)
-        {
-            names.Add(c.GetName());
-        }
-
-        AlertLayer.Show(RateText(MN_Local.Localize("uiCommonRateInfo"), names), null);
+        AlertLayer.Show(RateText(MN_Local.Localize("uiCommonRateInfo"), _names), null);
     }
 
     public void OnClickCancelBtn()
@@ -169,5 +168,14 @@ public sealed class ShopCostumeBuyLayer : Component
     {
         ShopSlot.SetText(cancelBtnText, MN_Local.Localize("uiCommonCancel"));
         sampleCell?.SetActive(false);
+    }
+
+    // Drawn just above the order the stack gave it, or over the tutorial.
+    protected override void OnStarted()
+    {
+        if (GetComponent<Canvas>() is { } canvas)
+        {
+            canvas.SortingOrder = MN_Layer.Existing?.GetLayer(UIName.TutorialLayer) is not null ? 20000 : canvas.SortingOrder + 90;
+        }
     }
 }

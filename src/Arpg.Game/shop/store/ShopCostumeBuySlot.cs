@@ -8,10 +8,11 @@ public sealed class ShopCostumeBuySlot : Component
     public UnitDisplayPanel? unitDisplayPanel;
     public Text? nameText;
 
-    public void UpdateUI(string gender, CfgCostume cfgCostume)
+    /// <summary>The costume on the character; its name as the popup looked it up.</summary>
+    public void UpdateUI(string gender, CfgCostume cfgCostume, string name)
     {
         ArgumentNullException.ThrowIfNull(cfgCostume);
         unitDisplayPanel?.UpdateUIForShop(gender, cfgCostume);
-        ShopSlot.SetText(nameText, cfgCostume.GetName());
+        ShopSlot.SetText(nameText, name);
     }
 }
