@@ -68,24 +68,12 @@ public static class AdvertRewards
     /// <summary>A shop advert claimed with the shop closed: the counters follow, a completed gauge shows its reward.</summary>
     internal static void ResOffScreen(JsonObject root)
     {
-        var rs = MN_Net.ResultCode(root);
-        if (rs != 0)
+        if (!ShopResults.Accepted(root))
         {
-            AlertLayer.Show(rs, MN_Net.GetServerMsg(root), null);
             return;
         }
 
-        if (root["res"]?["@rwds"] is JsonArray rwds)
-        {
-            var user = MN_Data.Cfg.user!;
-            foreach (var e in rwds.OfType<JsonObject>())
-            {
-                user.AddRwdJsonData(e);
-            }
-
-            ShopResults.Open(root);
-        }
-
+        ShopResults.AddAndOpen(root);
         if (MainLayer.Instance is { } main)
         {
             main.UpdateGem();

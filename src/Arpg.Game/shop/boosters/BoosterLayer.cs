@@ -138,10 +138,8 @@ public sealed class BoosterLayer : Component, IAdRewardClaim
     /// <summary>An advert booster claimed with the popup closed: the main screen's icons follow.</summary>
     internal static void ResOffScreen(JsonObject root)
     {
-        var rs = MN_Net.ResultCode(root);
-        if (rs != 0)
+        if (!ShopResults.Accepted(root))
         {
-            AlertLayer.Show(rs, MN_Net.GetServerMsg(root), null);
             return;
         }
 
@@ -213,10 +211,8 @@ public sealed class BoosterLayer : Component, IAdRewardClaim
 
     private void ResSetBooster(string type, JsonObject root)
     {
-        var rs = MN_Net.ResultCode(root);
-        if (rs != 0)
+        if (!ShopResults.Accepted(root))
         {
-            AlertLayer.Show(rs, MN_Net.GetServerMsg(root), null);
             return;
         }
 

@@ -123,10 +123,8 @@ public sealed class GemDailyLayer : Component
     // The pass's changes come in the reply's user object only (never also as a delta), applied here once.
     private void ResGetDailyGem(JsonObject root)
     {
-        var rs = MN_Net.ResultCode(root);
-        if (rs != 0)
+        if (!ShopResults.Accepted(root))
         {
-            AlertLayer.Show(rs, MN_Net.GetServerMsg(root), null);
             return;
         }
 

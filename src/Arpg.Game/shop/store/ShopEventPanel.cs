@@ -75,17 +75,7 @@ public sealed class ShopEventPanel : ShopAdvertPanel
             return;
         }
 
-        if (root["res"]?["@rwds"] is JsonArray rwds)
-        {
-            var user = MN_Data.Cfg.user!;
-            foreach (var e in rwds.OfType<JsonObject>())
-            {
-                user.AddRwdJsonData(e);
-            }
-
-            ShopResults.Open(root);
-        }
-
+        ShopResults.AddAndOpen(root);
         shopLayer?.UpdateTop();
     }
 }

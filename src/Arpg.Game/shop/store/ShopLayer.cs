@@ -196,10 +196,8 @@ public sealed class ShopLayer : Component, IShopTabs, IAdRewardClaim
 
     private void ResGetShopInfo(JsonObject root)
     {
-        var rs = MN_Net.ResultCode(root);
-        if (rs != 0)
+        if (!ShopResults.Accepted(root))
         {
-            AlertLayer.Show(rs, MN_Net.GetServerMsg(root), null);
             return;
         }
 

@@ -31,17 +31,7 @@ public abstract class ShopPanel : Component
     public abstract void CallbackShopSlotBtn(ShopSlot shopSlot);
 
     /// <summary>The reply's result code; any refusal is shown and answers false.</summary>
-    protected static bool Accepted(System.Text.Json.Nodes.JsonObject root)
-    {
-        var rs = MN_Net.ResultCode(root);
-        if (rs == 0)
-        {
-            return true;
-        }
-
-        AlertLayer.Show(rs, MN_Net.GetServerMsg(root), null);
-        return false;
-    }
+    protected static bool Accepted(System.Text.Json.Nodes.JsonObject root) => ShopResults.Accepted(root);
 
     /// <summary>The menu badge of the shop follows the day's adverts.</summary>
     protected void AfterAdvert()
