@@ -37,6 +37,7 @@ public static class StartupScreens
         GrowthScreens.Register(host);
         InventoryScreens.Register(host);
         ClaimScreens.Register(host);
+        ShopScreens.Register(host);
         StageScreens.Register(host);
         InvasionScreens.Register(host);
         MainScene.Register(host);

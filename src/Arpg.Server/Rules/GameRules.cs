@@ -64,6 +64,30 @@ public sealed class GameRules
     /// <summary>Awakening points one awakening level gives.</summary>
     public int AwakenPointsPerLevel { get; init; } = 1;
 
+    /// <summary>Seconds an experience booster adds to its running time.</summary>
+    public long ExpBoosterSeconds { get; init; } = 1800;
+
+    /// <summary>Seconds a drop booster runs.</summary>
+    public long DropBoosterSeconds { get; init; } = 1800;
+
+    /// <summary>Gems the experience booster costs.</summary>
+    public int ExpBoosterGemPrice { get; init; } = 40;
+
+    /// <summary>Gems the drop booster costs.</summary>
+    public int DropBoosterGemPrice { get; init; } = 80;
+
+    /// <summary>Steps of the mileage gauge; the last one gives the completion reward and starts the gauge again.</summary>
+    public int MileageSteps { get; init; } = 12;
+
+    /// <summary>The CFG_RWD row and count of the mileage completion reward.</summary>
+    public (int RewardNo, int Count) MileageCompletion { get; init; } = (4, 3);
+
+    /// <summary>The product whose rewards one day of the daily gem pass gives.</summary>
+    public int GemDailyProduct { get; init; } = 10010;
+
+    /// <summary>Days of the daily gem pass.</summary>
+    public int GemDailyDays { get; init; } = 28;
+
     /// <summary>The first allowance reset strictly after <paramref name="now"/> (the next midnight, UTC).</summary>
     public static long NextDayStart(long now) => (Math.Max(now, 0) / DaySeconds + 1) * DaySeconds;
 }

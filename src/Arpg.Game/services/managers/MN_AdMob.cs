@@ -10,16 +10,6 @@ namespace Arpg.Game;
 /// </summary>
 public sealed class MN_AdMob : Singleton<MN_AdMob>
 {
-    // Which open screen claims the reward of each purpose; "Ticket" is claimed here even when its screen is closed.
-    private static readonly Dictionary<string, UIName> ClaimScreens = new(StringComparer.Ordinal)
-    {
-        ["Gem"] = UIName.ShopLayer,
-        ["Mileage"] = UIName.ShopLayer,
-        ["ExpAd"] = UIName.BoosterLayer,
-        ["DropAd"] = UIName.BoosterLayer,
-        ["Train"] = UIName.TrainLayer,
-    };
-
     /// <summary>The one advert slot, or none between closing and reloading.</summary>
     public IRewardedAdvert? rewardedAd;
 
@@ -131,9 +121,9 @@ public sealed class MN_AdMob : Singleton<MN_AdMob>
             var charge = layers?.GetLayer(UIName.ChargeTicketLayer)?.GetComponent<ChargeTicketLayer>();
             MN_Net.Instance?.ReqChargeTicket("ad", charge?.iconForAD);
         }
-        else if (ClaimScreens.TryGetValue(adType, out var screen))
+        else
         {
-            layers?.GetLayer(screen)?.GetComponent<IAdRewardClaim>()?.ClaimAdReward(adType);
+            AdvertRewards.Claim(adType);
         }
     }
 

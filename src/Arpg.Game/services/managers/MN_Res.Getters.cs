@@ -21,13 +21,13 @@ public sealed partial class MN_Res
         MN_Pool.Instance?.GetObjectFromPool(Named(_monsterPools, monsterNo, MonsterPoolName), position, rotation);
 
     public Sprite? GetCostumeModelSprite(GameEnum.EquipType equipType, string gender, int no) =>
-        Load<Sprite>(CostumeModelSpritePath(equipType, gender, no), false);
+        Load<Sprite>(Named(_costumePaths, (equipType, gender, no, CostumeSprite), static k => CostumeModelSpritePath(k.Item1, k.Item2, k.Item3)), false);
 
     public AnimatorController? GetCostumeModelAnimator(GameEnum.EquipType equipType, string gender, int no) =>
-        Load<AnimatorController>(CostumeModelAnimatorPath(equipType, gender, no, false), false);
+        Load<AnimatorController>(Named(_costumePaths, (equipType, gender, no, CostumeAnimator), static k => CostumeModelAnimatorPath(k.Item1, k.Item2, k.Item3, false)), false);
 
     public AnimatorController? GetCostumeModelAnimatorForDisplay(GameEnum.EquipType equipType, string gender, int no) =>
-        Load<AnimatorController>(CostumeModelAnimatorPath(equipType, gender, no, true), false);
+        Load<AnimatorController>(Named(_costumePaths, (equipType, gender, no, CostumeDisplayAnimator), static k => CostumeModelAnimatorPath(k.Item1, k.Item2, k.Item3, true)), false);
 
     public SceneObject? GetCostumeEffect(int no) => Make(Load<Template>(CostumeEffectPath(no), false));
 
@@ -151,6 +151,12 @@ public sealed partial class MN_Res
     private readonly Dictionary<int, string> _effectPools = [];
     private readonly Dictionary<int, string> _explosionPools = [];
     private readonly Dictionary<(int, GameEnum.BuffType), string> _buffPools = [];
+
+    // Costume models by part, gender, number and kind: the shop's and wardrobe's previews scroll through many.
+    private const int CostumeSprite = 0;
+    private const int CostumeAnimator = 1;
+    private const int CostumeDisplayAnimator = 2;
+    private readonly Dictionary<(GameEnum.EquipType, string, int, int), string> _costumePaths = [];
 
     private static string Named<TKey>(Dictionary<TKey, string> names, TKey key, Func<TKey, string> make) where TKey : notnull
     {

@@ -67,7 +67,7 @@ public sealed partial class MN_Net
                 }
             }
 
-            ToastLayer.Show(MN_Local.Localize("uiServerMsg52"), StaticSet.COLOR_RED);
+            ToastLayer.Show(MN_Local.Localize("uiServerMsg52"), StaticSet.COLOR_GREEN);
         });
     }
 

@@ -49,10 +49,29 @@ public sealed class TrainLayer : Component, IAdRewardClaim
     public void ReqGetTrainRwd(bool isAd)
     {
         _claimSent = true;
+        SendClaim(isAd, OnClaimed);
+    }
+
+    /// <summary>"gtr": the training's rewards, doubled after an advert.</summary>
+    public static void SendClaim(bool isAd, MN_Net.HttpResponseDelegate reply)
+    {
         var param = new Arpg.Protocol.RequestParameters();
         MN_Net.BaseParam(param, "gtr", true);
         MN_Net.AddParam(param, "isAd", isAd);
-        MN_Net.Instance?.Request(param, OnClaimed);
+        MN_Net.Instance?.Request(param, reply);
+    }
+
+    /// <summary>The doubled claim of an advert that ended after its screen was closed: the rewards are shown all the same.</summary>
+    internal static void ResOffScreen(JsonObject root)
+    {
+        if (GrowthUi.IsRefused(root))
+        {
+            return;
+        }
+
+        MainLayer.Instance?.UpdateSide();
+        ClaimScreens.ShowResult(root, ResultLayer.Type.Train);
+        RemindLater();
     }
 
     /// <inheritdoc/>
@@ -157,6 +176,11 @@ public sealed class TrainLayer : Component, IAdRewardClaim
         MainLayer.Instance?.UpdateSide();
         MN_Layer.Instance?.PopLayer(false);
         ClaimScreens.ShowResult(root, ResultLayer.Type.Train);
+        RemindLater();
+    }
+
+    private static void RemindLater()
+    {
         if (Own.isPush)
         {
             MN_Platform.Instance?.RegisterNotification("train", MN_Local.Localize("uiTrainNotiTtitle"), MN_Local.Localize("uiTrainNotiMsg"), MainController.TrainReminderMinutes);

@@ -12,9 +12,8 @@ internal static class PlaceholderTemplates
     /// <summary>The screens that get a placeholder until their own template is registered.</summary>
     public static readonly UIName[] Screens =
     [
-        UIName.TutorialLayer, UIName.NoticeLayer, UIName.GemDailyLayer, UIName.QixpLayer, UIName.SkillLayer,
-        UIName.InvenLayer, UIName.CollectLayer, UIName.ShopLayer, UIName.SettingLayer,
-        UIName.ChargeTicketLayer, UIName.BoosterLayer,
+        UIName.TutorialLayer, UIName.NoticeLayer, UIName.QixpLayer, UIName.SkillLayer,
+        UIName.InvenLayer, UIName.CollectLayer, UIName.SettingLayer,
         UIName.StorageLayer, UIName.SelectStageLayer,
     ];
 
@@ -49,8 +48,6 @@ internal static class PlaceholderTemplates
         switch (id)
         {
             case UIName.TutorialLayer: root.AddComponent<TutorialLayer>(); break;
-            case UIName.GemDailyLayer: root.AddComponent<GemDailyLayer>(); break;
-            case UIName.ChargeTicketLayer: root.AddComponent<ChargeTicketLayer>(); break;
             case UIName.SelectStageLayer: root.AddComponent<SelectStageLayer>(); break;
         }
     }

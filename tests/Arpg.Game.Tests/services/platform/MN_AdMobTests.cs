@@ -53,12 +53,12 @@ public sealed class MN_AdMobTests
     }
 
     [Theory]
-    [InlineData("Train", UIName.TrainLayer, true)]
-    [InlineData("ExpAd", UIName.BoosterLayer, true)]
-    [InlineData("Mileage", UIName.ShopLayer, true)]
-    [InlineData("Train", UIName.ShopLayer, false)]
-    [InlineData("Unknown", UIName.ShopLayer, false)]
-    public void Other_purposes_are_claimed_by_their_screen_only_while_it_is_open(string adType, UIName open, bool claimed)
+    [InlineData("Train", UIName.TrainLayer, true, null)]
+    [InlineData("ExpAd", UIName.BoosterLayer, true, null)]
+    [InlineData("Mileage", UIName.ShopLayer, true, null)]
+    [InlineData("Train", UIName.ShopLayer, false, "gtr")]
+    [InlineData("Unknown", UIName.ShopLayer, false, null)]
+    public void Other_purposes_are_claimed_by_their_open_screen_or_else_by_their_own_request(string adType, UIName open, bool claimed, string? sent)
     {
         using var f = TestGame.Create().Screens((id, o) =>
         {
@@ -74,7 +74,7 @@ public sealed class MN_AdMobTests
         f.Host.RunFrames(3);
 
         Assert.Equal(claimed ? [adType] : [], claimer.Claims);
-        Assert.Empty(f.Http.Keys);
+        Assert.Equal(sent is null ? [] : [sent], f.Http.Keys);
     }
 
     [Fact]
