@@ -1,4 +1,5 @@
 using Arpg.Engine;
+using Arpg.Engine.Testing;
 using static Arpg.Game.GameEnum;
 
 namespace Arpg.Game.Tests;
@@ -28,7 +29,11 @@ public sealed class EffectHitCarrierTests
         for (var i = 0; i < size + 20; i++)
         {
             var hit = MN_Res.Instance!.GetEffectHit(1, default, default)!;
-            Assert.Null(hit.anims.FirstOrDefault(a => a.Controller is not null));
+            foreach (var a in hit.anims)
+            {
+                a.Controller = null;
+            }
+
             hit.InitData(Elemental.Physical, 1, false, 0f, isBuff, q, m);
             if (isBuff)
             {
@@ -45,6 +50,35 @@ public sealed class EffectHitCarrierTests
 
         Assert.Equal((size, size), (Pool().PoolSize, Pool().IdleCount));
         Assert.True(m.unitData.stats.LIFE < 1_000_000);
+    }
+
+    [Fact]
+    public void The_shipped_spark_plays_its_element_and_ends_with_its_clip_so_a_hit_every_frame_keeps_the_pool_bounded()
+    {
+        using var f = Game();
+        var m = f.Monster(life: 1_000_000);
+        var q = f.Qix();
+        var size = Pool().PoolSize;
+        EffectHit? first = null;
+        for (var i = 0; i < 120; i++)
+        {
+            var hit = MN_Res.Instance!.GetEffectHit(1, default, default)!;
+            hit.InitData(Elemental.Cold, 1, false, 0f, false, q, m);
+            hit.ActEffect();
+            first ??= hit;
+            Assert.True(hit.GameObject.ActiveSelf);
+            f.Host.Step(1f / 60f);
+            if (i == 1)
+            {
+                Assert.True(first.anims[0].IsInState("Cold"));
+            }
+        }
+
+        // A spark lasts its clip, so about that many frames' carriers are out at once, and the pool stops there.
+        var live = (int)MathF.Ceiling(BurstArt.SparkTime * 60f) + 2;
+        Assert.InRange(Pool().PoolSize, size, Math.Max(size, live));
+        f.Host.RunSeconds(BurstArt.SparkTime + 0.1f);
+        Assert.Equal(Pool().PoolSize, Pool().IdleCount);
     }
 
     [Fact]

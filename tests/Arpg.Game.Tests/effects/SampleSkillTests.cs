@@ -118,8 +118,14 @@ public sealed class SampleSkillTests
         Assert.True(area.GameObject.ActiveSelf);
         Assert.Equal(q.tr.Position, area.Transform.Position);
         m.unitEmitter.MakeEffect(skill, m, q, q.tr.Position, -1);
-        Assert.False(area.GameObject.ActiveSelf);
         Assert.Empty(m.unitEmitter.warningAreas);
+
+        // The fireball bursts where it lands, so its mark stays under it until then.
+        var thrown = Effects(f, skill.cfg!.effectNo).Single(e => e.GameObject.ActiveSelf);
+        Assert.Same(area, thrown.warningArea);
+        Assert.True(area.GameObject.ActiveSelf);
+        f.Host.RunUntil(() => !thrown.GameObject.ActiveSelf, "the fireball lands", 240);
+        Assert.False(area.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -175,9 +181,10 @@ public sealed class SampleSkillTests
         m.ActCast(skill);
         var area = Assert.Single(m.unitEmitter!.warningAreas);
         f.Host.RunUntil(() => Effects(f, skill.cfg!.effectNo).Any(e => e.GameObject.ActiveSelf), "the hit frame throws", 240);
-        Assert.False(area.GameObject.ActiveSelf);
+        Assert.Empty(m.unitEmitter.warningAreas);
         var thrown = Effects(f, skill.cfg!.effectNo).Single(e => e.GameObject.ActiveSelf);
         f.Host.RunUntil(() => !thrown.GameObject.ActiveSelf, "the fireball lands", 240);
+        Assert.False(area.GameObject.ActiveSelf);
         Assert.Equal(1, q.hitCnt);
     }
 }
