@@ -1,6 +1,7 @@
 using System.Numerics;
 using Arpg.Engine.Testing;
 using Arpg.Engine;
+using static Arpg.Game.Tests.SampleBattle;
 using static Arpg.Game.GameEnum;
 
 namespace Arpg.Game.Tests;
@@ -10,32 +11,12 @@ public sealed class BurstTemplateTests
 {
     private const float Frame = 1f / 60f;
 
-    private static TestGame Game()
-    {
-        var f = TestGame.Create().Seed(3).Rethrow().Tables().Templates().User().Battle().Build();
-        MN_Res.Instance!.InitData();
-        BattleLayers.Apply(f.Host);
-        ScenePools.Register(BattleMode.Adventure, f.BattleScene.effectsTr, f.BattleScene.fieldUITr);
-        return f;
-    }
-
-    private static Unit Monster(TestGame f, int no, Vector3 at)
-    {
-        var m = f.BattleScene.MakeMonster(UnitType.Monster, no, at, false)!;
-        m.ActWarp(at, true);
-        m.unitModel.animState = AnimState.Idle;
-        TestGame.SetLife(m, 100_000);
-        return m;
-    }
-
-    private static Skill SkillOf(Unit u, int no) => u.unitData.equipedActiveSkills.Values.First(s => s.cfg!.no == no);
-
     [Theory]
     [InlineData(false, BurstArt.DieTime)]
     [InlineData(true, BurstArt.DieTime * 2f)]
     public void A_death_puff_plays_its_kind_and_goes_back_to_its_pool_when_its_clip_ends(bool isFinal, float length)
     {
-        using var f = Game();
+        using var f = Start();
         var pool = MN_Res.Instance!.effectDiePool!.GetPool(ScenePools.Die)!;
         var size = pool.PoolSize;
         var puffs = new List<EffectDie>();
@@ -69,10 +50,8 @@ public sealed class BurstTemplateTests
     [Fact]
     public void A_skills_explosion_hits_its_casters_opponents_in_its_circle_once_and_ends_with_its_clip()
     {
-        using var f = Game();
-        var q = f.BattleScene.MakeQix(f.User.unitInfo, Vector3.Zero)!;
-        q.unitModel.animState = AnimState.Idle;
-        TestGame.SetLife(q, 100_000);
+        using var f = Start();
+        var q = Qix(f, Vector3.Zero);
         var m = Monster(f, 10004, new Vector3(6f, 0f, 0f));
         var ally = Monster(f, 101, new Vector3(0.2f, 0f, 0f));
         var skill = SkillOf(m, 10007);
@@ -98,13 +77,10 @@ public sealed class BurstTemplateTests
     [Fact]
     public void A_ticking_floor_outlives_its_burst_and_ends_with_its_skills_duration()
     {
-        using var f = Game();
-        var q = f.BattleScene.MakeQix(f.User.unitInfo, Vector3.Zero)!;
+        using var f = Start();
+        var q = Qix(f, Vector3.Zero);
         var m = Monster(f, 101, new Vector3(1f, 0f, 0f));
-        var skill = new Skill { battleLv = 1, battleSlotNo = 11 };
-        skill.InitData(205);
-        q.unitData.ApplySkill(skill);
-        skill.ACC = 100_000;
+        var skill = Learn(q, 205);
         var exp = MN_Res.Instance!.GetEffectExplosion(205, m.tr.Position, Vector3.Zero)!;
         exp.InitData(skill, q, m.tr.Position, false, false);
         exp.ActEffect();
@@ -122,7 +98,7 @@ public sealed class BurstTemplateTests
     [Fact]
     public void A_skill_without_an_explosion_number_sets_off_nothing_and_reports_nothing()
     {
-        using var f = Game();
+        using var f = Start();
         var q = f.BattleScene.MakeQix(f.User.unitInfo, Vector3.Zero)!;
         var m = Monster(f, 101, new Vector3(2f, 0f, 0f));
         var skill = SkillOf(m, 10001);

@@ -7,14 +7,6 @@ namespace Arpg.Game.Tests;
 /// <summary>The hit carrier's life: a spark clip's end switches it off; a spark with no clip goes back to its pool at once.</summary>
 public sealed class EffectHitCarrierTests
 {
-    private static TestGame Game()
-    {
-        var f = TestGame.Create().Seed(3).Rethrow().Tables().Templates().User().Battle().Build();
-        MN_Res.Instance!.InitData();
-        ScenePools.Register(BattleMode.Adventure, f.BattleScene.effectsTr, f.BattleScene.fieldUITr);
-        return f;
-    }
-
     private static EffectPool<EffectHit> Pool() => MN_Res.Instance!.effectHitPool!.poolDict!.Values.Single();
 
     [Theory]
@@ -22,7 +14,7 @@ public sealed class EffectHitCarrierTests
     [InlineData(true)]
     public void A_carrier_whose_spark_has_no_clip_returns_at_once_so_many_hits_take_no_new_carrier(bool isBuff)
     {
-        using var f = Game();
+        using var f = SampleBattle.Start();
         var m = f.Monster(life: 1_000_000);
         var q = f.Qix();
         var size = Pool().PoolSize;
@@ -55,7 +47,7 @@ public sealed class EffectHitCarrierTests
     [Fact]
     public void The_shipped_spark_plays_its_element_and_ends_with_its_clip_so_a_hit_every_frame_keeps_the_pool_bounded()
     {
-        using var f = Game();
+        using var f = SampleBattle.Start();
         var m = f.Monster(life: 1_000_000);
         var q = f.Qix();
         var size = Pool().PoolSize;
@@ -84,7 +76,7 @@ public sealed class EffectHitCarrierTests
     [Fact]
     public void A_carrier_with_a_spark_clip_stays_on_until_the_clips_end()
     {
-        using var f = Game();
+        using var f = SampleBattle.Start();
         var hit = MN_Res.Instance!.GetEffectHit(1, default, default)!;
         hit.anims[0].Controller = new AnimatorController("spark");
         hit.InitData(Elemental.Fire, 1, false, 0f, false, f.Qix(), f.Monster(life: 100));

@@ -182,20 +182,7 @@ public sealed class EffectExplosion : Component, ITriggerHandler2D
 
     /// <summary>Switches the template's trigger shape on or off.</summary>
     public void EnableColls(bool isEnable)
-    {
-        Collider2D? coll = colliderType switch
-        {
-            EffectColliderType.Box => boxColl,
-            EffectColliderType.Circle => circleColl,
-            EffectColliderType.Capsule => capsuleColl,
-            EffectColliderType.Polygon => polyColl,
-            _ => null,
-        };
-        if (coll is not null)
-        {
-            coll.Enabled = isEnable;
-        }
-    }
+        => EffectColliders.Enable(colliderType, boxColl, circleColl, capsuleColl, polyColl, isEnable);
 
     /// <summary>True while the life timer runs.</summary>
     public bool IsLifeRunning => _lifeRunning;
