@@ -39,8 +39,10 @@ internal static class SampleBattle
     /// <summary>A skill of the number on the character, at level 1 in a battle slot.</summary>
     public static Skill Learn(Unit q, int no)
     {
-        var skill = new Skill { battleLv = 1, battleSlotNo = 11 };
+        // The slot is set after the row is read, which clears it.
+        var skill = new Skill { battleLv = 1 };
         skill.InitData(no);
+        skill.battleSlotNo = 11;
         q.unitData.ApplySkill(skill);
         skill.ACC = 100_000;
         return skill;
