@@ -8,6 +8,9 @@ public sealed partial class Effect
 {
     private const float GrowTime = 0.5f;
 
+    private Action? _revealAfterDelay;
+    private Action? _revealThenFollow;
+
     /// <summary>
     /// Starts a prepared use: shows and arms the effect at once or after its delay, starts its flight, growth, tic
     /// and life timer by its kind and skill, and chains the finishing steps that end it. The shake is passed on only
@@ -140,11 +143,7 @@ public sealed partial class Effect
         switch (rule.Kind)
         {
             case StaticStartKind.RevealAfterDelay:
-                After(explosionDt, () =>
-                {
-                    RevealAndArm();
-                    ShakeAndSound(rule.Shake, rule.Sound);
-                });
+                AfterDelay(explosionDt, _revealAfterDelay ??= Finishing(RevealAfterDelayStep));
                 break;
             case StaticStartKind.StartTic:
                 StartTic();
@@ -186,14 +185,7 @@ public sealed partial class Effect
                     .AppendCallback(Finishing(SwitchOff));
                 break;
             case StaticStartKind.RevealThenFollow:
-                After(explosionDt, () =>
-                {
-                    RevealAndArm();
-                    if (StartTables.Follow.TryGetValue(no, out var follow) && (!follow.OnlyWhenSound || isSound))
-                    {
-                        ShakeAndSound(follow.Shake, follow.Sound);
-                    }
-                });
+                AfterDelay(explosionDt, _revealThenFollow ??= Finishing(RevealThenFollowStep));
                 break;
             case StaticStartKind.AtOnce:
                 ShakeAndSound(rule.Shake, rule.Sound);
@@ -377,8 +369,28 @@ public sealed partial class Effect
     }
 
     // Runs the step after the delay on the delay tween; a use switched off meanwhile runs none of it.
-    private void After(float delay, Action step) =>
-        delaySeq = Host.Tweens.Sequence().LinkTo(this).AppendInterval(MathF.Max(0f, delay)).AppendCallback(Finishing(step));
+    private void After(float delay, Action step) => AfterDelay(delay, Finishing(step));
+
+    // The same with a finishing step made once per object: the delayed areas come by the dozen in a boss's cast,
+    // and a new closure for each would be garbage for each.
+    private void AfterDelay(float delay, Action finishing) =>
+        delaySeq = Host.Tweens.Sequence().LinkTo(this).AppendInterval(MathF.Max(0f, delay)).AppendCallback(finishing);
+
+    private void RevealAfterDelayStep()
+    {
+        var rule = StartTables.Static.GetValueOrDefault(SkillNo);
+        RevealAndArm();
+        ShakeAndSound(rule.Shake, rule.Sound);
+    }
+
+    private void RevealThenFollowStep()
+    {
+        RevealAndArm();
+        if (StartTables.Follow.TryGetValue(SkillNo, out var follow) && (!follow.OnlyWhenSound || isSound))
+        {
+            ShakeAndSound(follow.Shake, follow.Sound);
+        }
+    }
 
     private void ExplodeAtTargetAndEnd()
     {
