@@ -137,6 +137,8 @@ public sealed partial class Effect
         }
     }
 
+    // The starts that come by the dozen (delayed areas, ticking areas) make nothing per use; the chained ones below
+    // build their steps per use, and their closures live in a method of their own so these do not pay for them.
     private void StartStatic(int no, bool isShake)
     {
         var rule = StartTables.Static.GetValueOrDefault(no);
@@ -145,9 +147,22 @@ public sealed partial class Effect
             case StaticStartKind.RevealAfterDelay:
                 AfterDelay(explosionDt, _revealAfterDelay ??= Finishing(RevealAfterDelayStep));
                 break;
+            case StaticStartKind.RevealThenFollow:
+                AfterDelay(explosionDt, _revealThenFollow ??= Finishing(RevealThenFollowStep));
+                break;
             case StaticStartKind.StartTic:
                 StartTic();
                 break;
+            default:
+                StartStaticChained(rule, isShake);
+                break;
+        }
+    }
+
+    private void StartStaticChained(StaticStart rule, bool isShake)
+    {
+        switch (rule.Kind)
+        {
             case StaticStartKind.GrowThenExplode:
                 moveSeq = Host.Tweens.Sequence().LinkTo(this).Append(Grow(rule.Grow)).AppendCallback(Finishing(ExplodeAtTargetAndEnd));
                 break;
@@ -183,9 +198,6 @@ public sealed partial class Effect
                     .AppendInterval(0.1f)
                     .AppendCallback(Finishing(() => CrossBurst(2f)))
                     .AppendCallback(Finishing(SwitchOff));
-                break;
-            case StaticStartKind.RevealThenFollow:
-                AfterDelay(explosionDt, _revealThenFollow ??= Finishing(RevealThenFollowStep));
                 break;
             case StaticStartKind.AtOnce:
                 ShakeAndSound(rule.Shake, rule.Sound);
