@@ -26,6 +26,8 @@ internal sealed record CommandLine
                                 idling, walking and attacking, with their gauges)
           --debug-fight         open the battle debug scene as a fight: monsters chase and hit the
                                 character, whose own control attacks them
+          --debug-skills        open the battle debug scene cycling through the sample skills, one
+                                every 2.5 s: the character's on dummies, the bosses' on the character
           --mid-player          a new account on the embedded local server starts as a mid-game player
                                 (level 45, 50 pieces of equipment, some worn and locked) (development)
           --battle MAPLV        once the village is shown, enter the Adventure map level MAPLV through the
@@ -65,6 +67,9 @@ internal sealed record CommandLine
 
     /// <summary>Open the battle debug scene as a fight.</summary>
     public bool DebugFight { get; init; }
+
+    /// <summary>The battle debug scene cycles through the sample skills.</summary>
+    public bool DebugSkills { get; init; }
 
     /// <summary>New accounts on the embedded local server start as the mid-game sample player.</summary>
     public bool MidPlayer { get; init; }
@@ -122,6 +127,7 @@ internal sealed record CommandLine
                 "--debug-map" => result with { DebugMap = MapView.Parse(a, Value()) },
                 "--debug-battle" => result with { DebugBattle = true },
                 "--debug-fight" => result with { DebugBattle = true, DebugFight = true },
+                "--debug-skills" => result with { DebugBattle = true, DebugSkills = true },
                 "--mid-player" => result with { MidPlayer = true },
                 "--battle" => result with { Battle = PositiveInt(a, Value()) },
                 "--server" => result with { Server = ServerAddress(a, Value()) },

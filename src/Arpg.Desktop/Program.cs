@@ -77,7 +77,14 @@ else if (options.DebugMap is { } mapView)
 }
 else if (options.DebugBattle)
 {
-    Arpg.Desktop.Debug.BattleDebugScene.Register(host, options.DebugFight);
+    if (options.DebugSkills)
+    {
+        Arpg.Desktop.Debug.BattleDebugScene.RegisterSkills(host);
+    }
+    else
+    {
+        Arpg.Desktop.Debug.BattleDebugScene.Register(host, options.DebugFight);
+    }
 }
 else if (options.Gallery)
 {

@@ -12,7 +12,7 @@ namespace Arpg.Desktop.Debug;
 /// ranged, champion, minion, dummy and the four stage bosses) made by the battle scene from the sample tables,
 /// idling, walking and attacking with their gauges over them.
 /// </summary>
-public static class BattleDebugScene
+public static partial class BattleDebugScene
 {
     /// <summary>The scene's name.</summary>
     public const string SceneName = "BattleDebug";
@@ -44,19 +44,7 @@ public static class BattleDebugScene
 
     private static void Build(EngineHost host, bool fight)
     {
-        LocalizationResources.Register(host);
-        var data = MN_Data.Instance!;
-        LoadSampleTables(data);
-        data.sceneState = SceneState.Battle;
-        data.battleMode = BattleMode.Adventure;
-        MN_Res.Instance!.InitData();
-        var scene = BattleScene.Build(host);
-        ScenePools.Register(BattleMode.Adventure, scene.effectsTr, scene.fieldUITr);
-
-        Ground(host);
-        var camera = new SceneObject(host, "Camera").AddComponent<Camera2D>();
-        camera.OrthographicSize = 11.4f;
-        camera.Transform.Position = new Vector3(0f, 1.2f, -10f);
+        var (data, scene, _) = Prepare(host);
 
         // Units are made once the scene stands, as a battle's makers run from its steps, not while it is built.
         if (fight)
@@ -71,6 +59,25 @@ public static class BattleDebugScene
         {
             new SceneObject(host, "Makers").AddComponent<Makers>().scene = scene;
         }
+    }
+
+    // The sample tables, the battle scene with its pools, the field and the camera.
+    private static (MN_Data Data, BattleScene Scene, Camera2D Camera) Prepare(EngineHost host)
+    {
+        LocalizationResources.Register(host);
+        var data = MN_Data.Instance!;
+        LoadSampleTables(data);
+        data.sceneState = SceneState.Battle;
+        data.battleMode = BattleMode.Adventure;
+        MN_Res.Instance!.InitData();
+        var scene = BattleScene.Build(host);
+        ScenePools.Register(BattleMode.Adventure, scene.effectsTr, scene.fieldUITr);
+
+        Ground(host);
+        var camera = new SceneObject(host, "Camera").AddComponent<Camera2D>();
+        camera.OrthographicSize = 11.4f;
+        camera.Transform.Position = new Vector3(0f, 1.2f, -10f);
+        return (data, scene, camera);
     }
 
     // Monsters chase and hit the character; the character's own control answers with its main attack.

@@ -2,31 +2,13 @@ using System.Numerics;
 using Arpg.Engine;
 using Arpg.Engine.Testing;
 using static Arpg.Game.GameEnum;
+using static Arpg.Game.Tests.SampleBattle;
 
 namespace Arpg.Game.Tests;
 
 /// <summary>The sample skills end to end on a battle's pools, layers and triggers: cast, effect, flight, hit, damage, end.</summary>
 public sealed class SampleSkillTests
 {
-    private static TestGame Game()
-    {
-        var f = TestGame.Create().Seed(3).Tables().Templates().User().Battle().Build();
-        MN_Res.Instance!.InitData();
-        BattleLayers.Apply(f.Host);
-        ScenePools.Register(BattleMode.Adventure, f.BattleScene.effectsTr, f.BattleScene.fieldUITr);
-        return f;
-    }
-
-    private static Unit Monster(TestGame f, int no, Vector3 at)
-    {
-        var m = f.BattleScene.MakeMonster(UnitType.Monster, no, at, false)!;
-        m.ActWarp(at, true);
-        TestGame.SetLife(m, 100_000);
-        return m;
-    }
-
-    private static Skill SkillOf(Unit u, int no) => u.unitData.equipedActiveSkills.Values.First(s => s.cfg!.no == no);
-
     // What the unit does for a use: a cast lays out its areas first, the hit frame emits.
     private static void Use(Unit caster, Skill skill, Unit target)
     {
@@ -54,7 +36,7 @@ public sealed class SampleSkillTests
     [InlineData(10004, 10020)]
     public void A_monster_skill_makes_its_effect_which_hits_the_character_once_and_ends(int monsterNo, int skillNo)
     {
-        using var f = Game();
+        using var f = Start();
         var q = f.BattleScene.MakeQix(f.User.unitInfo, Vector3.Zero)!;
         q.unitModel.animState = AnimState.Idle;
         var m = Monster(f, monsterNo, new Vector3(1.2f, 0f, 0f));
@@ -80,7 +62,7 @@ public sealed class SampleSkillTests
     [Fact]
     public void The_characters_basic_attack_slashes_the_target_once_and_ends_with_its_sweep()
     {
-        using var f = Game();
+        using var f = Start();
         var q = f.BattleScene.MakeQix(f.User.unitInfo, Vector3.Zero)!;
         var m = Monster(f, 101, new Vector3(1.5f, 0f, 0f));
         m.unitModel.animState = AnimState.Idle;
@@ -108,7 +90,7 @@ public sealed class SampleSkillTests
     [Fact]
     public void A_cast_lays_out_its_warning_area_which_the_thrown_effect_takes_over_and_puts_away()
     {
-        using var f = Game();
+        using var f = Start();
         var q = f.BattleScene.MakeQix(f.User.unitInfo, new Vector3(0f, 0f, 0f))!;
         var m = Monster(f, 10004, new Vector3(1.4f, 0f, 0f));
         var skill = SkillOf(m, 10007);
@@ -118,14 +100,20 @@ public sealed class SampleSkillTests
         Assert.True(area.GameObject.ActiveSelf);
         Assert.Equal(q.tr.Position, area.Transform.Position);
         m.unitEmitter.MakeEffect(skill, m, q, q.tr.Position, -1);
-        Assert.False(area.GameObject.ActiveSelf);
         Assert.Empty(m.unitEmitter.warningAreas);
+
+        // The fireball bursts where it lands, so its mark stays under it until then.
+        var thrown = Effects(f, skill.cfg!.effectNo).Single(e => e.GameObject.ActiveSelf);
+        Assert.Same(area, thrown.warningArea);
+        Assert.True(area.GameObject.ActiveSelf);
+        f.Host.RunUntil(() => !thrown.GameObject.ActiveSelf, "the fireball lands", 240);
+        Assert.False(area.GameObject.ActiveSelf);
     }
 
     [Fact]
     public void A_projectile_fired_on_a_wall_free_path_flies_until_it_meets_its_target()
     {
-        using var f = Game();
+        using var f = Start();
         var q = f.BattleScene.MakeQix(f.User.unitInfo, Vector3.Zero)!;
         q.unitModel.animState = AnimState.Idle;
         var m = Monster(f, 10004, new Vector3(5f, 0f, 0f));
@@ -144,7 +132,7 @@ public sealed class SampleSkillTests
     [Fact]
     public void A_projectile_that_meets_nothing_flies_on_and_leaves_play_when_its_life_is_over()
     {
-        using var f = Game();
+        using var f = Start();
         var q = f.BattleScene.MakeQix(f.User.unitInfo, new Vector3(0f, 30f, 0f))!;
         var m = Monster(f, 102, Vector3.Zero);
         var skill = SkillOf(m, 10005);
@@ -162,7 +150,7 @@ public sealed class SampleSkillTests
     [Fact]
     public void A_champions_cast_runs_through_its_clips_to_the_hit_frame_whose_fireball_hits_the_character()
     {
-        using var f = Game();
+        using var f = Start();
         UnitArt.Register(f.Host, f.Data);
         var q = f.BattleScene.MakeQix(f.User.unitInfo, Vector3.Zero)!;
         var m = f.BattleScene.MakeMonster(UnitType.Monster, 10004, new Vector3(2.5f, 0f, 0f), false)!;
@@ -175,9 +163,10 @@ public sealed class SampleSkillTests
         m.ActCast(skill);
         var area = Assert.Single(m.unitEmitter!.warningAreas);
         f.Host.RunUntil(() => Effects(f, skill.cfg!.effectNo).Any(e => e.GameObject.ActiveSelf), "the hit frame throws", 240);
-        Assert.False(area.GameObject.ActiveSelf);
+        Assert.Empty(m.unitEmitter.warningAreas);
         var thrown = Effects(f, skill.cfg!.effectNo).Single(e => e.GameObject.ActiveSelf);
         f.Host.RunUntil(() => !thrown.GameObject.ActiveSelf, "the fireball lands", 240);
+        Assert.False(area.GameObject.ActiveSelf);
         Assert.Equal(1, q.hitCnt);
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class Effect
 {
     private const float GrowTime = 0.5f;
 
+    private Action? _revealAfterDelay;
+    private Action? _revealThenFollow;
+
     /// <summary>
     /// Starts a prepared use: shows and arms the effect at once or after its delay, starts its flight, growth, tic
     /// and life timer by its kind and skill, and chains the finishing steps that end it. The shake is passed on only
@@ -134,21 +137,32 @@ public sealed partial class Effect
         }
     }
 
+    // The starts that come by the dozen (delayed areas, ticking areas) make nothing per use; the chained ones below
+    // build their steps per use, and their closures live in a method of their own so these do not pay for them.
     private void StartStatic(int no, bool isShake)
     {
         var rule = StartTables.Static.GetValueOrDefault(no);
         switch (rule.Kind)
         {
             case StaticStartKind.RevealAfterDelay:
-                After(explosionDt, () =>
-                {
-                    RevealAndArm();
-                    ShakeAndSound(rule.Shake, rule.Sound);
-                });
+                AfterDelay(explosionDt, _revealAfterDelay ??= Finishing(RevealAfterDelayStep));
+                break;
+            case StaticStartKind.RevealThenFollow:
+                AfterDelay(explosionDt, _revealThenFollow ??= Finishing(RevealThenFollowStep));
                 break;
             case StaticStartKind.StartTic:
                 StartTic();
                 break;
+            default:
+                StartStaticChained(rule, isShake);
+                break;
+        }
+    }
+
+    private void StartStaticChained(StaticStart rule, bool isShake)
+    {
+        switch (rule.Kind)
+        {
             case StaticStartKind.GrowThenExplode:
                 moveSeq = Host.Tweens.Sequence().LinkTo(this).Append(Grow(rule.Grow)).AppendCallback(Finishing(ExplodeAtTargetAndEnd));
                 break;
@@ -184,16 +198,6 @@ public sealed partial class Effect
                     .AppendInterval(0.1f)
                     .AppendCallback(Finishing(() => CrossBurst(2f)))
                     .AppendCallback(Finishing(SwitchOff));
-                break;
-            case StaticStartKind.RevealThenFollow:
-                After(explosionDt, () =>
-                {
-                    RevealAndArm();
-                    if (StartTables.Follow.TryGetValue(no, out var follow) && (!follow.OnlyWhenSound || isSound))
-                    {
-                        ShakeAndSound(follow.Shake, follow.Sound);
-                    }
-                });
                 break;
             case StaticStartKind.AtOnce:
                 ShakeAndSound(rule.Shake, rule.Sound);
@@ -377,8 +381,28 @@ public sealed partial class Effect
     }
 
     // Runs the step after the delay on the delay tween; a use switched off meanwhile runs none of it.
-    private void After(float delay, Action step) =>
-        delaySeq = Host.Tweens.Sequence().LinkTo(this).AppendInterval(MathF.Max(0f, delay)).AppendCallback(Finishing(step));
+    private void After(float delay, Action step) => AfterDelay(delay, Finishing(step));
+
+    // The same with a finishing step made once per object: the delayed areas come by the dozen in a boss's cast,
+    // and a new closure for each would be garbage for each.
+    private void AfterDelay(float delay, Action finishing) =>
+        delaySeq = Host.Tweens.Sequence().LinkTo(this).AppendInterval(MathF.Max(0f, delay)).AppendCallback(finishing);
+
+    private void RevealAfterDelayStep()
+    {
+        var rule = StartTables.Static.GetValueOrDefault(SkillNo);
+        RevealAndArm();
+        ShakeAndSound(rule.Shake, rule.Sound);
+    }
+
+    private void RevealThenFollowStep()
+    {
+        RevealAndArm();
+        if (StartTables.Follow.TryGetValue(SkillNo, out var follow) && (!follow.OnlyWhenSound || isSound))
+        {
+            ShakeAndSound(follow.Shake, follow.Sound);
+        }
+    }
 
     private void ExplodeAtTargetAndEnd()
     {

@@ -136,20 +136,7 @@ public sealed partial class Effect : Component
 
     /// <summary>Switches the template's trigger shape on or off; an effect without one has nothing to switch.</summary>
     public void EnableColls(bool isEnable)
-    {
-        Collider2D? coll = colliderType switch
-        {
-            EffectColliderType.Box => boxColl,
-            EffectColliderType.Circle => circleColl,
-            EffectColliderType.Capsule => capsuleColl,
-            EffectColliderType.Polygon => polyColl,
-            _ => null,
-        };
-        if (coll is not null)
-        {
-            coll.Enabled = isEnable;
-        }
-    }
+        => EffectColliders.Enable(colliderType, boxColl, circleColl, capsuleColl, polyColl, isEnable);
 
     /// <summary>
     /// Wraps a finishing step of this use's tweens: it runs only while the use lasts, so completing the tweens on

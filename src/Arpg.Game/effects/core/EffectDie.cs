@@ -3,20 +3,14 @@ using Arpg.Engine;
 namespace Arpg.Game;
 
 /// <summary>The death burst where a unit fell: one play of its clip ("FinalDie" for a final unit), sized to the unit's hit size.</summary>
-public sealed class EffectDie : Component
+public sealed class EffectDie : ClipEffect
 {
     private static readonly int DieTrigger = Animator.StringToHash("Die");
     private static readonly int FinalDieTrigger = Animator.StringToHash("FinalDie");
 
     public SpriteRenderer[] render = [];
-    public Animator[] anims = [];
-    public AnimEvent? animEvent;
     public int order;
     public bool isFinal;
-
-    private AnimEvent.AnimEventDelegate? _end;
-
-    public Transform tr => Transform;
 
     /// <summary>The burst of a unit's death from the pool where it stands; none without the pool.</summary>
     public static EffectDie? Play(Unit unit)
@@ -46,18 +40,7 @@ public sealed class EffectDie : Component
     }
 
     /// <summary>Plays the clip of its kind.</summary>
-    public void ActEffect()
-    {
-        var trigger = isFinal ? FinalDieTrigger : DieTrigger;
-        foreach (var a in anims)
-        {
-            a.GameObject.SetActive(true);
-            a.SetTrigger(trigger);
-        }
-    }
-
-    /// <summary>The clip ended.</summary>
-    public void OnEventEffectEnd() => GameObject.SetActive(false);
+    public void ActEffect() => PlayTrigger(isFinal ? FinalDieTrigger : DieTrigger);
 
     protected override void OnCreated()
     {
@@ -68,38 +51,6 @@ public sealed class EffectDie : Component
             render = [.. found];
         }
 
-        if (anims.Length == 0)
-        {
-            var found = new List<Animator>();
-            GameObject.GetComponentsInChildren(found, includeInactive: true);
-            anims = [.. found];
-        }
-
-        animEvent ??= GetComponent<AnimEvent>();
-        _end = OnEventEffectEnd;
-    }
-
-    protected override void OnEnabled()
-    {
-        if (animEvent is not null)
-        {
-            animEvent.OnEventEffectEnd += _end;
-        }
-    }
-
-    protected override void OnDisabled()
-    {
-        if (animEvent is not null)
-        {
-            animEvent.OnEventEffectEnd -= _end;
-        }
-
-        foreach (var a in anims)
-        {
-            if (!a.IsDestroyed && !ReferenceEquals(a.GameObject, GameObject))
-            {
-                a.GameObject.SetActive(false);
-            }
-        }
+        base.OnCreated();
     }
 }

@@ -59,7 +59,8 @@ public sealed class EffectExplosion : Component, ITriggerHandler2D
 
     /// <summary>
     /// Sets off the source effect's explosion at the point: the skill's shake when asked, the effect's rotation for
-    /// the explosions that take it, then the explosion's preparation and start. None without a pool (logged once).
+    /// the explosions that take it, then the explosion's preparation and start. None for a skill without an explosion
+    /// number, or without its pool (logged once).
     /// </summary>
     public static EffectExplosion? Make(Effect source, Vector3 pos, bool isShake)
     {
@@ -72,6 +73,12 @@ public sealed class EffectExplosion : Component, ITriggerHandler2D
         if (isShake && ExplosionTables.Skill(cfg.no).Shake is { } shake)
         {
             CameraController.Instance?.ActShake(shake.Duration, shake.Pos, shake.Rot, 0f);
+        }
+
+        // A skill without an explosion number has nothing to set off; only a named one that is missing is a fault.
+        if (cfg.effectExplosionNo < 1)
+        {
+            return null;
         }
 
         var rot = ExplosionTables.Explosion(cfg.effectExplosionNo).TakesEffectRotation ? source.tr.LocalEulerAngles : Vector3.Zero;
@@ -175,20 +182,7 @@ public sealed class EffectExplosion : Component, ITriggerHandler2D
 
     /// <summary>Switches the template's trigger shape on or off.</summary>
     public void EnableColls(bool isEnable)
-    {
-        Collider2D? coll = colliderType switch
-        {
-            EffectColliderType.Box => boxColl,
-            EffectColliderType.Circle => circleColl,
-            EffectColliderType.Capsule => capsuleColl,
-            EffectColliderType.Polygon => polyColl,
-            _ => null,
-        };
-        if (coll is not null)
-        {
-            coll.Enabled = isEnable;
-        }
-    }
+        => EffectColliders.Enable(colliderType, boxColl, circleColl, capsuleColl, polyColl, isEnable);
 
     /// <summary>True while the life timer runs.</summary>
     public bool IsLifeRunning => _lifeRunning;

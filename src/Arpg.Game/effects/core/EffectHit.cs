@@ -8,7 +8,7 @@ namespace Arpg.Game;
 /// The pooled carrier of one landed hit: an element-coloured spark on the target, the per-target counters of the
 /// fourth boss-legendary effect, the damage step, and the number over the target.
 /// </summary>
-public class EffectHit : Component
+public class EffectHit : ClipEffect
 {
     /// <summary>Skill hits by attackers with the fourth boss-legendary effect that make one defence stack, and the most stacks.</summary>
     public const int HitsPerStack = 10;
@@ -20,9 +20,6 @@ public class EffectHit : Component
     private static readonly int[] ElementTriggers = Enum.GetValues<Elemental>()
         .Select(e => Animator.StringToHash(ReplaceElementalFromEnum(e))).ToArray();
 
-    public Transform tr => Transform;
-    public Animator[] anims = [];
-    public AnimEvent? animEvent;
     public Unit? ownerUnit;
     public Unit? targetUnit;
     public Elemental elemt;
@@ -30,8 +27,6 @@ public class EffectHit : Component
     public bool isCric;
     public float crid;
     public bool isBuff;
-
-    private AnimEvent.AnimEventDelegate? _onEnd;
 
     /// <summary>The damage the last hit dealt, as the damage step returned it.</summary>
     public int lastDealt;
@@ -82,56 +77,16 @@ public class EffectHit : Component
         EndWithoutClip();
     }
 
-    /// <summary>The spark's clip ended.</summary>
-    public void OnEventEffectEnd() => GameObject.SetActive(false);
-
-    protected override void OnCreated()
-    {
-        if (anims.Length == 0)
-        {
-            var found = new List<Animator>();
-            GameObject.GetComponentsInChildren(found, includeInactive: true);
-            anims = [.. found];
-        }
-
-        animEvent ??= GetComponent<AnimEvent>();
-    }
-
-    protected override void OnEnabled()
-    {
-        if (animEvent is not null)
-        {
-            // Made once: a carrier is switched on at every hit, and a new handler each time is garbage each time.
-            animEvent.OnEventEffectEnd += _onEnd ??= OnEventEffectEnd;
-        }
-    }
-
     protected override void OnDisabled()
     {
-        if (animEvent is not null)
-        {
-            animEvent.OnEventEffectEnd -= _onEnd;
-        }
-
+        base.OnDisabled();
         ownerUnit = targetUnit = null;
-        foreach (var a in anims)
-        {
-            if (!a.IsDestroyed && !ReferenceEquals(a.GameObject, GameObject))
-            {
-                a.GameObject.SetActive(false);
-            }
-        }
     }
 
     private void Spark()
     {
         var e = (int)elemt;
-        var trigger = e >= 0 && e < ElementTriggers.Length ? ElementTriggers[e] : ElementTriggers[0];
-        foreach (var a in anims)
-        {
-            a.GameObject.SetActive(true);
-            a.SetTrigger(trigger);
-        }
+        PlayTrigger(e >= 0 && e < ElementTriggers.Length ? ElementTriggers[e] : ElementTriggers[0]);
     }
 
     // Only a spark clip's end switches the carrier off; a spark with no clip to play would stay on for good and the

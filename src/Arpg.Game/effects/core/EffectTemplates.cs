@@ -14,6 +14,9 @@ public static class EffectTemplates
     /// <summary>The sorting order of skill effects: over every unit.</summary>
     public const int EffectOrder = 20000;
 
+    /// <summary>The radius of an explosion's trigger at scale 1.</summary>
+    public const float ExplosionRadius = 0.5f;
+
     /// <summary>The shared effects by name and kind.</summary>
     public static readonly IReadOnlyList<(string Name, EffectKind Kind)> Common =
     [
@@ -29,9 +32,15 @@ public static class EffectTemplates
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(data);
+        BurstArt.Register(host);
         foreach (var (name, kind) in Common)
         {
-            Put(host, MN_Res.EffectPrefabs + name, name, kind);
+            var k = kind;
+            host.Resources.Register(MN_Res.EffectPrefabs + name, new Template(name, o =>
+            {
+                Build(o, k);
+                Play(o, k switch { EffectKind.Hit => BurstArt.SparkPath, EffectKind.Die => BurstArt.DiePath, _ => null });
+            }));
         }
 
         WarningArt.Register(host);
@@ -63,8 +72,13 @@ public static class EffectTemplates
 
             if (skill.effectExplosionNo > 0)
             {
-                var name = MN_Res.ExplosionPoolName(skill.effectExplosionNo);
-                Put(host, MN_Res.EffectPrefabs + name, name, EffectKind.Explosion);
+                var (no, elemt) = (skill.effectExplosionNo, skill.elemt);
+                var name = MN_Res.ExplosionPoolName(no);
+                var path = MN_Res.EffectPrefabs + name;
+                if (!host.Resources.Contains<Template>(path))
+                {
+                    host.Resources.Register(path, new Template(name, o => BuildExplosion(o, no, elemt)));
+                }
             }
 
             if (skill.buff.type != BuffType.None)
@@ -136,6 +150,7 @@ public static class EffectTemplates
         e.speed = look.Speed;
         e.isRotationForParent = look.TurnsRoot;
         e.isRotationForSprite = true;
+        e.isAutoDisableAfterDuration = look.AutoDisable;
         e.colliderType = look.Collider;
         var offset = new System.Numerics.Vector2(look.Reach, 0f);
         switch (look.Collider)
@@ -150,6 +165,33 @@ public static class EffectTemplates
                 e.circleColl.Radius = look.Size.X;
                 e.circleColl.Offset = offset;
                 break;
+        }
+    }
+
+    /// <summary>
+    /// An explosion of the number: a round trigger one unit across (a player skill's area scales it), hitting the
+    /// caster's opponents, with its family's clip in the element's colours; a ticking one lives for its skill's
+    /// duration.
+    /// </summary>
+    public static void BuildExplosion(SceneObject o, int explosionNo, Elemental elemt)
+    {
+        ArgumentNullException.ThrowIfNull(o);
+        o.AddComponent<CircleCollider2D>().Radius = ExplosionRadius;
+        Build(o, EffectKind.Explosion);
+        o.GetComponent<SpriteRenderer>()!.SortingOrder = EffectOrder;
+        var family = ExplosionTables.Explosion(explosionNo).Family;
+        var exp = o.GetComponent<EffectExplosion>()!;
+        exp.hitType = EffectHitType.BodyExplosion;
+        exp.isAutoDisableAfterDuration = family == ExplosionFamily.Ticking;
+        Play(o, BurstArt.ExplosionPath(family, elemt));
+    }
+
+    // Gives the object's animator the controller at the path, when it is there.
+    private static void Play(SceneObject o, string? path)
+    {
+        if (path is not null && o.GetComponent<Animator>() is { } anim && o.Host.Resources.Contains<AnimatorController>(path))
+        {
+            anim.Controller = o.Host.Resources.Load<AnimatorController>(path);
         }
     }
 

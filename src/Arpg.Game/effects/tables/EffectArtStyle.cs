@@ -11,4 +11,10 @@ public enum EffectArtStyle
 
     /// <summary>A rushing streak round the caster, flickering while it lasts.</summary>
     Dash,
+
+    /// <summary>A flash and a ring thrown out once where the area is; the effect ends with it.</summary>
+    Burst,
+
+    /// <summary>A glow on the floor pulsing for as long as the effect lives; its life timer ends it.</summary>
+    Field,
 }

@@ -5,7 +5,8 @@ namespace Arpg.Game;
 
 /// <summary>
 /// An effect number's template: its kind and motion, whom it hits, its trigger shape and size (a circle's radius is
-/// Size.X) pushed Reach ahead along its facing, its speed, whether the rotation turns the whole root, and its art.
+/// Size.X) pushed Reach ahead along its facing, its speed, whether the rotation turns the whole root, its art, and
+/// whether it lives for its skill's duration and then ends.
 /// </summary>
 public readonly record struct EffectLook(
     EffectType Type,
@@ -16,4 +17,5 @@ public readonly record struct EffectLook(
     EffectArtStyle Art,
     float Speed = 10f,
     float Reach = 0f,
-    bool TurnsRoot = true);
+    bool TurnsRoot = true,
+    bool AutoDisable = false);

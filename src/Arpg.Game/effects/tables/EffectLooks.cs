@@ -31,6 +31,22 @@ public static class EffectLooks
         [10007] = new(EffectType.Dynamic, EffectDynamicType.Tweened, EffectHitType.BodyHit, EffectColliderType.Circle, new(0.4f, 0f),
             EffectArtStyle.Orb, Speed: 9f, TurnsRoot: false),
 
+        // Three shots fanned from the character, each flying on to its stop point.
+        [200] = Projectile with { Size = new(0.3f, 0f), Speed = 11f },
+
+        // A dark floor laid across the line of attack that hits what stands in it every tic, for the skill's duration.
+        [204] = new(EffectType.Static, EffectDynamicType.None, EffectHitType.BodyHit, EffectColliderType.Circle, new(0.5f, 0f),
+            EffectArtStyle.Field, AutoDisable: true),
+
+        // A bolt that fans further bolts ahead of it every tic while it flies.
+        [305] = Projectile with { Speed = 7f },
+
+        // Eruptions along a line and a boss's field of eruptions: each bursts once where its circle was, after its delay.
+        [10019] = new(EffectType.Static, EffectDynamicType.None, EffectHitType.BodyHit, EffectColliderType.Circle, new(0.5f, 0f),
+            EffectArtStyle.Burst),
+        [11014] = new(EffectType.Static, EffectDynamicType.None, EffectHitType.BodyHit, EffectColliderType.Circle, new(0.5f, 0f),
+            EffectArtStyle.Burst),
+
         // A charge carried on the caster, striking what it runs into.
         [10020] = new(EffectType.Attach, EffectDynamicType.None, EffectHitType.BodyHit, EffectColliderType.Circle, new(0.6f, 0f),
             EffectArtStyle.Dash),

@@ -25,7 +25,12 @@ public static class EffectArt
     private const string Prefix = "effects/art/";
 
     /// <summary>The animator path of a style in an element.</summary>
-    public static string AnimatorPath(EffectArtStyle style, Elemental elemt) => Prefix + StyleName(style) + "_" + ReplaceElementalFromEnum(elemt);
+    public static string AnimatorPath(EffectArtStyle style, Elemental elemt) => style switch
+    {
+        EffectArtStyle.Burst => BurstArt.AreaPath(false, elemt),
+        EffectArtStyle.Field => BurstArt.AreaPath(true, elemt),
+        _ => Prefix + StyleName(style) + "_" + ReplaceElementalFromEnum(elemt),
+    };
 
     private static string StyleName(EffectArtStyle style) => style switch
     {
@@ -34,12 +39,12 @@ public static class EffectArt
         _ => "Orb",
     };
 
-    /// <summary>Registers every style in every element.</summary>
+    /// <summary>Registers the drawn styles in every element (the bursts and fields are <see cref="BurstArt"/>'s).</summary>
     public static void Register(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
         var painter = new ArtPainter();
-        foreach (var style in Enum.GetValues<EffectArtStyle>())
+        foreach (var style in (ReadOnlySpan<EffectArtStyle>)[EffectArtStyle.Slash, EffectArtStyle.Orb, EffectArtStyle.Dash])
         {
             foreach (var elemt in Enum.GetValues<Elemental>())
             {
