@@ -5,6 +5,7 @@ using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
+using Perfolizer.Mathematics.OutlierDetection;
 
 namespace Arpg.Benchmarks.Game;
 
@@ -65,7 +66,9 @@ public class CombatBenchmarks
         public Jobs()
         {
             AddJob(Job.Default.WithId("Frames"));
-            AddJob(Job.Default.WithId("OneFrame").WithInvocationCount(1).WithUnrollFactor(1).WithWarmupCount(120).WithIterationCount(3000));
+            // Every frame counts here, the slow ones most: none is dropped as an outlier.
+            AddJob(Job.Default.WithId("OneFrame").WithInvocationCount(1).WithUnrollFactor(1).WithWarmupCount(120).WithIterationCount(3000)
+                .WithOutlierMode(OutlierMode.DontRemove));
             AddColumn(StatisticColumn.P95, new CombatPercentileColumn(99));
         }
     }
