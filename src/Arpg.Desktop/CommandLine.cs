@@ -17,6 +17,10 @@ internal sealed record CommandLine
           --show-missing        draw pictures nobody registered as labelled boxes (development)
           --bench               draw 1,000 sprites and 100 text strings as fast as possible, sorted by
                                 picture and then interleaved, and print fps and draw calls of each
+          --bench battle        draw a steady fight as fast as possible (the character firing fans at 50
+                                monsters, 20 minions, damage numbers, 64 warning areas, the battle screen),
+                                each frame 1/60 s of game time, and print fps, the slowest 60 frames' fps
+                                and draw calls (--frames N: frames measured after a 300-frame warm-up)
           --render-check        draw the renderer's test pattern instead of the game (for tests)
           --debug-world         open the world debug scene (tile map, walkers, trigger areas)
           --debug-map MAP       open a built battle map with its idle monsters: MAP is N[:LOOK[:X,Y]], a map
@@ -56,6 +60,9 @@ internal sealed record CommandLine
 
     /// <summary>Run the drawing benchmark.</summary>
     public bool Bench { get; init; }
+
+    /// <summary>With <see cref="Bench"/>: draw the steady fight instead of the sprites and strings.</summary>
+    public bool BenchBattle { get; init; }
 
     /// <summary>Open the world debug scene.</summary>
     public bool DebugWorld { get; init; }
@@ -121,7 +128,7 @@ internal sealed record CommandLine
                 "--screenshot" => result with { Screenshot = Value() },
                 "--input-script" => result with { InputScript = Value() },
                 "--show-missing" => result with { ShowMissing = true },
-                "--bench" => result with { Bench = true },
+                "--bench" => result with { Bench = true, BenchBattle = BenchScene(args, ref i) },
                 "--render-check" => result with { RenderCheck = true },
                 "--debug-world" => result with { DebugWorld = true },
                 "--debug-map" => result with { DebugMap = MapView.Parse(a, Value()) },
@@ -160,6 +167,18 @@ internal sealed record CommandLine
             ? text
             : throw new ArgumentException(
                 $"{option} needs an absolute https address (plain http only to this machine) with no user name or password, not {UrlPolicy.Describe(text)}.");
+
+    // The benchmark's optional scene: only "battle" is one; any other word after it is refused.
+    private static bool BenchScene(IReadOnlyList<string> args, ref int i)
+    {
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            return false;
+        }
+
+        var scene = args[++i];
+        return scene == "battle" ? true : throw new ArgumentException($"--bench takes no scene or 'battle', not '{scene}'.");
+    }
 
     private static int PositiveInt(string option, string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0

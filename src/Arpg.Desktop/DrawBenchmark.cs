@@ -12,7 +12,7 @@ namespace Arpg.Desktop;
 /// after a warm-up, so a load that comes and goes on the machine weighs on both alike; it prints frames
 /// per second and draw calls of each.
 /// </summary>
-internal sealed class DrawBenchmark : IEngineSystem
+internal sealed class DrawBenchmark : IDrawBench
 {
     /// <summary>Frames run in each order, the warm-up included, when --frames is not given.</summary>
     public const int DefaultFrames = 900;

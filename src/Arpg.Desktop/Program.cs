@@ -94,6 +94,10 @@ else if (options.RenderCheck)
 {
     host.AddSystem(new RenderCheck(host));
 }
+else if (options.BenchBattle)
+{
+    Arpg.Desktop.Bench.BattleDrawBenchmark.Register(host, options.Frames ?? Arpg.Desktop.Bench.BattleDrawBenchmark.DefaultFrames);
+}
 else if (options.Bench)
 {
     host.AddSystem(new DrawBenchmark(host, options.Frames ?? DrawBenchmark.DefaultFrames));
@@ -121,20 +125,22 @@ void ShotDrawn(int frame)
     }
 }
 
+// The battle bench steps a full 60 Hz frame of game time whatever the machine's speed, as the game must keep up.
+var drawBench = host.GetSystem<IDrawBench>();
 using var game = new DesktopGame(host, new DesktopGameOptions
 {
-    Frames = options.Bench ? host.GetSystem<DrawBenchmark>()!.TotalFrames : options.Frames,
+    Frames = drawBench?.TotalFrames ?? options.Frames,
     ScreenshotPath = options.Screenshot,
     InputScript = script,
     Unlimited = options.Bench || shots,
-    StepSeconds = shots ? 1f / 60f : null,
+    StepSeconds = shots || options.BenchBattle ? 1f / 60f : null,
     DrawOnly = shots ? f => gallery!.ShotDue(f) is not null : null,
-    FrameDrawn = options.Bench ? host.GetSystem<DrawBenchmark>()!.FrameDrawn : shots ? ShotDrawn : null,
+    FrameDrawn = drawBench is not null ? drawBench.FrameDrawn : shots ? ShotDrawn : null,
 });
 window = game;
-if (host.GetSystem<DrawBenchmark>() is { } bench)
+if (drawBench is not null)
 {
-    bench.DrawCalls = () => game.Renderer?.DrawCalls ?? 0;
+    drawBench.DrawCalls = () => game.Renderer?.DrawCalls ?? 0;
 }
 
 try

@@ -20,6 +20,19 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData(new[] { "--bench" }, false)]
+    [InlineData(new[] { "--bench", "battle" }, true)]
+    [InlineData(new[] { "--bench", "battle", "--frames", "60" }, true)]
+    [InlineData(new[] { "--bench", "--frames", "60" }, false)]
+    public void The_bench_draws_sprites_and_strings_or_with_battle_a_fight(string[] args, bool battle)
+    {
+        var c = CommandLine.Parse(args);
+
+        Assert.True(c.Bench);
+        Assert.Equal(battle, c.BenchBattle);
+    }
+
+    [Theory]
     [InlineData(new[] { "--gallery" }, null)]
     [InlineData(new[] { "--gallery-page", "toasts" }, "toasts")]
     [InlineData(new[] { "--gallery", "--gallery-page", "7" }, "7")]
@@ -46,6 +59,7 @@ public sealed class CommandLineTests
     [InlineData("--frames", null, "--frames needs a value")]
     [InlineData("--screenshot", "a.png", "--screenshot needs --frames")]
     [InlineData("--fullscreen", null, "Unknown option '--fullscreen'")]
+    [InlineData("--bench", "village", "--bench takes no scene or 'battle', not 'village'")]
     [InlineData("--server", "not an address", "--server needs an absolute https address")]
     [InlineData("--server", "http://game.example.invalid/", "not http://game.example.invalid.")]
     [InlineData("--server", "ftp://game.example.invalid/", "--server needs an absolute https address")]

@@ -165,8 +165,8 @@ public static partial class BattleDebugScene
         return ui;
     }
 
-    // The sample tables the embedded server serves, loaded as the start-up would.
-    private static void LoadSampleTables(MN_Data data)
+    /// <summary>The sample tables the embedded server serves, loaded as the start-up would.</summary>
+    internal static void LoadSampleTables(MN_Data data)
     {
         var content = ServerContent.Load(Path.Combine(AppContext.BaseDirectory, "content"));
         foreach (var table in content.Tables.OrderBy(t => t.No))

@@ -31,6 +31,14 @@ public sealed class Coroutine
 
     internal Coroutine? Parent { get; set; }
 
+    // Whether the scheduler's list holds the handle (until the pass after it ended), so a handle started again
+    // before that pass is not listed twice.
+    internal bool Listed { get; set; }
+
+    // The end-of-frame or physics pass the sequence last waited in: a handle started again inside a pass is not
+    // stepped a second time by that same pass.
+    internal int SuspendPass { get; set; }
+
     /// <summary>Stops the sequence (and a nested sequence it waits for).</summary>
     public void Stop()
     {
@@ -46,4 +54,14 @@ public sealed class Coroutine
     }
 
     internal void Finish() => IsRunning = false;
+
+    // Makes a finished handle run again from its routine's start (the routine has been rewound by its owner).
+    internal void Rearm()
+    {
+        IsRunning = true;
+        Kind = WaitKind.NextFrame;
+        Condition = null;
+        Child = null;
+        Parent = null;
+    }
 }

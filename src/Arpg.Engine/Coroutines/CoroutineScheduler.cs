@@ -13,6 +13,7 @@ internal sealed class CoroutineScheduler
 
     private readonly EngineHost _host;
     private readonly List<Coroutine> _running = [];
+    private int _pass;
 
     public CoroutineScheduler(EngineHost host) => _host = host;
 
@@ -46,8 +47,43 @@ internal sealed class CoroutineScheduler
 
         (owner.Coroutines ??= []).Add(c);
         _running.Add(c);
+        c.Listed = true;
         Advance(c);
         return c;
+    }
+
+    /// <summary>
+    /// Runs a finished handle again from its (rewound) routine, as <see cref="Start"/> runs a new one; a running
+    /// handle is left alone, and one whose owner is switched off stays finished.
+    /// </summary>
+    public void Restart(Coroutine c)
+    {
+        if (c.IsRunning)
+        {
+            return;
+        }
+
+        var owner = c.Owner;
+        if (owner.Destroyed || !owner.GameObject.ActiveInHierarchy)
+        {
+            _host.Log.Warning($"Sequence not started: '{owner.GameObject.Name}' is switched off.");
+            return;
+        }
+
+        c.Rearm();
+        var mine = owner.Coroutines ??= [];
+        if (!mine.Contains(c))
+        {
+            mine.Add(c);
+        }
+
+        if (!c.Listed)
+        {
+            _running.Add(c);
+            c.Listed = true;
+        }
+
+        Advance(c);
     }
 
     /// <summary>Resumes the sequences waiting for a frame, game or real time, or a condition.</summary>
@@ -90,11 +126,12 @@ internal sealed class CoroutineScheduler
 
     private void TickKind(WaitKind kind)
     {
+        var pass = ++_pass;
         var n = _running.Count;
         for (var i = 0; i < n; i++)
         {
             var c = _running[i];
-            if (c.IsRunning && c.Kind == kind)
+            if (c.IsRunning && c.Kind == kind && c.SuspendPass != pass)
             {
                 Advance(c);
             }
@@ -174,6 +211,7 @@ internal sealed class CoroutineScheduler
     {
         var t = _host.Time;
         c.ReadyFrame = t.FrameCount + 1;
+        c.SuspendPass = _pass;
         c.Condition = null;
         c.Child = null;
         switch (current)
@@ -253,6 +291,7 @@ internal sealed class CoroutineScheduler
             }
             else
             {
+                c.Listed = false;
                 c.Owner.Coroutines?.Remove(c);
             }
         }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Arpg.Engine;
 using ostrel;
 using static Arpg.Game.GameEnum;
 
@@ -13,18 +14,26 @@ public sealed partial class Effect
     // The touched units of one tic pass, kept for reuse.
     private readonly List<Unit> _touched = [];
 
+    // The flight every use of this pooled effect runs again, so that a use makes no new sequence.
+    private RepeatingSequence? _flight;
+
     /// <summary>Flies the effect one step at the end of every frame until its rule ends the flight.</summary>
     public IEnumerator IMove()
     {
         while (true)
         {
             yield return Util.EndOfFrameWait;
-            if (moveRoutine is null || !_inUse || !MoveOnce(Host.Time.DeltaTime))
+            if (!FlyStep())
             {
                 yield break;
             }
         }
     }
+
+    private RepeatingSequence Flight => _flight ??= new RepeatingSequence(this, FlyStep, Util.EndOfFrameWait);
+
+    // One frame of the flight while it is this use's; false ends it.
+    private bool FlyStep() => moveRoutine is not null && _inUse && MoveOnce(Host.Time.DeltaTime);
 
     /// <summary>The life timer: after the effect's duration it ends the effect, or only disarms it for the skills that stay.</summary>
     public IEnumerator IDuration()

@@ -127,12 +127,12 @@ public sealed partial class Effect
         SwitchOff();
     }
 
-    /// <summary>Starts the per-frame flight unless it runs.</summary>
+    /// <summary>Starts the per-frame flight unless it runs; the effect's one flight sequence runs again on each use.</summary>
     public void StartMove()
     {
         if (moveRoutine is null && _inUse)
         {
-            var c = StartCoroutine(IMove());
+            var c = Flight.Start();
             moveRoutine = c.IsRunning ? c : null;
         }
     }
