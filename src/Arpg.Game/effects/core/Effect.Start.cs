@@ -144,6 +144,35 @@ public sealed partial class Effect
         var rule = StartTables.Static.GetValueOrDefault(no);
         switch (rule.Kind)
         {
+            case StaticStartKind.StartTic:
+                StartTic();
+                return;
+            case StaticStartKind.AtOnce:
+                ShakeAndSound(rule.Shake, rule.Sound);
+                return;
+            case StaticStartKind.ShakeAndTic:
+                ShakeAndSound(rule.Shake, null);
+                StartTic();
+                return;
+            case StaticStartKind.TicAndTether:
+                StartTic();
+                if (specificRoutine is null)
+                {
+                    specificRoutine = StartCoroutine(ISpecific());
+                }
+
+                return;
+            case StaticStartKind.None:
+                return;
+        }
+
+        StartStaticLater(no, isShake, rule);
+    }
+
+    private void StartStaticLater(int no, bool isShake, StaticStart rule)
+    {
+        switch (rule.Kind)
+        {
             case StaticStartKind.RevealAfterDelay:
                 AfterDelay(explosionDt, _revealAfterDelay ??= Finishing(RevealAfterDelayStep));
                 break;

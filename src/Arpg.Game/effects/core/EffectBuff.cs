@@ -144,14 +144,23 @@ public sealed partial class EffectBuff : Component, ITriggerHandler2D
         // no duration ends inside this call and starts no tick.
         if (durationRoutine is null)
         {
-            var c = StartCoroutine(IDuration());
-            durationRoutine = c.IsRunning ? c : null;
+            if (duration <= DurationEpsilon)
+            {
+                OnEventEffectEnd();
+            }
+            else
+            {
+                var c = (_durationSeq ??= new RepeatingSequence(this, DurationStep, Util.CachedWait(BuffTables.DurationStep))).Start();
+                durationRoutine = c.IsRunning ? c : null;
+            }
         }
 
         tic = battleBuff.tic;
         if (tic > 0f && ticRoutine is null && GameObject.ActiveSelf && unit is not null)
         {
-            var c = StartCoroutine(ITic());
+            _ticSeq ??= new RepeatingSequence(this, TicStep, null, stepFirst: true);
+            _ticSeq.Wait = Util.CachedWait(tic);
+            var c = _ticSeq.Start();
             ticRoutine = c.IsRunning ? c : null;
         }
     }
@@ -186,6 +195,34 @@ public sealed partial class EffectBuff : Component, ITriggerHandler2D
         {
             r.SortingOrder = order;
         }
+    }
+
+    private RepeatingSequence? _durationSeq;
+    private RepeatingSequence? _ticSeq;
+
+    private bool DurationStep()
+    {
+        duration -= BuffTables.DurationStep;
+        if (duration > DurationEpsilon)
+        {
+            return true;
+        }
+
+        durationRoutine = null;
+        OnEventEffectEnd();
+        return false;
+    }
+
+    private bool TicStep()
+    {
+        if (duration > DurationEpsilon && GameUtil.IsLive(unit))
+        {
+            Tick();
+            return true;
+        }
+
+        ticRoutine = null;
+        return false;
     }
 
     /// <summary>Counts the duration down in tenths of a second, then ends the buff.</summary>
