@@ -127,9 +127,9 @@ public class EffectLoadBenchmarks
     public int BossField()
     {
         var emitter = _boss.unitEmitter!;
-        foreach (var spec in _grid)
+        foreach (var area in _grid)
         {
-            emitter.MakeWarningArea(1, UnitType.Monster, spec, 2, StaticSet.COLOR_WARNING_RED);
+            emitter.MakeWarningArea(1, UnitType.Monster, area, 2, StaticSet.COLOR_WARNING_RED);
         }
 
         emitter.MakeEffect(_field, _boss, null, Vector3.Zero, -1);

@@ -79,9 +79,9 @@ public class EmissionBenchmarks
     [Benchmark]
     public int Burst()
     {
-        foreach (var spec in _fan)
+        foreach (var area in _fan)
         {
-            _emitter.MakeWarningArea(1, UnitType.Monster, spec, 2, StaticSet.COLOR_WARNING_RED);
+            _emitter.MakeWarningArea(1, UnitType.Monster, area, 2, StaticSet.COLOR_WARNING_RED);
         }
 
         _emitter.MakeEffect(_skill, _caster, null, new Vector3(7f, 0f, 0f), -1);

@@ -136,9 +136,9 @@ public sealed class CombatField
         for (var i = 0; i < WarningAreas; i++)
         {
             var at = new Vector3(centre + new Vector2((i % 8 - 3.5f) * 1.6f, (i / 8 - 3.5f) * 1.2f), 0f);
-            var spec = new WarningAreaSpec(at, at + Vector3.UnitX, i * 25f, i % 2 == 0 ? WarningAreaShape.Circle : WarningAreaShape.Arrow,
+            var area = new WarningAreaSpec(at, at + Vector3.UnitX, i * 25f, i % 2 == 0 ? WarningAreaShape.Circle : WarningAreaShape.Arrow,
                 new Vector3(1.2f, 0.8f, 1f), IsRotate: true);
-            telegraphs.MakeWarningArea(1, UnitType.Monster, spec, UnitEmitter.WarningOrder, StaticSet.COLOR_WARNING_RED);
+            telegraphs.MakeWarningArea(1, UnitType.Monster, area, UnitEmitter.WarningOrder, StaticSet.COLOR_WARNING_RED);
         }
 
         var field = new CombatField(host, character, [.. monsters], [.. minions], fan, new Vector3(centre, 0f));
