@@ -12,7 +12,7 @@ namespace Arpg.Game.Tests;
 /// A battle played from the village against the real local server: entered as the stage panel enters, then played
 /// frame by frame with the stick steered toward the enemies, every step of the battle counted on the way.
 /// </summary>
-internal sealed class WholeBattle
+internal sealed partial class WholeBattle
 {
     private readonly TestGame _run;
     private readonly SteppedClock _clock;
