@@ -35,7 +35,7 @@ public sealed class WardrobeRunTests : IDisposable
     public void The_storage_keepers_label_opens_the_storage_over_the_village()
     {
         var script = Path.Combine(_folder, "storage.txt");
-        File.WriteAllText(script, ToVillage + "360 tap 570 970\n");
+        File.WriteAllText(script, ToVillage + "360 tap 142 752\n");
         var shot = Path.Combine(_folder, "storage.png");
 
         var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "430", "--screenshot", shot, "--input-script", script);
@@ -55,7 +55,7 @@ public sealed class WardrobeRunTests : IDisposable
         var script = Path.Combine(_folder, "wardrobe.txt");
         File.WriteAllText(script, ToVillage + """
             # the storage keeper's label, then the storage screen's close button
-            360 tap 570 970
+            360 tap 142 752
             400 tap 676 44
             # the menu bar's collection button; the collection names the sample set whose bonus has no text
             430 tap 504 1222

@@ -85,7 +85,10 @@ public static class NavMeshBaker
         return new NavMesh(sources.Min, cs, w, h, walk, cellRect, [.. rects], starts, portals) { WalkableCells = walkable };
     }
 
-    /// <summary>Clears every walkable cell whose centre lies within the radius (in cells) of a blocked cell or the grid's edge.</summary>
+    /// <summary>
+    /// Clears every walkable cell whose centre lies within the radius (in cells) of a blocked cell or the grid's edge,
+    /// and every cell that touches one.
+    /// </summary>
     private static bool[] Erode(bool[] walk, int w, int h, float radius)
     {
         var result = (bool[])walk.Clone();
@@ -112,9 +115,11 @@ public static class NavMeshBaker
                             continue;
                         }
 
+                        // A kept cell that touches a blocked one, if only at a corner, would let an agent's centre
+                        // reach the obstacle itself, closer than any radius.
                         var dx = MathF.Max(MathF.Max(nx - px, 0f), px - (nx + 1));
                         var dy = MathF.Max(MathF.Max(ny - py, 0f), py - (ny + 1));
-                        if (dx * dx + dy * dy < r2)
+                        if (dx * dx + dy * dy < r2 || (dx <= 0.5f && dy <= 0.5f))
                         {
                             result[y * w + x] = false;
                             break;

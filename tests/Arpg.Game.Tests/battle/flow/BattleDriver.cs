@@ -1,18 +1,20 @@
 using System.Numerics;
+using Arpg.Engine;
 using static Arpg.Game.GameEnum;
 
 namespace Arpg.Game.Tests;
 
 /// <summary>
-/// Plays a battle as a person would with the stick: toward the nearest living enemy until it is in reach, then the
-/// stick let go so the character's own control fights, through the real damage path; with no enemy left, to the
-/// map's portal. An enemy it cannot get nearer to for a second (standing where no way leads) is left alone.
+/// Plays a battle as a person would with the stick: toward the nearest living enemy (round the walls on the way) until
+/// it is in reach, then the stick let go so the character's own control fights, through the real damage path; with no
+/// enemy left, to the map's portal. An enemy it cannot get nearer to for a second (standing where no way leads) is left alone.
 /// </summary>
 internal sealed class BattleDriver
 {
     private const float StuckSeconds = 1f;
 
     private readonly HashSet<Unit> _unreachable = [];
+    private Vector2[] _corners = new Vector2[16];
     private Vector3 _lastPos;
     private float _still;
 
@@ -51,8 +53,26 @@ internal sealed class BattleDriver
         var goal = target?.tr.Position ?? Portal();
         if (goal is { } g && Vector3.Distance(g, from) > 0.3f)
         {
-            q.ActMove(Vector3.Normalize(g - from));
+            var way = Way(q, from, g);
+            q.ActMove(Vector3.Normalize(new Vector3(way.X - from.X, way.Y - from.Y, 0f)));
         }
+    }
+
+    // Where to steer for the goal: round the walls as a person steers, toward the first turn of the way there.
+    private Vector2 Way(Unit q, Vector3 from, Vector3 goal)
+    {
+        var start = new Vector2(from.X, from.Y);
+        var end = new Vector2(goal.X, goal.Y);
+        var n = Navigation.Of(q.Host).FindPath(start, end, ref _corners);
+        for (var i = 0; i < n; i++)
+        {
+            if (Vector2.Distance(_corners[i], start) > 0.3f)
+            {
+                return _corners[i];
+            }
+        }
+
+        return end;
     }
 
     private static Vector3? Portal()
