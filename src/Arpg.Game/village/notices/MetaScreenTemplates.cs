@@ -8,6 +8,8 @@ internal static class MetaScreenTemplates
     public static void Register(EngineHost host)
     {
         Add(host, nameof(UIName.NoticeLayer), NoticeLayerTemplate.Build);
+        Add(host, nameof(UIName.SettingLayer), SettingLayerTemplate.Build);
+        Add(host, nameof(UIName.CouponLayer), CouponLayerTemplate.Build);
     }
 
     private static void Add(EngineHost host, string name, Action<SceneObject> build) =>
