@@ -18,10 +18,9 @@ public sealed class FirstRunTests : IDisposable
         // Taps that aim at a screen come after a wait for the line that says the screen is there: the
         // tables, the login and the user's pages arrive in real time, however loaded the machine.
         File.WriteAllText(script, """
-            # the story's three pages
-            60 tap 360 500
-            80 tap 360 500
-            100 tap 360 500
+            # the story: its skip button once the white curtain has lifted, then yes to the question
+            50 tap 620 60
+            90 tap 495 770
             # sign in (no account yet, so no touch to start) once the version check has led there
             110 wait Analytics: INIT_PLATFORM_SIGNIN
             130 tap 360 980
