@@ -35,16 +35,17 @@ public sealed class FirstRunTests : IDisposable
             260 tap 360 860
             # the user's pages, then the curtain lifts over the village
             270 wait MainScene >> the village is shown.
-            # the tutorial's placeholder put aside, the scarecrow's label opens the meter and a test starts
+            # the tutorial skipped (its skip button, then yes), the scarecrow's label opens the meter and a test starts
             300 wait MainController >> the tutorial opens.
-            330 tap 360 750
-            350 tap 140 970
-            390 tap 360 1020
-            400 wait MainController >> the damage test plays.
+            330 tap 620 140
+            360 tap 495 770
+            400 tap 140 970
+            440 tap 360 1020
+            450 wait MainController >> the damage test plays.
             """);
         var shot = Path.Combine(_folder, "village.png");
 
-        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "520", "--screenshot", shot, "--input-script", script);
+        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "580", "--screenshot", shot, "--input-script", script);
 
         var output = string.Join('\n', lines);
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");

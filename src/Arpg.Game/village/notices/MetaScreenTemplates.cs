@@ -10,6 +10,9 @@ internal static class MetaScreenTemplates
         Add(host, nameof(UIName.NoticeLayer), NoticeLayerTemplate.Build);
         Add(host, nameof(UIName.SettingLayer), SettingLayerTemplate.Build);
         Add(host, nameof(UIName.CouponLayer), CouponLayerTemplate.Build);
+        Add(host, nameof(UIName.RankLayer), RankLayerTemplate.Build);
+        Add(host, nameof(UIName.TargetUserInfoLayer), TargetUserInfoLayerTemplate.Build);
+        Add(host, nameof(UIName.TutorialLayer), TutorialLayerTemplate.Build);
     }
 
     private static void Add(EngineHost host, string name, Action<SceneObject> build) =>

@@ -31,12 +31,11 @@ internal static class NoticeLayerTemplate
         var line = UiKit.Child(row, "Line", new Vector2(0f, CellSize.Y / 2f), new Vector2(CellSize.X - 20f, 2f));
         line.AddComponent<Image>().Color = new Color(0.55f, 0.47f, 0.32f, 0.8f);
         cell.lineObj = line;
-        var subject = UiKit.Label(row, "SubjectText", new Vector2(-80f, 18f), new Vector2(420f, 56f), 28f, UiKit.TextGold, TextAlignment.Left);
+        var subject = UiKit.Label(row, "SubjectText", new Vector2(-90f, 18f), new Vector2(400f, 64f), 25f, UiKit.TextGold, TextAlignment.Left);
         // Notice texts come from the server: drawn as they stand, never read as markup.
         subject.RichText = false;
-        subject.Wrap = false;
         cell.subjectText = subject;
-        var date = UiKit.Label(row, "DateText", new Vector2(-80f, -26f), new Vector2(420f, 40f), 22f, UiKit.TextLight, TextAlignment.Left);
+        var date = UiKit.Label(row, "DateText", new Vector2(-90f, -32f), new Vector2(400f, 36f), 22f, UiKit.TextLight, TextAlignment.Left);
         date.RichText = false;
         cell.dateText = date;
         var (detail, detailText) = UiKit.Button(row, "DetailBtn", "green", new Vector2(205f, 0f), new Vector2(150f, 70f));

@@ -16,6 +16,9 @@ public sealed class NoticeLayer : Component, IPointerDownHandler
     public RectTransform? frameRectTr;
     public readonly List<JsonObject> dataList = [];
 
+    // The scene browser hands the board its notices; nothing is asked of a server there.
+    internal bool offline;
+
     private Func<ListView, int, ListViewItem?>? _provider;
     private Action<NoticeCell>? _detail;
 
@@ -104,7 +107,10 @@ public sealed class NoticeLayer : Component, IPointerDownHandler
         }
 
         IVillageScreens.Current?.UpdateNoticeNoti();
-        ReqGetNotices(0);
+        if (!offline)
+        {
+            ReqGetNotices(0);
+        }
     }
 
     internal void ResGetNotices(JsonObject root)

@@ -14,7 +14,17 @@ internal sealed class NoticeLayerStates : IGalleryStates
         states.Add(MainSceneStates.OverVillage("notice-empty", ctx => Open(ctx).ResGetNotices(Reply("[]"))));
     }
 
-    private static NoticeLayer Open(GalleryContext ctx) => ctx.Push<NoticeLayer>(UIName.NoticeLayer);
+    private static NoticeLayer Open(GalleryContext ctx)
+    {
+        // Ages are counted back from the server's clock, which the scene browser has not set.
+        var data = ctx.Data;
+        var time = data.serverTime;
+        data.serverTime = Math.Max(time, 1_800_000_000);
+        ctx.OnLeave(() => data.serverTime = time);
+        var board = ctx.Push<NoticeLayer>(UIName.NoticeLayer);
+        board.offline = true;
+        return board;
+    }
 
     private static string Sample(int now) => string.Create(CultureInfo.InvariantCulture, $$"""
         [{"type":"Notice","reg_date":{{now - 7200}},"add_text":"","url":"https://example.com/a"},

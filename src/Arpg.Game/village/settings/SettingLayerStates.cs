@@ -7,14 +7,24 @@ internal sealed class SettingLayerStates : IGalleryStates
 
     public void Register(GalleryRegistry states)
     {
-        states.Add(MainSceneStates.OverVillage("setting", ctx => ctx.Push<SettingLayer>(UIName.SettingLayer)));
+        states.Add(MainSceneStates.OverVillage("setting", ctx => Open(ctx)));
         states.Add(MainSceneStates.OverVillage("setting-off", ctx =>
         {
             var data = ctx.Data;
             (data.bgmOnOff, data.sfxOnOff, data.dmgOnOff) = (false, false, false);
             (ctx.User.isOpenSkill, ctx.User.isOpenItem) = (false, false);
             ctx.OnLeave(() => (data.bgmOnOff, data.sfxOnOff, data.dmgOnOff) = (true, true, true));
-            ctx.Push<SettingLayer>(UIName.SettingLayer);
+            Open(ctx);
         }));
+    }
+
+    // On the region players are on, as a release build shows it.
+    private static void Open(GalleryContext ctx)
+    {
+        var data = ctx.Data;
+        var region = data.curServerResion;
+        data.curServerResion = GameEnum.ServerResion.Global;
+        ctx.OnLeave(() => data.curServerResion = region);
+        ctx.Push<SettingLayer>(UIName.SettingLayer);
     }
 }

@@ -112,6 +112,26 @@ public sealed class StoryLayer : Component
         }
     }
 
+    /// <summary>Plays the running sequence to its end at once, whatever a touch would do (the scene browser's way through).</summary>
+    internal void CompleteStep()
+    {
+        switch (_phase)
+        {
+            case StoryPhase.Fade:
+                SetAlpha(_fadeImg, _fadeTo);
+                FadeDone();
+                break;
+            case StoryPhase.Slide:
+                StripX = _slideTo;
+                UpdateUI();
+                break;
+            case StoryPhase.Type:
+                mentText?.CompleteTyping();
+                EndTyping();
+                break;
+        }
+    }
+
     /// <summary>Asks whether to skip the story, holding it meanwhile; yes ends it, cancel plays on.</summary>
     public void OnClickSkipBtn()
     {

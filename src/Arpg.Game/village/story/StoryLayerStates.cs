@@ -24,10 +24,13 @@ internal sealed class StoryLayerStates : IGalleryStates
         story.UpdateUI();
         while (story.step < textStep || story.IsRunning)
         {
-            story.OnClickScreen();
-            if (story.IsRunning && StorySteps.KindOf(story.step) is StoryStepKind.Opening or StoryStepKind.SlowLine or StoryStepKind.Brighten)
+            if (story.IsRunning)
             {
-                ctx.Host.Step();
+                story.CompleteStep();
+            }
+            else
+            {
+                story.OnClickScreen();
             }
         }
 
