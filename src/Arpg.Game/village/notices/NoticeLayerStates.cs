@@ -17,10 +17,18 @@ internal sealed class NoticeLayerStates : IGalleryStates
     private static NoticeLayer Open(GalleryContext ctx)
     {
         // Ages are counted back from the server's clock, which the scene browser has not set.
+        // The village's own board stays shut: its last automatic opening moves with the clock.
         var data = ctx.Data;
         var time = data.serverTime;
+        var prefs = ctx.Host.Services.Preferences;
+        var opened = prefs.GetInt(StaticSet.KEY_NOTICE_TIME, 0);
         data.serverTime = Math.Max(time, 1_800_000_000);
-        ctx.OnLeave(() => data.serverTime = time);
+        prefs.SetInt(StaticSet.KEY_NOTICE_TIME, data.serverTime);
+        ctx.OnLeave(() =>
+        {
+            data.serverTime = time;
+            prefs.SetInt(StaticSet.KEY_NOTICE_TIME, opened);
+        });
         var board = ctx.Push<NoticeLayer>(UIName.NoticeLayer);
         board.offline = true;
         return board;

@@ -62,15 +62,16 @@ public sealed class TutorialLayer : Component
             }
         });
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => Play();
+
+    // Once the stack has given the screen its order: the overlay goes above every stacked screen.
+    protected override void OnStarted()
     {
         if (!_raised && GetComponent<Canvas>() is { } canvas)
         {
             _raised = true;
             canvas.SortingOrder += OrderRaise;
         }
-
-        Play();
     }
 
     internal void ResSetTutorial(JsonObject root)
