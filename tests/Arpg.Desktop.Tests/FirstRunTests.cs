@@ -39,6 +39,7 @@ public sealed class FirstRunTests : IDisposable
             300 wait MainController >> the tutorial opens.
             330 tap 620 140
             360 tap 495 770
+            370 wait Analytics: TUTORIAL_END
             400 tap 140 970
             440 tap 360 1020
             450 wait MainController >> the damage test plays.

@@ -12,8 +12,8 @@ internal static class PlaceholderTemplates
     /// <summary>The screens that get a placeholder until their own template is registered.</summary>
     public static readonly UIName[] Screens =
     [
-        UIName.TutorialLayer, UIName.NoticeLayer, UIName.GemDailyLayer, UIName.QixpLayer, UIName.SkillLayer,
-        UIName.InvenLayer, UIName.CollectLayer, UIName.ShopLayer, UIName.SettingLayer, UIName.PostLayer,
+        UIName.GemDailyLayer, UIName.QixpLayer, UIName.SkillLayer,
+        UIName.InvenLayer, UIName.CollectLayer, UIName.ShopLayer, UIName.PostLayer,
         UIName.ChargeTicketLayer, UIName.QuestLayer, UIName.BoosterLayer, UIName.TrainLayer, UIName.InEventLayer,
         UIName.StorageLayer, UIName.GambleLayer, UIName.GambleInfoLayer, UIName.SelectStageLayer,
     ];
@@ -48,7 +48,6 @@ internal static class PlaceholderTemplates
     {
         switch (id)
         {
-            case UIName.TutorialLayer: root.AddComponent<TutorialLayer>(); break;
             case UIName.QuestLayer: root.AddComponent<QuestLayer>(); break;
             case UIName.GemDailyLayer: root.AddComponent<GemDailyLayer>(); break;
             case UIName.ChargeTicketLayer: root.AddComponent<ChargeTicketLayer>(); break;

@@ -51,11 +51,18 @@ public abstract class RankPanel : Component
     /// <summary>Sends the command for a list kind.</summary>
     public void ReqRankInfo(int lastIdx, string listType)
     {
+        // Without a server address (the scene browser) there is nobody to ask; the panel keeps what it shows.
+        if (MN_Net.Instance is not { baseUrl.Length: > 0 } net)
+        {
+            Host.Log.Info(Command + " not sent: no server");
+            return;
+        }
+
         var param = new Arpg.Protocol.RequestParameters();
         MN_Net.BaseParam(param, Command, true);
         MN_Net.AddParam(param, "lIdx", lastIdx);
         MN_Net.AddParam(param, "lType", listType);
-        MN_Net.Instance?.Request(param, ResRankInfo);
+        net.Request(param, ResRankInfo);
     }
 
     public void UpdateInfo()
