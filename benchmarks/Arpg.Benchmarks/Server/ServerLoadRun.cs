@@ -29,6 +29,7 @@ public static class ServerLoadRun
         var commands = OptionText(args, "--commands", "cf");
         var growth = commands == "growth";
         var invasion = commands == "invasion";
+        var rankings = commands == "rankings";
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
         var codec = new FrameCodec(Passphrase, SignatureKey);
 
@@ -53,6 +54,10 @@ public static class ServerLoadRun
         {
             InvasionLoad.Populate(server, Option(args, "--accounts", 10_000));
         }
+        else if (rankings)
+        {
+            RankingLoad.Populate(server, Option(args, "--accounts", 10_000));
+        }
 
         var sessions = new Session[clients];
         for (var i = 0; i < clients; i++)
@@ -66,14 +71,20 @@ public static class ServerLoadRun
             {
                 InvasionLoad.Prepare(server, sessions[i].UserNo);
             }
+            else if (rankings)
+            {
+                RankingLoad.Prepare(server, sessions[i].UserNo);
+            }
         }
 
         Func<Session, int, CancellationToken, Task<bool>> send = growth
             ? (session, n, cancel) => session.CheckedAsync(GrowthLoad.Command(session.Base, n), cancel)
             : invasion
                 ? (session, _, cancel) => session.CheckedAsync(InvasionLoad.Command(session.Base), cancel)
-                : (session, _, cancel) => session.ForegroundAsync(cancel);
-        var what = growth ? "growth (\"es\", \"us\", \"ust\", \"rst\")" : invasion ? "\"givu\"" : "\"cf\"";
+                : rankings
+                    ? (session, _, cancel) => session.CheckedAsync(RankingLoad.Command(session.Base), cancel)
+                    : (session, _, cancel) => session.ForegroundAsync(cancel);
+        var what = growth ? "growth (\"es\", \"us\", \"ust\", \"rst\")" : invasion ? "\"givu\"" : rankings ? "\"gari\"" : "\"cf\"";
 
         // Warm-up, not counted: JIT, connections, the first queries.
         await RunRoundAsync(sessions, clients * 10, send, deadline.Token);
@@ -87,7 +98,7 @@ public static class ServerLoadRun
             $"  throughput {rate:F0} requests/s; latency p50 {Percentile(latencies, 0.50):F2} ms, p99 {Percentile(latencies, 0.99):F2} ms, max {latencies[^1]:F2} ms"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  wrong replies: {wrong}"));
         // The search's goal is its latency with many accounts on the server; the others' is throughput too.
-        var met = wrong == 0 && (invasion ? Percentile(latencies, 0.99) < 20 : rate >= 2000 && Percentile(latencies, 0.99) < 50);
+        var met = wrong == 0 && (invasion || rankings ? Percentile(latencies, 0.99) < 20 : rate >= 2000 && Percentile(latencies, 0.99) < 50);
         Console.WriteLine(met ? (invasion ? "  goal met (p99 < 20 ms)" : "  goal met (>= 2000 requests/s, p99 < 50 ms)") : "  goal NOT met");
         return wrong == 0 ? 0 : 1;
     }
