@@ -21,7 +21,7 @@ public static class TutorialActions
         ["uiTutorial0-16"] = () => MainLayer.Instance?.OnClickMenuBtn(2),
         ["uiTutorial0-18"] = FirstEquipment,
         ["uiTutorial0-21"] = () => Open<ItemInfoLayer>(UIName.ItemInfoLayer)?.panel1?.OnClickEquipBtn(),
-        ["uiTutorial0-22"] = () => MN_Layer.Instance?.PopLayer(false),
+        ["uiTutorial0-22"] = PopAboveTutorial,
         ["uiTutorial0-23"] = OpenStages,
     };
 
@@ -100,6 +100,15 @@ public static class TutorialActions
         if (list.GetShownRow(0)?.GetComponent<InvenCell>() is { } cell && cell.invenSlots[0] is { } slot)
         {
             panel.CallbackForInvenSlot(slot);
+        }
+    }
+
+    // The screen the player closes is the one over the tutorial's stack place; the tutorial itself stays.
+    private static void PopAboveTutorial()
+    {
+        if (MN_Layer.Instance is { } layers && layers.GetLayerListCnt() > 0 && layers.TopID != UIName.TutorialLayer)
+        {
+            layers.PopLayer(false);
         }
     }
 
