@@ -23,9 +23,8 @@ public sealed class DamagedFilesTests : IDisposable
     public void Each_damaged_start_reaches_the_village_with_its_notice_and_nothing_else_lost()
     {
         Play("first", """
-            60 tap 360 500
-            80 tap 360 500
-            100 tap 360 500
+            50 tap 620 60
+            90 tap 495 770
             110 wait Analytics: INIT_PLATFORM_SIGNIN
             130 tap 360 980
             140 wait Analytics: INIT_POLICY_AGREE
@@ -75,9 +74,8 @@ public sealed class DamagedFilesTests : IDisposable
         File.Delete(Path.Combine(Data, "preferences.json"));
         Directory.CreateDirectory(Path.Combine(Data, "preferences.json", "inner"));
         lines = Play("preferences", """
-            60 tap 360 500
-            80 tap 360 500
-            100 tap 360 500
+            50 tap 620 60
+            90 tap 495 770
             110 wait Analytics: INIT_PLATFORM_SIGNIN
             130 tap 360 980
             140 wait MainScene >> the village is shown.

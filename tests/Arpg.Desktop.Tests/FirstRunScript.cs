@@ -5,12 +5,11 @@ internal static class FirstRunScript
 {
     /// <summary>
     /// Story, sign-in, terms and the nickname, each tap after a wait for the line that says its screen is there;
-    /// ends by frame 330 with the village shown and nothing over the main screen. Later lines start at 340.
+    /// ends by frame 340 with the village shown and nothing over the main screen. Later lines start at 340.
     /// </summary>
     public static string ToTheVillage(string nick) => $"""
-        60 tap 360 500
-        80 tap 360 500
-        100 tap 360 500
+        50 tap 620 60
+        90 tap 495 770
         110 wait Analytics: INIT_PLATFORM_SIGNIN
         130 tap 360 980
         140 wait Analytics: INIT_POLICY_AGREE
@@ -22,7 +21,9 @@ internal static class FirstRunScript
         260 tap 360 860
         270 wait MainScene >> the village is shown.
         300 wait MainController >> the tutorial opens.
-        330 tap 360 750
+        305 tap 620 140
+        330 tap 495 770
+        338 wait Analytics: TUTORIAL_END
 
         """;
 }

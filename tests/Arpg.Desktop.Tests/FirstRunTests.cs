@@ -18,10 +18,9 @@ public sealed class FirstRunTests : IDisposable
         // Taps that aim at a screen come after a wait for the line that says the screen is there: the
         // tables, the login and the user's pages arrive in real time, however loaded the machine.
         File.WriteAllText(script, """
-            # the story's three pages
-            60 tap 360 500
-            80 tap 360 500
-            100 tap 360 500
+            # the story: its skip button once the white curtain has lifted, then yes to the question
+            50 tap 620 60
+            90 tap 495 770
             # sign in (no account yet, so no touch to start) once the version check has led there
             110 wait Analytics: INIT_PLATFORM_SIGNIN
             130 tap 360 980
@@ -36,16 +35,18 @@ public sealed class FirstRunTests : IDisposable
             260 tap 360 860
             # the user's pages, then the curtain lifts over the village
             270 wait MainScene >> the village is shown.
-            # the tutorial's placeholder put aside, the scarecrow's label opens the meter and a test starts
+            # the tutorial skipped (its skip button, then yes), the scarecrow's label opens the meter and a test starts
             300 wait MainController >> the tutorial opens.
-            330 tap 360 750
-            350 tap 590 548
-            390 tap 360 445
-            400 wait MainController >> the damage test plays.
+            330 tap 620 140
+            360 tap 495 770
+            370 wait Analytics: TUTORIAL_END
+            400 tap 590 548
+            440 tap 360 445
+            450 wait MainController >> the damage test plays.
             """);
         var shot = Path.Combine(_folder, "village.png");
 
-        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "520", "--screenshot", shot, "--input-script", script);
+        var (exitCode, lines) = DesktopRun.Run(_folder, "--frames", "580", "--screenshot", shot, "--input-script", script);
 
         var output = string.Join('\n', lines);
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");

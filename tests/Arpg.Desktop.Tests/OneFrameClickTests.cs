@@ -10,17 +10,15 @@ public sealed class OneFrameClickTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void Clicks_pressed_and_released_in_one_frame_turn_the_story_pages_and_press_sign_in()
+    public void Clicks_pressed_and_released_in_one_frame_skip_the_story_and_press_sign_in()
     {
         var script = Path.Combine(_folder, "one-frame.txt");
         File.WriteAllText(script, """
             # each click goes down and up within one frame
-            60 down 360 500
-            60 up 360 500
-            80 down 360 500
-            80 up 360 500
-            100 down 360 500
-            100 up 360 500
+            50 down 620 60
+            50 up 620 60
+            90 down 495 770
+            90 up 495 770
             110 wait Analytics: INIT_PLATFORM_SIGNIN
             130 down 360 980
             130 up 360 980

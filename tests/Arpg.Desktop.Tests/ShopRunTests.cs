@@ -5,25 +5,6 @@ namespace Arpg.Desktop.Tests;
 /// <summary>The executable, as the mid-game sample player in the village, opens the shop, the boosters, the daily gem pass and the ticket popup.</summary>
 public sealed class ShopRunTests : IDisposable
 {
-    // From the story to the village as the mid-game player, the tutorial's placeholder put aside.
-    private const string ToVillage = """
-        60 tap 360 500
-        80 tap 360 500
-        100 tap 360 500
-        110 wait Analytics: INIT_PLATFORM_SIGNIN
-        130 tap 360 980
-        140 wait Analytics: INIT_POLICY_AGREE
-        170 tap 360 320
-        180 wait Analytics: INIT_SET_NICK
-        210 tap 230 490
-        225 tap 360 700
-        240 text Shop1
-        260 tap 360 860
-        270 wait MainScene >> the village is shown.
-        300 wait MainController >> the tutorial opens.
-        330 tap 360 750
-        """;
-
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "arpg-shoprun-" + Guid.NewGuid().ToString("N"));
 
     public ShopRunTests() => Directory.CreateDirectory(_folder);
@@ -44,7 +25,7 @@ public sealed class ShopRunTests : IDisposable
     public void A_screen_opens_from_the_village_by_a_tap(string name, int tapX, int tapY, int x, int y)
     {
         var script = Path.Combine(_folder, name + ".txt");
-        File.WriteAllText(script, ToVillage + $"\n360 tap {tapX} {tapY}\n");
+        File.WriteAllText(script, FirstRunScript.ToTheVillage("Shop1") + $"360 tap {tapX} {tapY}\n");
         var shot = Path.Combine(_folder, name + ".png");
 
         var (exitCode, lines) = DesktopRun.Run(_folder, "--mid-player", "--frames", "430", "--screenshot", shot, "--input-script", script);

@@ -32,14 +32,13 @@ public sealed class SmokeTests : IDisposable
     }
 
     [Fact]
-    public void Scripted_input_turns_the_story_pages_and_back_on_the_start_up_screen_quits()
+    public void Scripted_input_skips_the_story_and_back_on_the_start_up_screen_quits()
     {
         var script = Path.Combine(_folder, "input.txt");
         File.WriteAllText(script, """
-            # the story's three pages, back on the start-up screen, then its quit button
-            60 tap 360 500
-            80 tap 360 500
-            100 tap 360 500
+            # the story skipped, back on the start-up screen, then its quit button
+            50 tap 620 60
+            90 tap 495 770
             # the back key waits for the version check: a request in flight holds it
             230 wait Analytics: INIT_PLATFORM_SIGNIN
             240 key Escape

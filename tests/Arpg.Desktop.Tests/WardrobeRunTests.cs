@@ -13,9 +13,8 @@ public sealed class WardrobeRunTests : IDisposable
 
     // A new player's first run up to the village, the tutorial's placeholder put aside.
     private const string ToVillage = """
-        60 tap 360 500
-        80 tap 360 500
-        100 tap 360 500
+        50 tap 620 60
+        90 tap 495 770
         110 wait Analytics: INIT_PLATFORM_SIGNIN
         130 tap 360 980
         140 wait Analytics: INIT_POLICY_AGREE
@@ -27,7 +26,9 @@ public sealed class WardrobeRunTests : IDisposable
         260 tap 360 860
         270 wait MainScene >> the village is shown.
         300 wait MainController >> the tutorial opens.
-        330 tap 360 750
+        320 tap 620 140
+        345 tap 495 770
+        355 wait Analytics: TUTORIAL_END
 
         """;
 

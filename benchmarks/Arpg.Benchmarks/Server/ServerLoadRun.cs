@@ -31,6 +31,7 @@ public static class ServerLoadRun
         var growth = commands == "growth";
         var invasion = commands == "invasion";
         var claims = commands == "claims";
+        var rankings = commands == "rankings";
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
         var codec = new FrameCodec(Passphrase, SignatureKey);
 
@@ -55,6 +56,10 @@ public static class ServerLoadRun
         {
             InvasionLoad.Populate(server, Option(args, "--accounts", 10_000));
         }
+        else if (rankings)
+        {
+            RankingLoad.Populate(server, Option(args, "--accounts", 10_000));
+        }
 
         var sessions = new Session[clients];
         for (var i = 0; i < clients; i++)
@@ -72,6 +77,10 @@ public static class ServerLoadRun
             {
                 ClaimLoad.Prepare(server, sessions[i].UserNo);
             }
+            else if (rankings)
+            {
+                RankingLoad.Prepare(server, sessions[i].UserNo);
+            }
         }
 
         Func<Session, int, CancellationToken, Task<bool>> send = growth
@@ -80,8 +89,10 @@ public static class ServerLoadRun
                 ? (session, _, cancel) => session.CheckedAsync(InvasionLoad.Command(session.Base), cancel)
                 : claims
                     ? (session, n, cancel) => session.ExpectedAsync(ClaimLoad.Command(session.Base, n), r => ClaimLoad.IsExpected(r, n), cancel)
-                    : (session, _, cancel) => session.ForegroundAsync(cancel);
-        var what = growth ? "growth (\"es\", \"us\", \"ust\", \"rst\")" : invasion ? "\"givu\"" : claims ? "claim (\"gdqr\", \"gp\", \"bg\", \"gtr\")" : "\"cf\"";
+                    : rankings
+                        ? (session, _, cancel) => session.CheckedAsync(RankingLoad.Command(session.Base), cancel)
+                        : (session, _, cancel) => session.ForegroundAsync(cancel);
+        var what = growth ? "growth (\"es\", \"us\", \"ust\", \"rst\")" : invasion ? "\"givu\"" : claims ? "claim (\"gdqr\", \"gp\", \"bg\", \"gtr\")" : rankings ? "\"gari\"" : "\"cf\"";
 
         // Warm-up, not counted: JIT, connections, the first queries.
         await RunRoundAsync(sessions, clients * 10, send, deadline.Token);
@@ -103,8 +114,8 @@ public static class ServerLoadRun
         }
 
         // The search's goal is its latency with many accounts on the server; the others' is throughput too.
-        var met = wrong == 0 && (invasion ? Percentile(latencies, 0.99) < 20 : rate >= 2000 && Percentile(latencies, 0.99) < 50);
-        Console.WriteLine(met ? (invasion ? "  goal met (p99 < 20 ms)" : "  goal met (>= 2000 requests/s, p99 < 50 ms)") : "  goal NOT met");
+        var met = wrong == 0 && (invasion || rankings ? Percentile(latencies, 0.99) < 20 : rate >= 2000 && Percentile(latencies, 0.99) < 50);
+        Console.WriteLine(met ? (invasion || rankings ? "  goal met (p99 < 20 ms)" : "  goal met (>= 2000 requests/s, p99 < 50 ms)") : "  goal NOT met");
         return wrong == 0 ? 0 : 1;
     }
 

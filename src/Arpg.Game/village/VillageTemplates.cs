@@ -10,6 +10,7 @@ internal static class VillageTemplates
         Add(host, nameof(UIName.MainLayer), MainLayerTemplate.Build);
         Add(host, nameof(UIName.DmgMeterLayer), DmgMeterLayerTemplate.Build);
         Add(host, nameof(UIName.NpcShortLayer), NpcShortLayerTemplate.Build);
+        MetaScreenTemplates.Register(host);
         PlaceholderTemplates.Register(host);
     }
 

@@ -17,13 +17,17 @@ public sealed class ServerContent
     private readonly string _newUserJson;
     private SkillRows? _skills;
 
-    private ServerContent(IReadOnlyList<ConfigTable> tables, string newUserJson)
+    private ServerContent(IReadOnlyList<ConfigTable> tables, string newUserJson, BoardContent board)
     {
+        Board = board;
         Tables = tables;
         Rows = ConfigRows.Read(tables);
         _byNo = tables.ToDictionary(t => t.No);
         _newUserJson = newUserJson;
     }
+
+    /// <summary>Notices, coupons and the sample players of the rankings.</summary>
+    public BoardContent Board { get; }
 
     /// <summary>The tables in the order tables.json lists them.</summary>
     public IReadOnlyList<ConfigTable> Tables { get; }
@@ -76,7 +80,7 @@ public sealed class ServerContent
 
         var newUser = ReadJson(userPath) as JsonObject
             ?? throw new InvalidDataException($"{userPath}: the starting user must be a JSON object.");
-        return new ServerContent(tables, newUser.ToJsonString(Json.ReplyJson.Options));
+        return new ServerContent(tables, newUser.ToJsonString(Json.ReplyJson.Options), BoardContent.Load(folder));
     }
 
     private static ConfigTable ReadTable(string folder, string listPath, JsonNode? entry)

@@ -19,7 +19,8 @@ internal static class Schema
     // object per named part of a player's data (the scalar counters, the advert allowances, the mode
     // progress...). invasion_players: each account's Invasion score and whether its defence line-up is
     // set, indexed so opponents near a score and ranks are range scans; invasion_logs: one row per fight,
-    // found by either side. things: one row per owned thing (skill, costume, costume set, item), keyed the way the
+    // found by either side. rank_records: each account's best record per ranked mode, indexed by score
+    // within the mode and within an area; coupon_uses: the codes each account has redeemed. things: one row per owned thing (skill, costume, costume set, item), keyed the way the
     // client keys it, so pages never repeat one.
     public const string Tables = """
         CREATE TABLE IF NOT EXISTS users (
@@ -65,6 +66,24 @@ internal static class Schema
         );
         CREATE INDEX IF NOT EXISTS invasion_logs_atk ON invasion_logs (atk_user_no, idx);
         CREATE INDEX IF NOT EXISTS invasion_logs_def ON invasion_logs (def_user_no, idx);
+        CREATE TABLE IF NOT EXISTS rank_records (
+            mode         TEXT NOT NULL,
+            user_no      INTEGER NOT NULL REFERENCES users(user_no),
+            area         TEXT NOT NULL,
+            score        INTEGER NOT NULL,
+            map_lv       INTEGER NOT NULL,
+            battle_time  REAL NOT NULL,
+            upd_date     INTEGER NOT NULL,
+            PRIMARY KEY (mode, user_no)
+        );
+        CREATE INDEX IF NOT EXISTS rank_records_score ON rank_records (mode, score DESC, user_no);
+        CREATE INDEX IF NOT EXISTS rank_records_area ON rank_records (mode, area, score DESC, user_no);
+        CREATE TABLE IF NOT EXISTS coupon_uses (
+            user_no  INTEGER NOT NULL REFERENCES users(user_no),
+            code     TEXT NOT NULL,
+            used_at  INTEGER NOT NULL,
+            PRIMARY KEY (user_no, code)
+        );
         CREATE TABLE IF NOT EXISTS error_logs (
             id           INTEGER PRIMARY KEY AUTOINCREMENT,
             user_no      INTEGER,

@@ -110,10 +110,21 @@ internal sealed partial class TestGame
     {
         Until(() => Stack.Contains(UIName.StoryLayer), "the story");
         var story = Screen<StoryLayer>(UIName.StoryLayer, ScreenWay.Top);
-        while (Stack.Contains(UIName.StoryLayer))
+
+        // As a player plays it: a touch whenever it waits for one, frames while a line types or a picture slides.
+        for (var frame = 0; frame < 20000 && Stack.Contains(UIName.StoryLayer); frame++)
         {
-            story.UpdateUI();
+            if (story.IsRunning)
+            {
+                Host.Step();
+            }
+            else
+            {
+                story.OnClickScreen();
+            }
         }
+
+        Assert.DoesNotContain(UIName.StoryLayer, Stack);
     }
 
     /// <summary>Agrees to every term on the policy screen.</summary>

@@ -88,11 +88,19 @@ public sealed class InitSceneTests
         var layers = MN_Layer.Instance!;
         var story = layers.TopLayer.GetComponent<StoryLayer>()!;
         Assert.Equal([UIName.StoryLayer], layers.Stack.Select(n => n.Id));
-        Assert.Equal(1, story.page);
+        Assert.Equal(1, story.step);
 
-        for (var i = 0; i < story.pageCnt; i++)
+        // Played as a player does: a touch whenever it waits, frames otherwise.
+        for (var frame = 0; frame < 20000 && layers.TopID == UIName.StoryLayer; frame++)
         {
-            story.UpdateUI();
+            if (story.IsRunning)
+            {
+                host.Step();
+            }
+            else
+            {
+                story.OnClickScreen();
+            }
         }
 
         Assert.True(host.Services.Preferences.GetBool("KEY_STORY"));

@@ -23,7 +23,8 @@ public sealed class StoryTemplateTests
         var story = host.Instantiate(StartupScreens.Prefabs + nameof(UIName.StoryLayer))!;
         host.RunFrames(1);
 
-        var skip = story.Transform.Find("SkipBtn")!.GameObject.GetComponentInChildren<Text>()!;
+        // The button waits hidden until the first line; its caption is set all the same.
+        var skip = story.Transform.Find("SkipBtn")!.GameObject.GetComponentInChildren<Text>(includeInactive: true)!;
         Assert.Equal(caption, skip.Value);
         Assert.NotNull(story.GetComponent<StoryLayer>());
     }

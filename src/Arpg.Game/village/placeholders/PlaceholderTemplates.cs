@@ -12,8 +12,8 @@ internal static class PlaceholderTemplates
     /// <summary>The screens that get a placeholder until their own template is registered.</summary>
     public static readonly UIName[] Screens =
     [
-        UIName.TutorialLayer, UIName.NoticeLayer, UIName.QixpLayer, UIName.SkillLayer,
-        UIName.InvenLayer, UIName.CollectLayer, UIName.SettingLayer,
+        UIName.QixpLayer, UIName.SkillLayer,
+        UIName.InvenLayer, UIName.CollectLayer,
         UIName.StorageLayer, UIName.SelectStageLayer,
     ];
 
@@ -47,7 +47,6 @@ internal static class PlaceholderTemplates
     {
         switch (id)
         {
-            case UIName.TutorialLayer: root.AddComponent<TutorialLayer>(); break;
             case UIName.SelectStageLayer: root.AddComponent<SelectStageLayer>(); break;
         }
     }

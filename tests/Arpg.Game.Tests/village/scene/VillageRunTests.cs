@@ -31,7 +31,8 @@ public sealed class VillageRunTests
         Assert.Equal("Vera", main.nick.text!.Value);
         run.Until(() => run.Layers.TopID == UIName.TutorialLayer, "the tutorial");
         Assert.Equal([UIName.MainLayer, UIName.TutorialLayer], run.Stack);
-        run.Tap(run.Layers.TopLayer.GetComponent<PlaceholderLayer>()!.GameObject.GetComponentInChildren<Button>()!);
+        // Put aside unfinished (not skipped), so the village offers it again.
+        run.Layers.PopLayer(false);
         Assert.Equal([UIName.MainLayer], run.Stack);
 
         // The character walks into the scarecrow's area; the meter opens and a whole test runs, the character
@@ -55,7 +56,7 @@ public sealed class VillageRunTests
 
         // Every finished test runs the arrival checks again: the unfinished tutorial comes back.
         run.Until(() => run.Layers.TopID == UIName.TutorialLayer, "the tutorial again");
-        run.Tap(run.Layers.TopLayer.GetComponent<PlaceholderLayer>()!.GameObject.GetComponentInChildren<Button>()!);
+        run.Layers.PopLayer(false);
 
         // A second test stopped during the count-down saves nothing; walking out of the area then closes the meter.
         Walk(run, qix, scene.scarecrowAreaTr.Position);

@@ -1,0 +1,262 @@
+using Arpg.Engine;
+using ostrel;
+
+namespace Arpg.Game;
+
+/// <summary>
+/// One step of the tutorial: the speaker's line typed into a speech frame, then, by type, the next arrow or
+/// the highlighted buttons; step videos play on its screens once all are prepared.
+/// </summary>
+public sealed class TutorialStepPanel : Component, IPointerClickHandler
+{
+    /// <summary>The key whose single button follows the village's way point.</summary>
+    public const string WayPointKey = "uiTutorial0-23";
+
+    /// <summary>The step at which the choice buttons act (the fifth).</summary>
+    public const int ChoiceStep = 4;
+
+    /// <summary>Seconds between two looks at whether the step's videos are prepared.</summary>
+    public const float PreparePoll = 0.1f;
+
+    public TutorialPanel? tutorialPanel;
+    public SceneObject? npcFrame;
+    public Text? npcText;
+    public Text? mentText;
+    public Button? selectBtn;
+    public Button[] selectBtns = [];
+    public SceneObject? nextArrow;
+    public Image[] screens = [];
+    public IVideoPlayer[] videoPlayers = [];
+    public TutorialStepType type;
+    public string mentKey = "";
+
+    private float _wait = -1f;
+    private bool _typing;
+    private float _prepareWait = -1f;
+    private readonly List<WayPoint> _wayPoints = [];
+
+    /// <summary>True while the line waits to start or is being typed.</summary>
+    public bool IsTyping => _wait >= 0f || _typing;
+
+    public void UpdateUI(float initDt)
+    {
+        _wait = -1f;
+        _typing = false;
+        switch (type)
+        {
+            case TutorialStepType.Ment or TutorialStepType.Ment_Button:
+                npcFrame?.SetActive(true);
+                if (mentText is not null)
+                {
+                    mentText.Value = "";
+                }
+
+                _wait = initDt;
+                break;
+            default:
+                npcFrame?.SetActive(true);
+                ShowButtons();
+                break;
+        }
+    }
+
+    /// <summary>A touch on the step.</summary>
+    public void OnPointerClick(PointerEventData eventData) => OnTouch();
+
+    public void OnTouch()
+    {
+        switch (type)
+        {
+            case TutorialStepType.Ment when IsTyping:
+                CompleteTyping();
+                nextArrow?.SetActive(true);
+                break;
+            case TutorialStepType.Ment:
+                tutorialPanel?.NextStep();
+                break;
+            case TutorialStepType.Ment_Button when IsTyping:
+                CompleteTyping();
+                ShowButtons();
+                nextArrow?.SetActive(true);
+                break;
+        }
+    }
+
+    /// <summary>The single highlighted button: its key's action, then the next step; a key without one does nothing.</summary>
+    public void OnClickSelectBtn()
+    {
+        if (MN_Data.Cfg.user is not { tutoNo: 0 } || !TutorialActions.Has(mentKey))
+        {
+            return;
+        }
+
+        TutorialActions.Run(mentKey);
+        tutorialPanel?.NextStep();
+    }
+
+    /// <summary>A choice button: only on the fifth step, it picks one of three skills, then the next step.</summary>
+    public void OnClickSelectBtn(int btnIdx)
+    {
+        if (MN_Data.Cfg.user is not { tutoNo: 0 } || tutorialPanel is not { step: ChoiceStep } panel)
+        {
+            return;
+        }
+
+        TutorialActions.Choose(btnIdx);
+        panel.NextStep();
+    }
+
+    protected override void OnCreated() => _prepareWait = videoPlayers.Length > 0 ? 0f : -1f;
+
+    protected override void OnEnabled()
+    {
+        npcFrame?.SetActive(false);
+        selectBtn?.GameObject.SetActive(false);
+        foreach (var b in selectBtns)
+        {
+            b.GameObject.SetActive(false);
+        }
+
+        nextArrow?.SetActive(false);
+        if (npcText is not null)
+        {
+            npcText.Value = MN_Local.Localize("uiTutoNpc");
+        }
+
+        if (videoPlayers.Length > 0)
+        {
+            foreach (var player in videoPlayers)
+            {
+                player.Prepare();
+            }
+
+            _prepareWait = PreparePoll;
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        _wait = -1f;
+        _typing = false;
+        _prepareWait = -1f;
+    }
+
+    protected override void OnUpdate()
+    {
+        var dt = Host.Time.DeltaTime;
+        if (_wait >= 0f)
+        {
+            _wait -= dt;
+            if (_wait < 0f)
+            {
+                StartTyping();
+            }
+        }
+        else if (_typing && mentText is not null)
+        {
+            mentText.Typewriter.Advance(dt);
+            if (!mentText.IsTyping)
+            {
+                EndTyping();
+            }
+        }
+
+        if (_prepareWait >= 0f)
+        {
+            _prepareWait -= dt;
+            if (_prepareWait < 0f)
+            {
+                PollVideos();
+            }
+        }
+
+        if (MN_Data.Cfg.user is { tutoNo: 0 } && mentKey == WayPointKey && selectBtn is not null)
+        {
+            FollowWayPoint(selectBtn, TutorialWayPoint.ScreenPoint(Host, _wayPoints));
+        }
+    }
+
+    private void StartTyping()
+    {
+        if (mentText is null)
+        {
+            EndTyping();
+            return;
+        }
+
+        mentText.Value = MN_Local.Localize(mentKey);
+        var typewriter = mentText.Typewriter;
+        typewriter.CharactersPerSecond = StorySteps.CharactersPerSecond;
+        typewriter.Start(mentText.Layout);
+        _typing = mentText.IsTyping;
+        if (!_typing)
+        {
+            EndTyping();
+        }
+    }
+
+    private void CompleteTyping()
+    {
+        if (_wait >= 0f)
+        {
+            _wait = -1f;
+            if (mentText is not null)
+            {
+                mentText.Value = MN_Local.Localize(mentKey);
+            }
+        }
+
+        mentText?.CompleteTyping();
+        _typing = false;
+    }
+
+    private void EndTyping()
+    {
+        _typing = false;
+        if (type == TutorialStepType.Ment_Button)
+        {
+            ShowButtons();
+        }
+
+        nextArrow?.SetActive(true);
+    }
+
+    private void ShowButtons()
+    {
+        selectBtn?.GameObject.SetActive(true);
+        foreach (var b in selectBtns)
+        {
+            b.GameObject.SetActive(true);
+        }
+    }
+
+    private void PollVideos()
+    {
+        foreach (var player in videoPlayers)
+        {
+            if (!player.IsPrepared)
+            {
+                _prepareWait = PreparePoll;
+                return;
+            }
+        }
+
+        for (var i = 0; i < videoPlayers.Length && i < screens.Length; i++)
+        {
+            videoPlayers[i].ShowOn(screens[i]);
+            videoPlayers[i].Play();
+        }
+    }
+
+    // The button lies over the way point while the camera moves.
+    private static void FollowWayPoint(Button button, System.Numerics.Vector2? point)
+    {
+        if (point is not { } screen || button.Transform.Parent is not RectTransform parent
+            || !parent.ScreenToLocal(screen, out var local))
+        {
+            return;
+        }
+
+        ((RectTransform)button.Transform).AnchoredPosition = local;
+    }
+}
