@@ -32,6 +32,8 @@ internal sealed record CommandLine
                                 character, whose own control attacks them
           --debug-skills        open the battle debug scene cycling through the sample skills, one
                                 every 2.5 s: the character's on dummies, the bosses' on the character
+          --seed N              seed the game's random source with N (whole number above 0), so maps, spawns
+                                and rolls repeat from run to run (development, scripted runs)
           --mid-player          a new account on the embedded local server starts as a mid-game player
                                 (level 45, 50 pieces of equipment, some worn and locked) (development)
           --battle MAPLV        once the village is shown, enter the Adventure map level MAPLV through the
@@ -77,6 +79,9 @@ internal sealed record CommandLine
 
     /// <summary>The battle debug scene cycles through the sample skills.</summary>
     public bool DebugSkills { get; init; }
+
+    /// <summary>Seed of the game's random source, or null for one from the clock.</summary>
+    public int? Seed { get; init; }
 
     /// <summary>New accounts on the embedded local server start as the mid-game sample player.</summary>
     public bool MidPlayer { get; init; }
@@ -136,6 +141,7 @@ internal sealed record CommandLine
                 "--debug-fight" => result with { DebugBattle = true, DebugFight = true },
                 "--debug-skills" => result with { DebugBattle = true, DebugSkills = true },
                 "--mid-player" => result with { MidPlayer = true },
+                "--seed" => result with { Seed = PositiveInt(a, Value()) },
                 "--battle" => result with { Battle = PositiveInt(a, Value()) },
                 "--server" => result with { Server = ServerAddress(a, Value()) },
                 "--gallery" => result with { Gallery = true },

@@ -12,16 +12,20 @@ internal static class DesktopRun
         typeof(DesktopRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopOutput").Value!;
 
     public static (int ExitCode, List<string> Lines) Run(string dataHome, params string[] args) =>
-        Run(dataHome, null, args);
+        Run(dataHome, null, Timeout, args);
+
+    /// <summary>A run that plays longer than the others (a whole battle), given its own time to end.</summary>
+    public static (int ExitCode, List<string> Lines) RunFor(TimeSpan timeout, string dataHome, params string[] args) =>
+        Run(dataHome, null, timeout, args);
 
     /// <summary>
     /// Runs the game until a line containing <paramref name="waitFor"/> is written, then sends it
     /// <paramref name="signal"/> ("TERM", "INT") as a user's kill or Ctrl+C would, and collects the rest.
     /// </summary>
     public static (int ExitCode, List<string> Lines) RunAndSignal(string dataHome, string waitFor, string signal, params string[] args) =>
-        Run(dataHome, (waitFor, signal), args);
+        Run(dataHome, (waitFor, signal), Timeout, args);
 
-    private static (int ExitCode, List<string> Lines) Run(string dataHome, (string WaitFor, string Signal)? then, string[] args)
+    private static (int ExitCode, List<string> Lines) Run(string dataHome, (string WaitFor, string Signal)? then, TimeSpan timeout, string[] args)
     {
         var dll = Path.Combine(OutputFolder, "Arpg.Desktop.dll");
         Assert.True(File.Exists(dll), $"Build the executable first: {dll} is missing.");
@@ -63,10 +67,10 @@ internal static class DesktopRun
             Signal(process.Id, t.Signal);
         }
 
-        if (!process.WaitForExit(Timeout))
+        if (!process.WaitForExit(timeout))
         {
             process.Kill(entireProcessTree: true);
-            Assert.Fail($"The game did not exit within {Timeout.TotalSeconds} s. Output:\n{string.Join('\n', Snapshot(lines))}");
+            Assert.Fail($"The game did not exit within {timeout.TotalSeconds} s. Output:\n{string.Join('\n', Snapshot(lines))}");
         }
 
         // The parameterless wait also drains the redirected streams.
