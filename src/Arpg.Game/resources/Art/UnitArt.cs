@@ -23,8 +23,18 @@ public static class UnitArt
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(data);
-        var painter = new ArtPainter();
         var res = host.Resources;
+
+        // Registering again drops what was painted: every costume preview and scene load asks, so the same
+        // rows keep the pictures they already have.
+        var rows = RowsKey(data);
+        if (host.State.Get<int?>(typeof(UnitArt)) == rows && res.Contains<Sprite>(UnitArtPaths.Shadow))
+        {
+            return;
+        }
+
+        host.State.Set<int?>(typeof(UnitArt), rows);
+        var painter = new ArtPainter();
         var heads = new SortedSet<int> { UnitModel.DefaultHead };
         var backs = new SortedSet<int> { UnitModel.DefaultHead };
         var bodies = new SortedSet<int> { UnitModel.DefaultBody };
@@ -180,6 +190,28 @@ public static class UnitArt
         c.AddState(new AnimatorState("Attack", clip) { SpeedParameter = "AtkPerSpd", NextState = "Hidden" });
         c.AddTransition(null, "Attack", "Attack");
         return c;
+    }
+
+    // What the pictures are made from: each costume's number, kind and back layer, each monster's number, look
+    // and element.
+    private static int RowsKey(MN_Data data)
+    {
+        var h = new HashCode();
+        foreach (var c in data.cfgCostumes.Values)
+        {
+            h.Add(c.no);
+            h.Add(c.equipType);
+            h.Add(c.isAddBack);
+        }
+
+        foreach (var m in data.cfgMonsters.Values)
+        {
+            h.Add(m.no);
+            h.Add(MonsterLooks.For(m));
+            h.Add(m.elemt);
+        }
+
+        return h.ToHashCode();
     }
 
     private static Sprite Still(ArtPainter painter, string name, int w, int h, float ppu, Action<ArtPainter> paint)
