@@ -32,8 +32,9 @@ internal sealed record CommandLine
                                 character, whose own control attacks them
           --debug-skills        open the battle debug scene cycling through the sample skills, one
                                 every 2.5 s: the character's on dummies, the bosses' on the character
-          --seed N              seed the game's random source with N (whole number above 0), so maps, spawns
-                                and rolls repeat from run to run (development, scripted runs)
+          --seed N              seed the game's random source with N (whole number above 0) at every
+                                scene's start, so maps, spawns and rolls repeat from run to run
+                                (development, scripted runs)
           --mid-player          a new account on the embedded local server starts as a mid-game player
                                 (level 45, 50 pieces of equipment, some worn and locked) (development)
           --battle MAPLV        once the village is shown, enter the Adventure map level MAPLV through the

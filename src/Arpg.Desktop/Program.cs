@@ -44,6 +44,7 @@ using var host = new EngineHost(new EngineHostOptions
     Headless = false,
     RethrowComponentExceptions = false,
     Seed = options.Seed,
+    ReseedEachScene = options.Seed is not null,
     // The local sign-in's account id is the install id, and the game keeps a copy of it: a damaged
     // install-id file is restored from that copy instead of starting a new account.
     Services = h => EngineServices.CreateDesktop(h, new DesktopServiceOptions { Audio = MonoGameAudio.Open, InstallIdCopyKey = StaticSet.KEY_ID }),

@@ -15,6 +15,8 @@ namespace Arpg.Engine.MonoGame.Hosting;
 /// </summary>
 public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
+    private const float FixedStepSeconds = 1f / 60f;
+
     private readonly EngineHost _host;
     private readonly DesktopGameOptions _options;
     private readonly GraphicsDeviceManager _graphics;
@@ -191,7 +193,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         _host.ScreenSize = new System.Numerics.Vector2(_options.LogicalWidth, _options.LogicalHeight);
-        _host.Step(_options.StepSeconds ?? (float)gameTime.ElapsedGameTime.TotalSeconds);
+        // A fixed-step update is one 60th of a second: the tick-rounded target would drift from a headless host's
+        // step, and a seeded run would cross its timers on other frames than the same run headless.
+        _host.Step(_options.StepSeconds ?? (IsFixedTimeStep ? FixedStepSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds));
         base.Update(gameTime);
 
         // The last frame of a budget is always drawn: the run ends, and its screenshot is taken, there.

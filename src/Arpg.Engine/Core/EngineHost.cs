@@ -25,6 +25,7 @@ public sealed class EngineHost : IDisposable
         IsHeadless = options.Headless;
         RethrowComponentExceptions = options.RethrowComponentExceptions;
         Seed = options.Seed ?? Environment.TickCount;
+        ReseedEachScene = options.ReseedEachScene;
         WallClock = options.WallClock ?? (options.Headless ? new ManualWallClock() : new SystemWallClock());
         Time = new FrameClock();
         Log = new EngineLog(() => Time.FrameCount);
@@ -49,6 +50,9 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>Seed the random source was made with.</summary>
     public int Seed { get; }
+
+    /// <summary>Whether each scene load starts the random sequence again from <see cref="Seed"/>.</summary>
+    public bool ReseedEachScene { get; }
 
     /// <summary>Whether a throwing hook fails the step (true in tests) or is only logged.</summary>
     public bool RethrowComponentExceptions { get; set; }

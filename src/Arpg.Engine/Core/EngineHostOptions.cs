@@ -15,6 +15,12 @@ public sealed class EngineHostOptions
     /// <summary>Seed of the random source; null picks one.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>
+    /// True to start the random sequence again from the seed as each scene loads, so a scene plays alike
+    /// however long the one before it ran (scripted runs that wait on real replies).
+    /// </summary>
+    public bool ReseedEachScene { get; init; }
+
     /// <summary>Whether a throwing component hook fails the step (tests) or is only logged (the game).</summary>
     public bool RethrowComponentExceptions { get; init; } = true;
 }

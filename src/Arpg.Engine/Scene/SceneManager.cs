@@ -102,6 +102,13 @@ public sealed class SceneManager
         }
 
         ActiveScene = name;
+        if (_host.ReseedEachScene)
+        {
+            // The part-step left over from the scene before would shift every fixed step of this one.
+            _host.Services.Random.Reseed(_host.Seed);
+            _host.Time.FixedAccumulator = 0;
+        }
+
         _host.Lifecycle.BeginBatch();
         try
         {

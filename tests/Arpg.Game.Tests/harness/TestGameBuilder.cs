@@ -32,11 +32,20 @@ internal sealed class TestGameBuilder
     private StartupPlan? _startup;
     private (string Language, string InstallId)? _appStart;
     private (SceneState State, BattleMode Mode)? _battle;
+    private bool _reseedEachScene;
 
     /// <summary>The seed of the host's random source (one is picked otherwise).</summary>
     public TestGameBuilder Seed(int seed)
     {
         _seed = seed;
+        return this;
+    }
+
+    /// <summary>The seed, again at each scene's start, as the window's seeded runs use it.</summary>
+    public TestGameBuilder SeedEachScene(int seed)
+    {
+        _seed = seed;
+        _reseedEachScene = true;
         return this;
     }
 
@@ -270,7 +279,8 @@ internal sealed class TestGameBuilder
             var folder = _server!.DataFolder;
             return new EngineHostOptions
             {
-                Seed = 7,
+                Seed = _seed ?? 7,
+                ReseedEachScene = _reseedEachScene,
                 RethrowComponentExceptions = true,
                 Services = h => EngineServices.CreateHeadless(h, new HeadlessServiceOptions
                 {

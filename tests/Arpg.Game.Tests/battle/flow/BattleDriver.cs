@@ -21,10 +21,52 @@ internal sealed class BattleDriver
     /// <summary>One frame of stick input for the character.</summary>
     public void Steer(BattleScene scene, float dt)
     {
+        var way = Direction(scene, dt, out var inReach);
+        var q = scene.qix;
+        if (inReach && q!.unitModel.animState == AnimState.Move)
+        {
+            // In reach: the stick is let go, and the release hands the character back its own control.
+            var main = q.unitData.equipedActiveSkills.GetValueOrDefault(11);
+            q.ControllerForIdle(main is not null && main.CoolDown > 0f ? null : main, false);
+        }
+        else if (way is { } w)
+        {
+            q!.ActMove(new Vector3(w.X, w.Y, 0f));
+        }
+    }
+
+    /// <summary>
+    /// The arrow keys a person holds this frame for the same way: the direction in one of eight, none to let go.
+    /// </summary>
+    public GameKey Keys(BattleScene scene, float dt)
+    {
+        if (Direction(scene, dt, out _) is not { } w)
+        {
+            return GameKey.None;
+        }
+
+        var eighth = (int)MathF.Round(MathF.Atan2(w.Y, w.X) / (MathF.PI / 4f));
+        return (((eighth % 8) + 8) % 8) switch
+        {
+            0 => GameKey.Right,
+            1 => GameKey.Right | GameKey.Up,
+            2 => GameKey.Up,
+            3 => GameKey.Up | GameKey.Left,
+            4 => GameKey.Left,
+            5 => GameKey.Left | GameKey.Down,
+            6 => GameKey.Down,
+            _ => GameKey.Down | GameKey.Right,
+        };
+    }
+
+    // The way to go this frame (unit length), or null to let go: in reach of the target, or nothing to go for.
+    private Vector2? Direction(BattleScene scene, float dt, out bool inReach)
+    {
+        inReach = false;
         if (scene.qix is not { } q || !q.isController || scene.data.step != BattleStep.Play)
         {
             _unreachable.Clear();
-            return;
+            return null;
         }
 
         var from = q.tr.Position;
@@ -33,14 +75,8 @@ internal sealed class BattleDriver
         var target = q.targetUnit is { } t && GameUtil.IsLive(t) && !_unreachable.Contains(t) ? t : Nearest(scene, from);
         if (target is not null && q.unitRange.IsExistTargetInRangeEnter(target))
         {
-            // In reach: the stick is let go, and the release hands the character back its own control.
-            if (q.unitModel.animState == AnimState.Move)
-            {
-                var main = q.unitData.equipedActiveSkills.GetValueOrDefault(11);
-                q.ControllerForIdle(main is not null && main.CoolDown > 0f ? null : main, false);
-            }
-
-            return;
+            inReach = true;
+            return null;
         }
 
         if (target is not null && _still > StuckSeconds && q.unitModel.animState == AnimState.Move)
@@ -54,8 +90,10 @@ internal sealed class BattleDriver
         if (goal is { } g && Vector3.Distance(g, from) > 0.3f)
         {
             var way = Way(q, from, g);
-            q.ActMove(Vector3.Normalize(new Vector3(way.X - from.X, way.Y - from.Y, 0f)));
+            return Vector2.Normalize(new Vector2(way.X - from.X, way.Y - from.Y));
         }
+
+        return null;
     }
 
     // Where to steer for the goal: round the walls as a person steers, toward the first turn of the way there.

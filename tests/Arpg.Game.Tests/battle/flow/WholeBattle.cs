@@ -92,23 +92,29 @@ internal sealed partial class WholeBattle
                 _stick.Steer(Scene, 1f / 60f);
             }
 
-            foreach (var u in Scene.finalEnemies.Values)
-            {
-                FinalNos.Add(u.unitData.MonsterNo);
-            }
-
-            LastState = Scene.data.battleState;
-
-            if (_run.Host.MainThread.PendingIo > 0)
-            {
-                _run.Host.PumpIo();
-            }
-
-            _run.Host.Step(1f / 60f);
-            _clock.Advance(TimeSpan.FromSeconds(1d / 60d));
+            Frame();
         }
 
         Assert.Fail("Not reached in the battle: " + what + " (step " + Scene.data.step + ", time " + Scene.data.battleTime + ")");
+    }
+
+    // One frame of the battle with what it counts, and the replies that came.
+    private void Frame()
+    {
+        foreach (var u in Scene.finalEnemies.Values)
+        {
+            FinalNos.Add(u.unitData.MonsterNo);
+        }
+
+        LastState = Scene.data.battleState;
+
+        if (_run.Host.MainThread.PendingIo > 0)
+        {
+            _run.Host.PumpIo();
+        }
+
+        _run.Host.Step(1f / 60f);
+        _clock.Advance(TimeSpan.FromSeconds(1d / 60d));
     }
 
     /// <summary>Runs frames (and replies) until the result screen is on top.</summary>
