@@ -89,8 +89,9 @@ internal static class RankBoard
         };
     }
 
+    /// <summary>The player's area: the language its base parameters name.</summary>
     // The area names go into the store as given; one bounded word, never anything longer.
-    private static string Area(CommandContext context)
+    public static string Area(CommandContext context)
     {
         var la = context.Request.Optional("la") ?? "";
         return la.Length <= 32 ? la : throw new CommandFault(ResultCodes.BadValue, "la is too long.");
