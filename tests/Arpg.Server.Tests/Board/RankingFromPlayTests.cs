@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Arpg.Server.Data;
 using Arpg.Server.Rankings;
 using Arpg.Server.Tests.Support;
 
@@ -108,6 +109,35 @@ public sealed class RankingFromPlayTests : IAsyncLifetime
             Assert.Equal(rank - 4, around[0].GetProperty("rank").GetInt32());
             Assert.Equal(client.UserNo, UserNo(around[4]));
         }
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 1)]
+    [InlineData(5, 1)]
+    [InlineData(6, 2)]
+    [InlineData(10, 6)]
+    [InlineData(25, 21)]
+    public async Task The_rows_around_a_player_start_up_to_four_above_it_wherever_it_stands(int rank, int firstRank)
+    {
+        var session = await BattleSession.StartAsync(_server, "acct-rank-around-" + rank.ToString(CultureInfo.InvariantCulture));
+        var samples = Rows(await session.Client.SendAsync("gari", ("lIdx", "0"), ("lType", "GlobalTop100")));
+        // Equal to the sample player it displaces: the player's account is the older, so it stands first.
+        var score = rank <= samples.Count ? samples[rank - 1].GetProperty("score").GetInt64() : 1;
+        _server.InStore(s =>
+        {
+            s.PutRankRecord("adventure", session.Client.UserNo, new RankRecord(session.Client.UserNo, "", "English", score, 5, 60, 0));
+            return 0;
+        });
+
+        var reply = await session.Client.SendAsync("gari", ("lIdx", "0"), ("lType", "GlobalFrom4To95"));
+
+        var rows = Rows(reply);
+        Assert.Equal(Enumerable.Range(firstRank, 26 - firstRank), rows.Select(r => r.GetProperty("rank").GetInt32()));
+        Assert.Equal(session.Client.UserNo, UserNo(rows[rank - firstRank]));
+        Assert.Equal(rank, Own(reply, "adventure").GetProperty("rank").GetInt32());
+        var scores = rows.Select(r => r.GetProperty("score").GetInt64()).ToList();
+        Assert.Equal(scores.OrderDescending(), scores);
     }
 
     public static TheoryData<string, (string, string)[]> Refused => new()
