@@ -20,8 +20,8 @@ public sealed partial class Store
     /// <summary>How many records a mode holds, in one area when <paramref name="area"/> is not null.</summary>
     public long CountRankRecords(string mode, string? area) =>
         area is null
-            ? Scalar<long>("SELECT COUNT(*) FROM rank_records WHERE mode = $m", ("$m", mode))
-            : Scalar<long>("SELECT COUNT(*) FROM rank_records WHERE mode = $m AND area = $a", ("$m", mode), ("$a", area));
+            ? Scalar<long>("SELECT COALESCE(SUM(n), 0) FROM rank_counts WHERE mode = $m", ("$m", mode))
+            : Scalar<long>("SELECT COALESCE(SUM(n), 0) FROM rank_counts WHERE mode = $m AND area = $a", ("$m", mode), ("$a", area));
 
     /// <summary>How many records come before a record in the list order (higher score first, then lower user number).</summary>
     // Two plain index ranges: one condition with an OR in it would have the index walked from its start.
