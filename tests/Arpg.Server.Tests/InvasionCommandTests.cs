@@ -215,6 +215,13 @@ public class InvasionCommandTests : IAsyncLifetime
         Assert.Equal((1000L, atk), (log.GetProperty("atk_user").GetProperty("before_score").GetInt64(), log.GetProperty("atk_user").GetProperty("score").GetInt64()));
         Assert.Equal((vsScore, def), (log.GetProperty("def_user").GetProperty("before_score").GetInt64(), log.GetProperty("def_user").GetProperty("score").GetInt64()));
         Assert.Equal(0, (await Givu(session, "1")).Rs());
+
+        // The season's leaderboard follows the fight: both sides with their new scores, ranked among the rest.
+        var board = (await session.Client.SendAsync("giri", ("lIdx", "0"))).Res().GetProperty("ranks").EnumerateArray().ToList();
+        var mine = Assert.Single(board, r => r.GetProperty("user_no").GetInt64() == session.Client.UserNo);
+        Assert.Equal(atk, mine.GetProperty("score").GetInt64());
+        Assert.Equal(1 + board.Count(r => r.GetProperty("score").GetInt64() > atk), mine.GetProperty("rank").GetInt32());
+        Assert.Equal(def, board.Single(r => r.GetProperty("user_no").GetInt64() == vsNo).GetProperty("score").GetInt64());
     }
 
     [Fact]

@@ -8,9 +8,9 @@ using Arpg.Server.Hosting;
 namespace Arpg.Benchmarks.Game;
 
 /// <summary>
-/// The login reply and the five user pages of one player, as the local server sends them over loopback
-/// and the game's HTTP client hands them over: the server starts with a starting user that owns 2,000
-/// equipment pieces and 500 runes, the game signs in and asks for every page.
+/// Replies as the local server sends them over loopback and the game's HTTP client hands them over: the
+/// login reply and the five user pages of a player whose starting user owns 2,000 equipment pieces and 500
+/// runes, or a ranking list among many ranked players.
 /// </summary>
 internal static class RecordedUserReplies
 {
@@ -22,23 +22,14 @@ internal static class RecordedUserReplies
         try
         {
             File.WriteAllText(Path.Combine(folder, "new_user.json"), StartingUser(equipment, runes).ToJsonString());
-            BuildSettings keys;
-            using (var probe = new EngineHost())
+            await using var server = await StartAsync(folder);
+            return Record(server, region, (send, _) =>
             {
-                keys = BuildSettings.Of(probe);
-            }
-
-            await using var server = await LocalServer.StartAsync(new LocalServerOptions
-            {
-                Settings = new ServerSettings
+                for (var step = 1; step <= 5; step++)
                 {
-                    CipherPassphrase = keys.CipherPassphrase,
-                    SignatureKey = keys.SignatureKey,
-                    DatabasePath = ServerSettings.InMemory,
-                    ContentPath = folder,
-                },
-            });
-            return Record(server, region);
+                    send("gud", d => d.Add("step", step));
+                }
+            }).Replies;
         }
         finally
         {
@@ -46,7 +37,46 @@ internal static class RecordedUserReplies
         }
     }
 
-    private static List<(string, string)> Record(LocalServer server, GameEnum.ServerResion region)
+    /// <summary>
+    /// The "gari" reply of the Adventure rows around the player as the game receives it: the shipped content
+    /// with <paramref name="players"/> other ranked players, and the player's own record in their middle.
+    /// </summary>
+    public static async Task<(long UserNo, string Body)> RecordRankingAsync(GameEnum.ServerResion region, int players)
+    {
+        await using var server = await StartAsync(new ServerSettings().ResolveContentPath());
+        Server.RankingLoad.Populate(server, players);
+        var recorded = Record(server, region, (send, userNo) =>
+        {
+            Server.RankingLoad.Prepare(server, userNo, players);
+            send("gari", d => d.Add("lIdx", 0).Add("lType", "GlobalFrom4To95"));
+        });
+        return (recorded.UserNo, recorded.Replies[^1].Body);
+    }
+
+    private static async Task<LocalServer> StartAsync(string contentPath)
+    {
+        BuildSettings keys;
+        using (var probe = new EngineHost())
+        {
+            keys = BuildSettings.Of(probe);
+        }
+
+        return await LocalServer.StartAsync(new LocalServerOptions
+        {
+            Settings = new ServerSettings
+            {
+                CipherPassphrase = keys.CipherPassphrase,
+                SignatureKey = keys.SignatureKey,
+                DatabasePath = ServerSettings.InMemory,
+                ContentPath = contentPath,
+            },
+        });
+    }
+
+    // Signs a new player in through the game's own request path and sends what <paramref name="then"/> asks
+    // for; every reply must be accepted.
+    private static (long UserNo, List<(string AKey, string Body)> Replies) Record(
+        LocalServer server, GameEnum.ServerResion region, Action<Action<string, Action<RequestParameters>>, long> then)
     {
         var recorded = new List<(string, string)>();
         Recorder? recorder = null;
@@ -62,39 +92,43 @@ internal static class RecordedUserReplies
         var net = MN_Net.Instance!;
         net.InitData();
 
-        void Send(string aKey, Action<RequestParameters> add, MN_Net.HttpResponseDelegate handler)
+        void Send(string aKey, Action<RequestParameters> add)
         {
             var dic = new RequestParameters();
             MN_Net.BaseParam(dic, aKey, true);
             add(dic);
             var handled = false;
+            string? refused = null;
             net.Request(dic, root =>
-            {
-                handler(root);
-                handled = true;
-            });
-            host.PumpIo();
-            recorded.Add((aKey, handled ? recorder!.LastBody : throw new InvalidOperationException($"\"{aKey}\" was not answered.")));
-        }
-
-        Send("lgn", d => d.Add("id", "bench-" + Guid.NewGuid().ToString("N")).Add("em", ""), root =>
-        {
-            var user = root["res"]!["user"]!;
-            data.user.userNo = user["user_no"]!.GetValue<int>();
-            data.user.userToken = user["token"]!.GetValue<string>();
-        });
-        for (var step = 1; step <= 5; step++)
-        {
-            Send("gud", d => d.Add("step", step), root =>
             {
                 if (MN_Net.ResultCode(root) != 0)
                 {
-                    throw new InvalidOperationException("The server refused a user page.");
+                    refused = root.ToJsonString();
+                    return;
                 }
+
+                if (aKey == "lgn")
+                {
+                    var user = root["res"]!["user"]!;
+                    data.user.userNo = user["user_no"]!.GetValue<int>();
+                    data.user.userToken = user["token"]!.GetValue<string>();
+                }
+
+                handled = true;
             });
+            host.PumpIo();
+            if (refused is not null)
+            {
+                throw new InvalidOperationException($"The server refused \"{aKey}\": {refused}");
+            }
+
+            recorded.Add((aKey, handled ? recorder!.LastBody : throw new InvalidOperationException($"\"{aKey}\" was not answered.")));
         }
 
-        return recorded;
+        // The server takes only ids of the sign-in's own form.
+        Send("lgn", d => d.Add("id", Guid.NewGuid().ToString("D")).Add("em", ""));
+        then(Send, data.user.userNo);
+        return (data.user.userNo, recorded);
     }
 
     // The starting user of the server's content with the benchmark's character, skills and owned things;

@@ -27,19 +27,21 @@ internal static class RankingLoad
                 var userNo = s.CreateUser(key, 0);
                 var nick = "Ranked" + i.ToString(CultureInfo.InvariantCulture);
                 s.SetNick(userNo, nick, NicknameRules.UniquenessKey(nick));
-                s.PutRankRecord("adventure", userNo, new RankRecord(userNo, nick, i % 3 == 0 ? "Korean" : "English", 100_000 + i * 37 % 900_000, 1 + i % 24, 30 + i % 200, 0));
+                s.PutRankRecord("adventure", userNo, new RankRecord(userNo, nick, i % 3 == 0 ? "Korean" : "English", Score(i), 1 + i % 24, 30 + i % 200, 0));
             }
 
             return 0;
         });
 
-    /// <summary>The client's own record, in the middle of the list.</summary>
-    public static void Prepare(LocalServer server, long userNo) =>
+    /// <summary>The client's own record, in the middle of the list (the others' scores run from 100,000 up by 37 a player).</summary>
+    public static void Prepare(LocalServer server, long userNo, int accounts) =>
         server.Services.GetRequiredService<GameDatabase>().InTransaction(s =>
         {
-            s.PutRankRecord("adventure", userNo, new RankRecord(userNo, "", "English", 550_000, 12, 90, 0));
+            s.PutRankRecord("adventure", userNo, new RankRecord(userNo, "", "English", Score(accounts / 2), 12, 90, 0));
             return 0;
         });
+
+    private static long Score(int i) => 100_000 + i * 37L % 900_000;
 
     public static RequestParameters Command(Func<string, RequestParameters> based) =>
         based("gari").Add("lIdx", "0").Add("lType", "GlobalFrom4To95");

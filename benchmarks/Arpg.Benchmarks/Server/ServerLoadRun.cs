@@ -13,8 +13,9 @@ namespace Arpg.Benchmarks.Server;
 /// every reply is checked; with --commands invasion the server holds --accounts other players and the
 /// clients search Invasion opponents ("givu"). Bounded in count and in time; it stops by itself.
 /// Options: --clients N (50), --requests N (10000), --region DevLocal|Global (DevLocal), --seconds N (60),
-/// --commands cf|growth|invasion|claims (cf), --accounts N (10000); claims sends "gdqr", "gp", "bg" and "gtr"
-/// in turn and counts every player's gems afterwards against what was paid.
+/// --commands cf|growth|invasion|claims|rankings (cf), --accounts N (10000); claims sends "gdqr", "gp", "bg" and
+/// "gtr" in turn and counts every player's gems afterwards against what was paid; rankings asks for the rows
+/// around the player ("gari") among --accounts ranked players.
 /// </summary>
 public static class ServerLoadRun
 {
@@ -79,7 +80,7 @@ public static class ServerLoadRun
             }
             else if (rankings)
             {
-                RankingLoad.Prepare(server, sessions[i].UserNo);
+                RankingLoad.Prepare(server, sessions[i].UserNo, Option(args, "--accounts", 10_000));
             }
         }
 

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Arpg.Server.Commands;
 using Arpg.Server.Frame;
+using Arpg.Server.Rankings;
 using Arpg.Server.Rewards;
 using Arpg.Server.Rules;
 using Arpg.Server.Users;
@@ -11,7 +12,8 @@ namespace Arpg.Server.Battles;
 /// "eda" and "edr": ends the open battle of a ladder. The report is judged against the entry and the
 /// server's tables; the rewards come from those tables: the kills' experience, one equipment piece per
 /// champion box, and on a victory the stage's boss drops. A victory on the next open stage raises the
-/// highest cleared level. The entry closes either way.
+/// highest cleared level; a victory that betters the player's ranking record writes it. The entry closes
+/// either way.
 /// </summary>
 internal static class StageEnd
 {
@@ -70,6 +72,8 @@ internal static class StageEnd
             {
                 progress["clear_map_lv"] = mapLv;
             }
+
+            StageRecords.Won(context, ladder.Key, mapLv, report.BattleTime);
         }
 
         Claims.DayQuestBattles.Count(context, mode, report, rewards.NewItems.Count);

@@ -20,7 +20,10 @@ internal static class Schema
     // progress...). invasion_players: each account's Invasion score and whether its defence line-up is
     // set, indexed so opponents near a score and ranks are range scans; invasion_logs: one row per fight,
     // found by either side. rank_records: each account's best record per ranked mode, indexed by score
-    // within the mode and within an area; coupon_uses: the codes each account has redeemed. things: one row per owned thing (skill, costume, costume set, item), keyed the way the
+    // within the mode and within an area; rank_counts: how many records each mode holds per area, kept by
+    // triggers because every list answers its total and counting the index walks all of it (a file made
+    // before the table had it is counted once when opened; no conflict clause in the triggers, as the
+    // upsert that fires them would impose its own); coupon_uses: the codes each account has redeemed. things: one row per owned thing (skill, costume, costume set, item), keyed the way the
     // client keys it, so pages never repeat one.
     public const string Tables = """
         CREATE TABLE IF NOT EXISTS users (
@@ -78,6 +81,28 @@ internal static class Schema
         );
         CREATE INDEX IF NOT EXISTS rank_records_score ON rank_records (mode, score DESC, user_no);
         CREATE INDEX IF NOT EXISTS rank_records_area ON rank_records (mode, area, score DESC, user_no);
+        CREATE TABLE IF NOT EXISTS rank_counts (
+            mode  TEXT NOT NULL,
+            area  TEXT NOT NULL,
+            n     INTEGER NOT NULL,
+            PRIMARY KEY (mode, area)
+        );
+        CREATE TRIGGER IF NOT EXISTS rank_counts_insert AFTER INSERT ON rank_records BEGIN
+            INSERT INTO rank_counts (mode, area, n)
+                SELECT NEW.mode, NEW.area, 0 WHERE NOT EXISTS (SELECT 1 FROM rank_counts WHERE mode = NEW.mode AND area = NEW.area);
+            UPDATE rank_counts SET n = n + 1 WHERE mode = NEW.mode AND area = NEW.area;
+        END;
+        CREATE TRIGGER IF NOT EXISTS rank_counts_delete AFTER DELETE ON rank_records BEGIN
+            UPDATE rank_counts SET n = n - 1 WHERE mode = OLD.mode AND area = OLD.area;
+        END;
+        CREATE TRIGGER IF NOT EXISTS rank_counts_move AFTER UPDATE OF mode, area ON rank_records BEGIN
+            UPDATE rank_counts SET n = n - 1 WHERE mode = OLD.mode AND area = OLD.area;
+            INSERT INTO rank_counts (mode, area, n)
+                SELECT NEW.mode, NEW.area, 0 WHERE NOT EXISTS (SELECT 1 FROM rank_counts WHERE mode = NEW.mode AND area = NEW.area);
+            UPDATE rank_counts SET n = n + 1 WHERE mode = NEW.mode AND area = NEW.area;
+        END;
+        INSERT INTO rank_counts (mode, area, n)
+            SELECT mode, area, COUNT(*) FROM rank_records WHERE NOT EXISTS (SELECT 1 FROM rank_counts) GROUP BY mode, area;
         CREATE TABLE IF NOT EXISTS coupon_uses (
             user_no  INTEGER NOT NULL REFERENCES users(user_no),
             code     TEXT NOT NULL,

@@ -13,47 +13,63 @@ public sealed partial class Store
     /// <summary>The user's record of a mode, or null without one.</summary>
     public RankRecord? GetRankRecord(string mode, long userNo)
     {
-        using var reader = Command(
-            "SELECT r.user_no, u.nick, r.area, r.score, r.map_lv, r.battle_time, r.upd_date FROM rank_records r JOIN users u ON u.user_no = r.user_no WHERE r.mode = $m AND r.user_no = $u",
-            ("$m", mode), ("$u", userNo)).ExecuteReader();
+        using var reader = Command(RankSelect + "WHERE r.mode = $m AND r.user_no = $u", ("$m", mode), ("$u", userNo)).ExecuteReader();
         return reader.Read() ? ReadRank(reader) : null;
     }
 
     /// <summary>How many records a mode holds, in one area when <paramref name="area"/> is not null.</summary>
     public long CountRankRecords(string mode, string? area) =>
         area is null
-            ? Scalar<long>("SELECT COUNT(*) FROM rank_records WHERE mode = $m", ("$m", mode))
-            : Scalar<long>("SELECT COUNT(*) FROM rank_records WHERE mode = $m AND area = $a", ("$m", mode), ("$a", area));
+            ? Scalar<long>("SELECT COALESCE(SUM(n), 0) FROM rank_counts WHERE mode = $m", ("$m", mode))
+            : Scalar<long>("SELECT COALESCE(SUM(n), 0) FROM rank_counts WHERE mode = $m AND area = $a", ("$m", mode), ("$a", area));
 
     /// <summary>How many records come before a record in the list order (higher score first, then lower user number).</summary>
+    // Two plain index ranges: one condition with an OR in it would have the index walked from its start.
     public long RankRecordsBefore(string mode, string? area, long score, long userNo) =>
         area is null
             ? Scalar<long>(
-                "SELECT COUNT(*) FROM rank_records WHERE mode = $m AND (score > $s OR (score = $s AND user_no < $u))",
+                "SELECT (SELECT COUNT(*) FROM rank_records WHERE mode = $m AND score > $s) "
+                + "+ (SELECT COUNT(*) FROM rank_records WHERE mode = $m AND score = $s AND user_no < $u)",
                 ("$m", mode), ("$s", score), ("$u", userNo))
             : Scalar<long>(
-                "SELECT COUNT(*) FROM rank_records WHERE mode = $m AND area = $a AND (score > $s OR (score = $s AND user_no < $u))",
+                "SELECT (SELECT COUNT(*) FROM rank_records WHERE mode = $m AND area = $a AND score > $s) "
+                + "+ (SELECT COUNT(*) FROM rank_records WHERE mode = $m AND area = $a AND score = $s AND user_no < $u)",
                 ("$m", mode), ("$a", area), ("$s", score), ("$u", userNo));
 
-    /// <summary>Up to <paramref name="count"/> records in list order from position <paramref name="offset"/> (0 first).</summary>
-    public List<RankRecord> RankRecordPage(string mode, string? area, long offset, int count)
+    /// <summary>The first <paramref name="count"/> records in list order.</summary>
+    public List<RankRecord> RankRecordTop(string mode, string? area, int count)
     {
-        var command = area is null
-            ? Command(
-                "SELECT r.user_no, u.nick, r.area, r.score, r.map_lv, r.battle_time, r.upd_date FROM rank_records r JOIN users u ON u.user_no = r.user_no "
-                + "WHERE r.mode = $m ORDER BY r.score DESC, r.user_no LIMIT $n OFFSET $o",
-                ("$m", mode), ("$n", count), ("$o", offset))
-            : Command(
-                "SELECT r.user_no, u.nick, r.area, r.score, r.map_lv, r.battle_time, r.upd_date FROM rank_records r JOIN users u ON u.user_no = r.user_no "
-                + "WHERE r.mode = $m AND r.area = $a ORDER BY r.score DESC, r.user_no LIMIT $n OFFSET $o",
-                ("$m", mode), ("$a", area), ("$n", count), ("$o", offset));
-        using var reader = command.ExecuteReader();
         var list = new List<RankRecord>(count);
-        while (reader.Read())
-        {
-            list.Add(ReadRank(reader));
-        }
+        var command = area is null
+            ? Command(RankSelect + "WHERE r.mode = $m ORDER BY r.score DESC, r.user_no LIMIT $n", ("$m", mode), ("$n", count))
+            : Command(RankSelect + "WHERE r.mode = $m AND r.area = $a ORDER BY r.score DESC, r.user_no LIMIT $n", ("$m", mode), ("$a", area), ("$n", count));
+        ReadRanks(command, list);
+        return list;
+    }
 
+    /// <summary>
+    /// Up to <paramref name="count"/> records in list order around the record of <paramref name="score"/> and
+    /// <paramref name="userNo"/>: up to <paramref name="above"/> of those before it (fewer when fewer are),
+    /// then it and those after it.
+    /// </summary>
+    // Both halves start where the record stands in the index and read only the rows they return, however
+    // far down the list the record is.
+    public List<RankRecord> RankRecordsAround(string mode, string? area, long score, long userNo, int above, int count)
+    {
+        var list = new List<RankRecord>(count);
+        var ahead = Math.Min(above, count);
+        ReadRanks(
+            area is null
+                ? Command(RankSelect + "WHERE r.mode = $m " + Ahead, ("$m", mode), ("$s", score), ("$u", userNo), ("$n", ahead))
+                : Command(RankSelect + "WHERE r.mode = $m AND r.area = $a " + Ahead, ("$m", mode), ("$a", area), ("$s", score), ("$u", userNo), ("$n", ahead)),
+            list);
+        list.Reverse();
+        var rest = count - list.Count;
+        ReadRanks(
+            area is null
+                ? Command(RankSelect + "WHERE r.mode = $m " + FromOn, ("$m", mode), ("$s", score), ("$u", userNo), ("$n", rest))
+                : Command(RankSelect + "WHERE r.mode = $m AND r.area = $a " + FromOn, ("$m", mode), ("$a", area), ("$s", score), ("$u", userNo), ("$n", rest)),
+            list);
         return list;
     }
 
@@ -101,6 +117,22 @@ public sealed partial class Store
         }
 
         return text.ToString();
+    }
+
+    private const string RankSelect =
+        "SELECT r.user_no, u.nick, r.area, r.score, r.map_lv, r.battle_time, r.upd_date FROM rank_records r JOIN users u ON u.user_no = r.user_no ";
+
+    // The records before ($s, $u), nearest first; and it with those after it, in list order.
+    private const string Ahead = "AND r.score >= $s AND (r.score > $s OR r.user_no < $u) ORDER BY r.score, r.user_no DESC LIMIT $n";
+    private const string FromOn = "AND r.score <= $s AND (r.score < $s OR r.user_no >= $u) ORDER BY r.score DESC, r.user_no LIMIT $n";
+
+    private static void ReadRanks(Microsoft.Data.Sqlite.SqliteCommand command, List<RankRecord> into)
+    {
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            into.Add(ReadRank(reader));
+        }
     }
 
     private static RankRecord ReadRank(Microsoft.Data.Sqlite.SqliteDataReader reader) =>

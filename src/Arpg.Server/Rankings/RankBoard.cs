@@ -30,22 +30,31 @@ internal static class RankBoard
         var userNo = context.UserNo;
         var area = listType.StartsWith("Area", StringComparison.Ordinal) ? Area(context) : null;
         var own = store.GetRankRecord(mode, userNo);
-        var offset = 0L;
+        var globalTotal = store.CountRankRecords(mode, null);
+        var globalBefore = own is null ? 0 : store.RankRecordsBefore(mode, null, own.Score, userNo);
+        var total = area is null ? globalTotal : store.CountRankRecords(mode, area);
+        List<RankRecord> page;
+        var firstRank = 1L;
         if (listType.EndsWith("From4To95", StringComparison.Ordinal) && own is not null && (area is null || own.Area == area))
         {
-            offset = Math.Max(0, store.RankRecordsBefore(mode, area, own.Score, userNo) - RowsAbove);
+            var before = area is null ? globalBefore : store.RankRecordsBefore(mode, area, own.Score, userNo);
+            page = store.RankRecordsAround(mode, area, own.Score, userNo, RowsAbove, PageSize);
+            firstRank = before - Math.Min(before, RowsAbove) + 1;
+        }
+        else
+        {
+            page = store.RankRecordTop(mode, area, PageSize);
         }
 
-        var total = store.CountRankRecords(mode, area);
         var ranks = new JsonArray();
-        var page = store.RankRecordPage(mode, area, offset, PageSize);
         for (var i = 0; i < page.Count; i++)
         {
-            ranks.Add(Line(page[i], offset + i + 1, total, context.Now));
+            ranks.Add(Line(page[i], firstRank + i, total, context.Now));
         }
 
         context.Res["ranks"] = ranks;
-        context.Res["user"] = new JsonObject { ["rankInfo"] = new JsonObject { [mode] = OwnLine(context, mode, userNo, own) } };
+        var ownLine = own is null ? NoRecord(userNo, globalTotal) : Line(own, globalBefore + 1, globalTotal, context.Now);
+        context.Res["user"] = new JsonObject { ["rankInfo"] = new JsonObject { [mode] = ownLine } };
     }
 
     /// <summary>A player's own line of a mode: global rank, or rank 0 and map level 0 without a record.</summary>
@@ -53,23 +62,22 @@ internal static class RankBoard
     {
         var store = context.Store;
         var total = store.CountRankRecords(mode, null);
-        if (own is null)
-        {
-            return new JsonObject
-            {
-                ["user_no"] = userNo,
-                ["rank"] = 0,
-                ["total"] = total,
-                ["percent"] = 0,
-                ["tier"] = RankTiers.Lowest,
-                ["map_lv"] = 0,
-                ["battle_time"] = 0,
-                ["score"] = 0,
-            };
-        }
-
-        return Line(own, store.RankRecordsBefore(mode, null, own.Score, own.UserNo) + 1, total, context.Now);
+        return own is null
+            ? NoRecord(userNo, total)
+            : Line(own, store.RankRecordsBefore(mode, null, own.Score, own.UserNo) + 1, total, context.Now);
     }
+
+    private static JsonObject NoRecord(long userNo, long total) => new()
+    {
+        ["user_no"] = userNo,
+        ["rank"] = 0,
+        ["total"] = total,
+        ["percent"] = 0,
+        ["tier"] = RankTiers.Lowest,
+        ["map_lv"] = 0,
+        ["battle_time"] = 0,
+        ["score"] = 0,
+    };
 
     private static JsonObject Line(RankRecord record, long rank, long total, long now)
     {
@@ -89,8 +97,9 @@ internal static class RankBoard
         };
     }
 
+    /// <summary>The player's area: the language its base parameters name.</summary>
     // The area names go into the store as given; one bounded word, never anything longer.
-    private static string Area(CommandContext context)
+    public static string Area(CommandContext context)
     {
         var la = context.Request.Optional("la") ?? "";
         return la.Length <= 32 ? la : throw new CommandFault(ResultCodes.BadValue, "la is too long.");
