@@ -1,0 +1,80 @@
+using System.Numerics;
+using Arpg.Engine;
+using Arpg.Engine.Testing;
+using ostrel;
+
+namespace Arpg.Game.Tests;
+
+/// <summary>The settings screen as a player opens it from the village, against the real local server.</summary>
+public sealed class SettingsLocalServerTests
+{
+    [Fact]
+    public async Task The_visibility_switches_change_after_the_servers_answer_and_are_stored_and_the_pickers_open_and_close()
+    {
+        await using var server = await TestServer.StartAsync();
+        var run = MetaRun.ToVillage(server, "Setter");
+        var user = run.Data.user!;
+
+        run.Tap(MetaRun.Named(MainLayer.Instance!, "TopBtn1"));
+        var settings = MetaRun.Shown<SettingLayer>(run, UIName.SettingLayer);
+        Assert.Equal(MN_Local.Localize("uiCommonOn"), settings.openSkillRow!.valueText!.Value);
+        Assert.Equal(MN_Local.Localize("uiCommonOn"), settings.openItemRow!.valueText!.Value);
+
+        // Off, then on again: each press waits for "soi" before the row or the user changes.
+        foreach (var (row, key, flag) in new (string, string, Func<bool>)[]
+        {
+            ("OpenSkillRow", "is_open_skill", () => user.isOpenSkill),
+            ("OpenItemRow", "is_open_item", () => user.isOpenItem),
+            ("OpenSkillRow", "is_open_skill", () => user.isOpenSkill),
+            ("OpenItemRow", "is_open_item", () => user.isOpenItem),
+        })
+        {
+            var setting = row == "OpenSkillRow" ? settings.openSkillRow : settings.openItemRow;
+            var before = flag();
+            var sent = run.Commands.Count("soi");
+            run.Tap(MetaRun.Named(setting!, "Btn"));
+
+            Assert.Equal(sent + 1, run.Commands.Count("soi"));
+            Assert.Equal(before, flag());
+            Assert.Equal(Face(before), setting.valueText!.Value);
+            MetaRun.Settle(run);
+            Assert.Equal(!before, flag());
+            Assert.Equal(Face(!before), setting.valueText.Value);
+            Assert.Equal(before ? 0 : 1, MetaRun.Top(server, user.userNo)[key]!.GetValue<long>());
+        }
+
+        // The language picker: the own language does nothing, another asks first and a cancel keeps the game as it is.
+        run.Tap(settings.languageText!.GameObject.Parent!.GetComponent<Button>()!);
+        var language = MetaRun.Shown<LanguageLayer>(run, UIName.LanguageLayer);
+        var cells = new List<LanguageCell>();
+        language.GameObject.GetComponentsInChildren(cells, false);
+        run.Tap(cells.Single(c => c.lang == SystemLanguage.English).btn!);
+        Assert.Equal(UIName.LanguageLayer, run.TopId);
+        run.Tap(cells.Single(c => c.lang == SystemLanguage.Korean).btn!);
+        var ask = MetaRun.Shown<AlertLayer>(run, UIName.AlertLayer);
+        run.Tap(ask.cancelBtn!.GetComponent<Button>()!);
+        run.Host.RunSeconds(0.5f);
+        Assert.Equal(UIName.LanguageLayer, run.TopId);
+        Outside(run);
+        Assert.Equal(UIName.SettingLayer, run.TopId);
+        Assert.Equal("English", MN_Local.Language);
+
+        run.Tap(settings.serverText!.GameObject.Parent!.GetComponent<Button>()!);
+        MetaRun.Shown<ServerLayer>(run, UIName.ServerLayer);
+        Outside(run);
+        Assert.Equal(UIName.SettingLayer, run.TopId);
+
+        Outside(run);
+        Assert.Equal(UIName.MainLayer, run.TopId);
+        Assert.Equal(4, run.Commands.Count("soi"));
+    }
+
+    private static string Face(bool isOn) => MN_Local.Localize(isOn ? "uiCommonOn" : "uiCommonOff");
+
+    // A touch on the dimmed background, above every frame.
+    private static void Outside(TestGame run)
+    {
+        run.TapAt(new Vector2(6f, 6f));
+        run.Host.RunSeconds(0.5f);
+    }
+}
