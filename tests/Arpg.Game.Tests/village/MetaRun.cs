@@ -25,10 +25,13 @@ internal static class MetaRun
     }
 
     /// <summary>The active button of that object name under the component, at any depth.</summary>
-    public static Button Named(Component under, string name)
+    public static Button Named(Component under, string name) => Named(under.GameObject, name);
+
+    /// <summary>The active button of that object name under the object, at any depth.</summary>
+    public static Button Named(SceneObject under, string name)
     {
         var buttons = new List<Button>();
-        under.GameObject.GetComponentsInChildren(buttons, false);
+        under.GetComponentsInChildren(buttons, false);
         return buttons.Single(b => b.GameObject.Name == name);
     }
 

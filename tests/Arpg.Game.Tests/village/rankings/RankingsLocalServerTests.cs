@@ -1,0 +1,110 @@
+using Arpg.Engine;
+using Arpg.Engine.Testing;
+using Arpg.Server.Data;
+using static Arpg.Game.GameEnum;
+
+namespace Arpg.Game.Tests;
+
+/// <summary>
+/// The rankings as a player opens them from the village (the exit's stage selection, its ranking button), against
+/// the real local server: its sample players and the player's own record of 450,000 points.
+/// </summary>
+public sealed class RankingsLocalServerTests
+{
+    private const long OwnScore = 450_000;
+    private const double OwnTime = 77.4;
+    private const int TwoDays = 2 * 86400;
+
+    // The stage the player has cleared, the own rank and the header's stage (8 Adventure and 4 Rifts stages a
+    // difficulty); per tab the first row's rank and nick, and how many rows the list has (24 sample players and
+    // the player, 17 of them in the player's area).
+    public static readonly TheoryData<BattleMode, int, int, string, int[], string[], int[]> Lists = new()
+    {
+        { BattleMode.Adventure, 5, 21, "Normal·I / 3-1", [1, 17, 1, 10], ["Brambleheart", "Kestrelmoor", "Cinderfox", "Ivoryclaw"], [25, 9, 17, 8] },
+        { BattleMode.Rifts, 6, 17, "Normal·II / 2-1", [1, 13, 1, 7], ["Cinderfox", "Hollowpine", "Cinderfox", "Emberlynn"], [25, 13, 17, 11] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public async Task Each_list_kind_shows_the_servers_rows_the_header_the_own_line_and_a_row_opens_its_players_profile(
+        BattleMode mode, int cleared, int ownRank, string ownStage, int[] firstRanks, string[] firstNicks, int[] counts)
+    {
+        await using var server = await TestServer.StartAsync();
+        var run = MetaRun.ToVillage(server, "Ranker");
+        var user = run.Data.user!;
+        var key = mode == BattleMode.Adventure ? "adventure" : "rifts";
+        MetaRun.InStore(server, s =>
+        {
+            s.PutRankRecord(key, user.userNo, new RankRecord(user.userNo, "Ranker", "English", OwnScore, 5, OwnTime, run.Data.serverTime - TwoDays - 600));
+            return 0;
+        });
+
+        // What the client holds of the player's progress: level 30 opens the Rifts tab; the stages cleared.
+        user.unitInfo.stats.LV = SelectStageLayer.RiftsLv;
+        user.adventureInfo.clearMapLv = user.riftsInfo.clearMapLv = cleared;
+
+        // The exit's label over the village.
+        run.Tap(MetaRun.Named(run.Host.Scenes.FindRoot("Labels")!, "WayPoint"));
+        var select = MetaRun.Shown<SelectStageLayer>(run, UIName.SelectStageLayer);
+        if (mode == BattleMode.Rifts)
+        {
+            run.Tap(select.menuText[1]!.GameObject.Parent!.GetComponent<Button>()!);
+            run.Host.RunFrames(2);
+            Assert.Equal(1, select.tabIdx);
+        }
+
+        run.Tap(MetaRun.Named(select, "RankBtn"));
+        var rank = MetaRun.Shown<RankLayer>(run, UIName.RankLayer);
+        RankPanel panel = mode == BattleMode.Adventure ? rank.adventurePanel! : rank.riftsPanel!;
+        var command = mode == BattleMode.Adventure ? "gari" : "grri";
+        Assert.True(panel.GameObject.ActiveSelf);
+        for (var tab = 0; tab < RankLayer.ListTypes.Length; tab++)
+        {
+            if (tab > 0)
+            {
+                run.Tap(rank.textForTabBtn[tab]!.GameObject.Parent!.GetComponent<Button>()!);
+            }
+
+            MetaRun.Settle(run);
+            run.Host.RunFrames(2);
+            Assert.Equal(tab + 1, run.Commands.Count(command));
+            Assert.Equal(RankLayer.ListTypes[tab], run.Commands.Bodies[run.Commands.Keys.LastIndexOf(command)]["lType"]!.GetValue<string>());
+            Assert.Equal(counts[tab], panel.dataList.Count);
+            var rows = Rows(panel);
+            Assert.Equal((firstRanks[tab].ToString(System.Globalization.CultureInfo.InvariantCulture), firstNicks[tab]), (rows[0].rankText!.Value, rows[0].nickText!.Value));
+            Assert.Equal(Enumerable.Range(firstRanks[tab], rows.Count), rows.Select(r => int.Parse(r.rankText!.Value, System.Globalization.CultureInfo.InvariantCulture)));
+            Assert.False(panel.emptyText!.GameObject.ActiveSelf);
+
+            // Only the player's own row carries the marker, wherever the list shows it.
+            Assert.All(panel.dataList, r => Assert.True(r.userNo != user.userNo || r.nick == "Ranker"));
+            Assert.Single(panel.dataList, r => r.userNo == user.userNo);
+            Assert.All(rows, r => Assert.Equal(r.rank!.userNo == user.userNo, r.myRankObj!.ActiveSelf));
+
+            // The header: the own line of the reply, the stage from the player's progress.
+            Assert.Equal(ownRank.ToString(System.Globalization.CultureInfo.InvariantCulture), panel.rankText!.Value);
+            Assert.Equal("77.4", panel.battleTimeText!.Value);
+            Assert.Equal(ownStage, panel.mapLvText!.Value);
+            Assert.Equal("2d ago", panel.recordTimeText!.Value);
+        }
+
+        var own = mode == BattleMode.Adventure ? user.rankInfoForAdventure : user.rankInfoForRifts;
+        Assert.Equal((ownRank, (int)OwnScore, 5), (own.rank, own.score, own.mapLv));
+
+        // The first row opens its player's profile over the list.
+        var first = Rows(panel)[0];
+        run.Tap(first);
+        var profile = MetaRun.Shown<TargetUserInfoLayer>(run, UIName.TargetUserInfoLayer);
+        MetaRun.Settle(run);
+        Assert.Equal([UIName.MainLayer, UIName.SelectStageLayer, UIName.RankLayer, UIName.TargetUserInfoLayer], run.Stack);
+        Assert.Equal(first.rank!.userNo.ToString(System.Globalization.CultureInfo.InvariantCulture), run.Commands.Bodies[run.Commands.Keys.LastIndexOf("gtui")]["tun"]!.GetValue<string>());
+        Assert.Equal(firstNicks[3], first.nickText!.Value);
+        Assert.Equal(first.rank.nick, profile.nickText!.Value);
+    }
+
+    internal static List<RankCell> Rows(RankPanel panel)
+    {
+        var list = new List<RankCell>();
+        panel.GameObject.GetComponentsInChildren(list, false);
+        return list.OrderBy(c => c.row).ToList();
+    }
+}
