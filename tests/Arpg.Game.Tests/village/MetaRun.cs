@@ -24,6 +24,36 @@ internal static class MetaRun
         return run;
     }
 
+    /// <summary>
+    /// The rankings as the village opens them: the exit's label, the stage selection on its Adventure tab or, for
+    /// the Rifts, its second tab, and its ranking button; the first list is answered.
+    /// </summary>
+    public static RankLayer OpenRankings(TestGame run, GameEnum.BattleMode mode)
+    {
+        run.Tap(Named(run.Host.Scenes.FindRoot("Labels")!, "WayPoint"));
+        var select = Shown<SelectStageLayer>(run, UIName.SelectStageLayer);
+        if (mode == GameEnum.BattleMode.Rifts)
+        {
+            run.Tap(select.menuText[1]!.GameObject.Parent!.GetComponent<Button>()!);
+            run.Host.RunFrames(2);
+            Assert.Equal(1, select.tabIdx);
+        }
+
+        run.Tap(Named(select, "RankBtn"));
+        var rank = Shown<RankLayer>(run, UIName.RankLayer);
+        Settle(run);
+        run.Host.RunFrames(2);
+        return rank;
+    }
+
+    /// <summary>The rows a ranking list shows, top first.</summary>
+    public static List<RankCell> Rows(RankPanel panel)
+    {
+        var list = new List<RankCell>();
+        panel.GameObject.GetComponentsInChildren(list, false);
+        return list.OrderBy(c => c.row).ToList();
+    }
+
     /// <summary>The active button of that object name under the component, at any depth.</summary>
     public static Button Named(Component under, string name) => Named(under.GameObject, name);
 

@@ -43,18 +43,7 @@ public sealed class RankingsLocalServerTests
         user.unitInfo.stats.LV = SelectStageLayer.RiftsLv;
         user.adventureInfo.clearMapLv = user.riftsInfo.clearMapLv = cleared;
 
-        // The exit's label over the village.
-        run.Tap(MetaRun.Named(run.Host.Scenes.FindRoot("Labels")!, "WayPoint"));
-        var select = MetaRun.Shown<SelectStageLayer>(run, UIName.SelectStageLayer);
-        if (mode == BattleMode.Rifts)
-        {
-            run.Tap(select.menuText[1]!.GameObject.Parent!.GetComponent<Button>()!);
-            run.Host.RunFrames(2);
-            Assert.Equal(1, select.tabIdx);
-        }
-
-        run.Tap(MetaRun.Named(select, "RankBtn"));
-        var rank = MetaRun.Shown<RankLayer>(run, UIName.RankLayer);
+        var rank = MetaRun.OpenRankings(run, mode);
         RankPanel panel = mode == BattleMode.Adventure ? rank.adventurePanel! : rank.riftsPanel!;
         var command = mode == BattleMode.Adventure ? "gari" : "grri";
         Assert.True(panel.GameObject.ActiveSelf);
@@ -63,14 +52,14 @@ public sealed class RankingsLocalServerTests
             if (tab > 0)
             {
                 run.Tap(rank.textForTabBtn[tab]!.GameObject.Parent!.GetComponent<Button>()!);
+                MetaRun.Settle(run);
+                run.Host.RunFrames(2);
             }
 
-            MetaRun.Settle(run);
-            run.Host.RunFrames(2);
             Assert.Equal(tab + 1, run.Commands.Count(command));
             Assert.Equal(RankLayer.ListTypes[tab], run.Commands.Bodies[run.Commands.Keys.LastIndexOf(command)]["lType"]!.GetValue<string>());
             Assert.Equal(counts[tab], panel.dataList.Count);
-            var rows = Rows(panel);
+            var rows = MetaRun.Rows(panel);
             Assert.Equal((firstRanks[tab].ToString(System.Globalization.CultureInfo.InvariantCulture), firstNicks[tab]), (rows[0].rankText!.Value, rows[0].nickText!.Value));
             Assert.Equal(Enumerable.Range(firstRanks[tab], rows.Count), rows.Select(r => int.Parse(r.rankText!.Value, System.Globalization.CultureInfo.InvariantCulture)));
             Assert.False(panel.emptyText!.GameObject.ActiveSelf);
@@ -79,6 +68,11 @@ public sealed class RankingsLocalServerTests
             Assert.All(panel.dataList, r => Assert.True(r.userNo != user.userNo || r.nick == "Ranker"));
             Assert.Single(panel.dataList, r => r.userNo == user.userNo);
             Assert.All(rows, r => Assert.Equal(r.rank!.userNo == user.userNo, r.myRankObj!.ActiveSelf));
+            if (tab % 2 == 1)
+            {
+                // The lists around the player show four rows above the own one.
+                Assert.Equal(user.userNo, rows[4].rank!.userNo);
+            }
 
             // The header: the own line of the reply, the stage from the player's progress.
             Assert.Equal(ownRank.ToString(System.Globalization.CultureInfo.InvariantCulture), panel.rankText!.Value);
@@ -91,7 +85,7 @@ public sealed class RankingsLocalServerTests
         Assert.Equal((ownRank, (int)OwnScore, 5), (own.rank, own.score, own.mapLv));
 
         // The first row opens its player's profile over the list.
-        var first = Rows(panel)[0];
+        var first = MetaRun.Rows(panel)[0];
         run.Tap(first);
         var profile = MetaRun.Shown<TargetUserInfoLayer>(run, UIName.TargetUserInfoLayer);
         MetaRun.Settle(run);
@@ -99,12 +93,5 @@ public sealed class RankingsLocalServerTests
         Assert.Equal(first.rank!.userNo.ToString(System.Globalization.CultureInfo.InvariantCulture), run.Commands.Bodies[run.Commands.Keys.LastIndexOf("gtui")]["tun"]!.GetValue<string>());
         Assert.Equal(firstNicks[3], first.nickText!.Value);
         Assert.Equal(first.rank.nick, profile.nickText!.Value);
-    }
-
-    internal static List<RankCell> Rows(RankPanel panel)
-    {
-        var list = new List<RankCell>();
-        panel.GameObject.GetComponentsInChildren(list, false);
-        return list.OrderBy(c => c.row).ToList();
     }
 }
