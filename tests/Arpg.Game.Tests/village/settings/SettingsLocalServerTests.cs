@@ -69,6 +69,43 @@ public sealed class SettingsLocalServerTests
         Assert.Equal(4, run.Commands.Count("soi"));
     }
 
+    [Fact]
+    public async Task Another_language_confirmed_restarts_the_game_in_it_back_to_the_village_with_the_switches_kept()
+    {
+        await using var server = await TestServer.StartAsync();
+        var run = MetaRun.ToVillage(server, "Polyglot");
+        run.Tap(MetaRun.Named(MainLayer.Instance!, "TopBtn1"));
+        var settings = MetaRun.Shown<SettingLayer>(run, UIName.SettingLayer);
+        run.Tap(MetaRun.Named(settings.openItemRow!, "Btn"));
+        MetaRun.Settle(run);
+        run.Tap(settings.languageText!.GameObject.Parent!.GetComponent<Button>()!);
+        var language = MetaRun.Shown<LanguageLayer>(run, UIName.LanguageLayer);
+        var cells = new List<LanguageCell>();
+        language.GameObject.GetComponentsInChildren(cells, false);
+        run.Tap(cells.Single(c => c.lang == SystemLanguage.Korean).btn!);
+        var ask = MetaRun.Shown<AlertLayer>(run, UIName.AlertLayer);
+        run.Tap(ask.confirmBtn!.GetComponent<Button>()!);
+
+        // The start-up again, in Korean: the kept account starts at a touch.
+        run.UntilStep(InitStep.TouchToStart);
+        run.Host.RunSeconds(0.2f);
+        Assert.Equal(MN_Local.Localize("uiCommonTouchtoStart"), run.Init.touchToStartText!.Value);
+        run.TapAt(new Vector2(360f, 400f));
+        run.UntilVillage();
+
+        // The day's first arrival of this start shows the notices; the player closes them.
+        var notices = MetaRun.Shown<NoticeLayer>(run, UIName.NoticeLayer);
+        run.Tap(MetaRun.Named(notices, "CloseBtn"));
+        run.Until(() => run.Layers.TopID == UIName.MainLayer && run.Host.MainThread.PendingIo == 0, "the village on top again");
+        Assert.Equal("Korean", MN_Local.Language);
+        Assert.Equal("Korean", run.Host.Services.Preferences.GetString(StaticSet.KEY_LANG));
+        Assert.DoesNotContain(UIName.TutorialLayer, run.Stack);
+        run.Tap(MetaRun.Named(MainLayer.Instance!, "TopBtn1"));
+        settings = MetaRun.Shown<SettingLayer>(run, UIName.SettingLayer);
+        Assert.Equal("한국어", settings.languageText!.Value);
+        Assert.Equal(("꺼짐", "켜짐"), (settings.openItemRow!.valueText!.Value, settings.openSkillRow!.valueText!.Value));
+    }
+
     private static string Face(bool isOn) => MN_Local.Localize(isOn ? "uiCommonOn" : "uiCommonOff");
 
     // A touch on the dimmed background, above every frame.
