@@ -7,7 +7,7 @@ namespace Arpg.Game.Tests;
 
 /// <summary>
 /// The rankings as a player opens them from the village (the exit's stage selection, its ranking button), against
-/// the real local server: its sample players and the player's own record of 450,000 points.
+/// the real local server: its sample players and the player, with a record of 450,000 points or none yet.
 /// </summary>
 public sealed class RankingsLocalServerTests
 {
@@ -15,13 +15,16 @@ public sealed class RankingsLocalServerTests
     private const double OwnTime = 77.4;
     private const int TwoDays = 2 * 86400;
 
-    // The stage the player has cleared, the own rank and the header's stage (8 Adventure and 4 Rifts stages a
-    // difficulty); per tab the first row's rank and nick, and how many rows the list has (24 sample players and
-    // the player, 17 of them in the player's area).
+    // The stage the player has cleared (0: no record), the own rank and the header's stage (8 Adventure and 4 Rifts
+    // stages a difficulty); per tab the first row's rank and nick, and how many rows the list has (24 sample players
+    // and the player, 16 and the player in the player's area). Without a record the lists around the player are
+    // the top lists.
     public static readonly TheoryData<BattleMode, int, int, string, int[], string[], int[]> Lists = new()
     {
         { BattleMode.Adventure, 5, 21, "Normal·I / 3-1", [1, 17, 1, 10], ["Brambleheart", "Kestrelmoor", "Cinderfox", "Ivoryclaw"], [25, 9, 17, 8] },
         { BattleMode.Rifts, 6, 17, "Normal·II / 2-1", [1, 13, 1, 7], ["Cinderfox", "Hollowpine", "Cinderfox", "Emberlynn"], [25, 13, 17, 11] },
+        { BattleMode.Adventure, 0, 0, "-", [1, 1, 1, 1], ["Brambleheart", "Brambleheart", "Cinderfox", "Cinderfox"], [24, 24, 16, 16] },
+        { BattleMode.Rifts, 0, 0, "-", [1, 1, 1, 1], ["Cinderfox", "Cinderfox", "Cinderfox", "Cinderfox"], [24, 24, 16, 16] },
     };
 
     [Theory]
@@ -33,11 +36,15 @@ public sealed class RankingsLocalServerTests
         var run = MetaRun.ToVillage(server, "Ranker");
         var user = run.Data.user!;
         var key = mode == BattleMode.Adventure ? "adventure" : "rifts";
-        MetaRun.InStore(server, s =>
+        var hasRecord = cleared > 0;
+        if (hasRecord)
         {
-            s.PutRankRecord(key, user.userNo, new RankRecord(user.userNo, "Ranker", "English", OwnScore, 5, OwnTime, run.Data.serverTime - TwoDays - 600));
-            return 0;
-        });
+            MetaRun.InStore(server, s =>
+            {
+                s.PutRankRecord(key, user.userNo, new RankRecord(user.userNo, "Ranker", "English", OwnScore, cleared, OwnTime, run.Data.serverTime - TwoDays - 600));
+                return 0;
+            });
+        }
 
         // What the client holds of the player's progress: level 30 opens the Rifts tab; the stages cleared.
         user.unitInfo.stats.LV = SelectStageLayer.RiftsLv;
@@ -47,6 +54,7 @@ public sealed class RankingsLocalServerTests
         RankPanel panel = mode == BattleMode.Adventure ? rank.adventurePanel! : rank.riftsPanel!;
         var command = mode == BattleMode.Adventure ? "gari" : "grri";
         Assert.True(panel.GameObject.ActiveSelf);
+        var sawMarkup = false;
         for (var tab = 0; tab < RankLayer.ListTypes.Length; tab++)
         {
             if (tab > 0)
@@ -63,26 +71,39 @@ public sealed class RankingsLocalServerTests
             Assert.Equal((firstRanks[tab].ToString(System.Globalization.CultureInfo.InvariantCulture), firstNicks[tab]), (rows[0].rankText!.Value, rows[0].nickText!.Value));
             Assert.Equal(Enumerable.Range(firstRanks[tab], rows.Count), rows.Select(r => int.Parse(r.rankText!.Value, System.Globalization.CultureInfo.InvariantCulture)));
             Assert.False(panel.emptyText!.GameObject.ActiveSelf);
+            Assert.Equal(tab, Array.FindIndex(rank.onImgForTabBtn, o => o!.ActiveSelf));
+
+            // Nicks are drawn as the players typed them, markup and all (the sample "<b>Bold</b>Nick" is 23rd in
+            // the Adventure, on show around a player 21st).
+            Assert.All(rows, r => Assert.Equal((r.rank!.nick, false), (r.nickText!.Value, r.nickText.RichText)));
+            sawMarkup |= rows.Any(r => r.nickText!.Value == "<b>Bold</b>Nick");
 
             // Only the player's own row carries the marker, wherever the list shows it.
             Assert.All(panel.dataList, r => Assert.True(r.userNo != user.userNo || r.nick == "Ranker"));
-            Assert.Single(panel.dataList, r => r.userNo == user.userNo);
+            Assert.Equal(hasRecord ? 1 : 0, panel.dataList.Count(r => r.userNo == user.userNo));
             Assert.All(rows, r => Assert.Equal(r.rank!.userNo == user.userNo, r.myRankObj!.ActiveSelf));
-            if (tab % 2 == 1)
+            if (hasRecord && tab % 2 == 1)
             {
                 // The lists around the player show four rows above the own one.
                 Assert.Equal(user.userNo, rows[4].rank!.userNo);
             }
 
-            // The header: the own line of the reply, the stage from the player's progress.
+            // The header: the own line of the reply, the stage from the player's progress; "-" without a record.
             Assert.Equal(ownRank.ToString(System.Globalization.CultureInfo.InvariantCulture), panel.rankText!.Value);
-            Assert.Equal("77.4", panel.battleTimeText!.Value);
-            Assert.Equal(ownStage, panel.mapLvText!.Value);
-            Assert.Equal("2d ago", panel.recordTimeText!.Value);
+            Assert.Equal(
+                hasRecord ? ("77.4", ownStage, "2d ago") : ("-", "-", "-"),
+                (panel.battleTimeText!.Value, panel.mapLvText!.Value, panel.recordTimeText!.Value));
         }
 
+        Assert.Equal(mode == BattleMode.Adventure && hasRecord, sawMarkup);
+
+        // The tab on show again asks nothing.
+        run.Tap(rank.textForTabBtn[3]!.GameObject.Parent!.GetComponent<Button>()!);
+        MetaRun.Settle(run);
+        Assert.Equal(4, run.Commands.Count(command));
+
         var own = mode == BattleMode.Adventure ? user.rankInfoForAdventure : user.rankInfoForRifts;
-        Assert.Equal((ownRank, (int)OwnScore, 5), (own.rank, own.score, own.mapLv));
+        Assert.Equal((ownRank, hasRecord ? (int)OwnScore : 0, cleared), (own.rank, own.score, own.mapLv));
 
         // The first row opens its player's profile over the list.
         var first = MetaRun.Rows(panel)[0];
