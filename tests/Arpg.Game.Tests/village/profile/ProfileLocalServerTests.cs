@@ -8,11 +8,11 @@ namespace Arpg.Game.Tests;
 public sealed class ProfileLocalServerTests
 {
     [Theory]
-    [InlineData("Rookfeather", true, true)]
-    [InlineData("Cinderfox", false, true)]
-    [InlineData("Willowmere", true, false)]
-    [InlineData("Ashgrove", false, false)]
-    public async Task A_hidden_part_lies_under_its_cover_with_empty_slots_and_a_shown_part_is_filled_and_opens_read_only(string nick, bool skills, bool items)
+    [InlineData("Rookfeather", "22", true, true)]
+    [InlineData("Cinderfox", "13", false, true)]
+    [InlineData("Willowmere", "16", true, false)]
+    [InlineData("Ashgrove", "25", false, false)]
+    public async Task A_hidden_part_lies_under_its_cover_with_empty_slots_and_a_shown_part_is_filled_and_opens_read_only(string nick, string lv, bool skills, bool items)
     {
         await using var server = await TestServer.StartAsync();
         var run = MetaRun.ToVillage(server, "Viewer");
@@ -27,7 +27,7 @@ public sealed class ProfileLocalServerTests
 
         var viewed = profile.user!;
         Assert.Equal((nick, row.rank!.userNo), (viewed.nick, viewed.userNo));
-        Assert.Equal(nick, profile.nickText!.Value);
+        Assert.Equal((nick, "Lv", lv), (profile.nickText!.Value, profile.lvTitleText!.Value, profile.lvText!.Value));
         Assert.NotSame(run.Data.user, viewed);
         Assert.Equal((!skills, !items), (profile.openObjForSkill!.ActiveSelf, profile.openObjForItem!.ActiveSelf));
 
@@ -41,6 +41,11 @@ public sealed class ProfileLocalServerTests
         Press(run, profile.skillSlots.First(s => !skills || s.Skill is not null), skills ? UIName.SkillInfoLayer : null);
         Press(run, profile.invenSlots.First(s => !items || s.Item is not null), items ? UIName.ItemInfoLayer : null);
         Assert.Equal(1, run.Commands.Count("gtui"));
+
+        // The back key closes the profile onto the list it came from.
+        run.PressBack();
+        run.Host.RunSeconds(0.5f);
+        Assert.Equal([UIName.MainLayer, UIName.SelectStageLayer, UIName.RankLayer], run.Stack);
     }
 
     private static void Press(TestGame run, Component slot, UIName? opens)
