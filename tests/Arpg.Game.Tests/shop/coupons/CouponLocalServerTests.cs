@@ -7,14 +7,16 @@ namespace Arpg.Game.Tests;
 /// <summary>Coupons typed into the popup the settings open, redeemed against the real local server.</summary>
 public sealed class CouponLocalServerTests
 {
-    // In order on one account: the code once, the same code again, a code no coupon has, one past its end.
+    // In order on one account: the code once, the same code again, a code no coupon has (case counts), one past its
+    // end; with the alert the player reads. The gems go straight to the wallet, so the success never sends the
+    // player to the mailbox.
     private static readonly (string Code, int Gems, string Message)[] Codes =
     [
-        ("WELCOME2026", 100, "uiServerMsg106"),
-        ("WELCOME2026", 0, "uiServerMsg152"),
-        ("NOT-A-COUPON", 0, "uiServerMsg151"),
-        ("welcome2026", 0, "uiServerMsg151"),
-        ("OLDCODE", 0, "uiServerMsg153"),
+        ("WELCOME2026", 100, "Coupon redeemed."),
+        ("WELCOME2026", 0, "This coupon has already been used."),
+        ("NOT-A-COUPON", 0, "This coupon code is not valid."),
+        ("welcome2026", 0, "This coupon code is not valid."),
+        ("OLDCODE", 0, "This coupon has expired."),
     ];
 
     [Fact]
@@ -39,7 +41,7 @@ public sealed class CouponLocalServerTests
             run.Tap(MetaRun.Named(coupon, "ConfirmBtn"));
 
             var alert = MetaRun.Shown<AlertLayer>(run, UIName.AlertLayer);
-            Assert.Equal(MN_Local.Localize(message), alert.msgText!.Value);
+            Assert.Equal(message, alert.msgText!.Value);
             Assert.Equal(had + gems, user.gem);
             Assert.Equal(stored + gems, MetaRun.Top(server, user.userNo)["gem"]!.GetValue<long>());
             if (gems == 0)
