@@ -115,4 +115,28 @@ public sealed class RankingsLocalServerTests
         Assert.Equal(firstNicks[3], first.nickText!.Value);
         Assert.Equal(first.rank.nick, profile.nickText!.Value);
     }
+
+    [Fact]
+    public async Task A_row_scrolled_into_view_is_drawn_afresh_and_opens_its_own_players_profile()
+    {
+        await using var server = await TestServer.StartAsync();
+        var run = MetaRun.ToVillage(server, "Scroller");
+        var panel = MetaRun.OpenRankings(run, BattleMode.Adventure).adventurePanel!;
+        var view = panel.listView!.ScrollRect.ViewRect;
+
+        // Dragged up as far as it goes: the list's last rows come into view on reused rows.
+        run.Host.Drag(view.ScreenCenter, view.ScreenCenter - new System.Numerics.Vector2(0f, 3000f), frames: 20);
+        run.Host.RunSeconds(1f);
+        var rows = MetaRun.Rows(panel);
+        var last = rows[^1];
+        Assert.Equal((panel.dataList.Count - 1, "24", "Ravenbloom"), (last.row, last.rankText!.Value, last.nickText!.Value));
+        Assert.Equal(Enumerable.Range(panel.dataList.Count - rows.Count + 1, rows.Count), rows.Select(r => int.Parse(r.rankText!.Value, System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.All(rows, r => Assert.Same(panel.dataList[r.row], r.rank));
+
+        run.Tap(last);
+        var profile = MetaRun.Shown<TargetUserInfoLayer>(run, UIName.TargetUserInfoLayer);
+        MetaRun.Settle(run);
+        Assert.Equal(last.rank!.userNo.ToString(System.Globalization.CultureInfo.InvariantCulture), run.Commands.Bodies[run.Commands.Keys.LastIndexOf("gtui")]["tun"]!.GetValue<string>());
+        Assert.Equal("Ravenbloom", profile.nickText!.Value);
+    }
 }
