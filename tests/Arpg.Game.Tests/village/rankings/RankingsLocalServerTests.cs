@@ -117,7 +117,7 @@ public sealed class RankingsLocalServerTests
     }
 
     [Fact]
-    public async Task A_row_scrolled_into_view_is_drawn_afresh_and_opens_its_own_players_profile()
+    public async Task A_row_scrolled_into_view_is_drawn_afresh_and_opens_its_own_players_profile_and_another_list_starts_at_its_top()
     {
         await using var server = await TestServer.StartAsync();
         var run = MetaRun.ToVillage(server, "Scroller");
@@ -138,5 +138,16 @@ public sealed class RankingsLocalServerTests
         MetaRun.Settle(run);
         Assert.Equal(last.rank!.userNo.ToString(System.Globalization.CultureInfo.InvariantCulture), run.Commands.Bodies[run.Commands.Keys.LastIndexOf("gtui")]["tun"]!.GetValue<string>());
         Assert.Equal("Ravenbloom", profile.nickText!.Value);
+
+        // Closed onto the list; another list kind starts at its top.
+        run.Tap(MetaRun.Named(profile, "CloseBtn"));
+        run.Host.RunSeconds(0.5f);
+        var rank = MetaRun.Shown<RankLayer>(run, UIName.RankLayer);
+        run.Tap(rank.textForTabBtn[2]!.GameObject.Parent!.GetComponent<Button>()!);
+        MetaRun.Settle(run);
+        run.Host.RunFrames(2);
+        rows = MetaRun.Rows(panel);
+        Assert.Equal((0, "1", "Cinderfox"), (rows[0].row, rows[0].rankText!.Value, rows[0].nickText!.Value));
+        Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(r => int.Parse(r.rankText!.Value, System.Globalization.CultureInfo.InvariantCulture)));
     }
 }
