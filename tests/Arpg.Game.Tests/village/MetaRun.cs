@@ -12,9 +12,15 @@ namespace Arpg.Game.Tests;
 /// </summary>
 internal static class MetaRun
 {
-    public static TestGame ToVillage(TestServer server, string nick)
+    /// <summary>The first run to the village; with <paramref name="sounds"/> the music and effects the executable registers.</summary>
+    public static TestGame ToVillage(TestServer server, string nick, bool sounds = false)
     {
         var run = TestGame.Create().AppStart(server).Build();
+        if (sounds)
+        {
+            SoundCatalog.RegisterAll(run.Host);
+        }
+
         run.FirstRun(nick);
         run.Until(() => run.Layers.TopID == UIName.TutorialLayer, "the tutorial");
         run.Tap(Named(run.Layers.TopLayer.GetComponent<TutorialLayer>()!, "SkipBtn"));

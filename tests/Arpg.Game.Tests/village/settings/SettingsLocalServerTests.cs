@@ -70,20 +70,24 @@ public sealed class SettingsLocalServerTests
     }
 
     [Fact]
-    public async Task Another_language_confirmed_restarts_the_game_in_it_back_to_the_village_with_the_switches_kept()
+    public async Task Another_language_confirmed_restarts_the_game_in_it_back_to_the_village_with_the_switches_and_the_music_kept()
     {
         await using var server = await TestServer.StartAsync();
-        var run = MetaRun.ToVillage(server, "Polyglot");
+        var run = MetaRun.ToVillage(server, "Polyglot", sounds: true);
         run.Tap(MetaRun.Named(MainLayer.Instance!, "TopBtn1"));
         var settings = MetaRun.Shown<SettingLayer>(run, UIName.SettingLayer);
         run.Tap(MetaRun.Named(settings.openItemRow!, "Btn"));
         MetaRun.Settle(run);
+        var stops = run.Audio.MusicStops;
+        run.Tap(MetaRun.Named(settings.bgmRow!, "Btn"));
+        Assert.Equal(stops + 1, run.Audio.MusicStops);
         run.Tap(settings.languageText!.GameObject.Parent!.GetComponent<Button>()!);
         var language = MetaRun.Shown<LanguageLayer>(run, UIName.LanguageLayer);
         var cells = new List<LanguageCell>();
         language.GameObject.GetComponentsInChildren(cells, false);
         run.Tap(cells.Single(c => c.lang == SystemLanguage.Korean).btn!);
         var ask = MetaRun.Shown<AlertLayer>(run, UIName.AlertLayer);
+        run.Audio.Clear();
         run.Tap(ask.confirmBtn!.GetComponent<Button>()!);
 
         // The start-up again, in Korean: the kept account starts at a touch.
@@ -104,6 +108,12 @@ public sealed class SettingsLocalServerTests
         settings = MetaRun.Shown<SettingLayer>(run, UIName.SettingLayer);
         Assert.Equal("한국어", settings.languageText!.Value);
         Assert.Equal(("꺼짐", "켜짐"), (settings.openItemRow!.valueText!.Value, settings.openSkillRow!.valueText!.Value));
+
+        // The music stayed off through the whole start; switched on, the village's plays.
+        Assert.Equal("꺼짐", settings.bgmRow!.valueText!.Value);
+        Assert.DoesNotContain(run.Audio.Plays, p => p.Channel == AudioChannel.Music);
+        run.Tap(MetaRun.Named(settings.bgmRow, "Btn"));
+        Assert.Equal(("bgm_village", true), run.Audio.Plays.Where(p => p.Channel == AudioChannel.Music).Select(p => (p.ClipName, p.Loop)).Single());
     }
 
     private static string Face(bool isOn) => MN_Local.Localize(isOn ? "uiCommonOn" : "uiCommonOff");
