@@ -12,6 +12,9 @@ namespace Arpg.Game.Tests;
 /// </summary>
 internal static class MetaRun
 {
+    /// <summary>These runs go one at a time: each starts a server and plays a first run, which would crowd the machine.</summary>
+    public const string Collection = "meta screens";
+
     /// <summary>The first run to the village; with <paramref name="sounds"/> the music and effects the executable registers.</summary>
     public static TestGame ToVillage(TestServer server, string nick, bool sounds = false)
     {

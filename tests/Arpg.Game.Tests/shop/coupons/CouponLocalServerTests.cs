@@ -5,6 +5,7 @@ using ostrel;
 namespace Arpg.Game.Tests;
 
 /// <summary>Coupons typed into the popup the settings open, redeemed against the real local server.</summary>
+[Collection(MetaRun.Collection)]
 public sealed class CouponLocalServerTests
 {
     // In order on one account: the code once, the same code again, a code no coupon has (case counts), one past its

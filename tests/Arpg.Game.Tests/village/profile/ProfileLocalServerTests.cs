@@ -5,6 +5,7 @@ using static Arpg.Game.GameEnum;
 namespace Arpg.Game.Tests;
 
 /// <summary>Sample players' profiles opened from the area ranking, against the real local server.</summary>
+[Collection(MetaRun.Collection)]
 public sealed class ProfileLocalServerTests
 {
     [Theory]

@@ -9,6 +9,7 @@ namespace Arpg.Game.Tests;
 /// The rankings as a player opens them from the village (the exit's stage selection, its ranking button), against
 /// the real local server: its sample players and the player, with a record of 450,000 points or none yet.
 /// </summary>
+[Collection(MetaRun.Collection)]
 public sealed class RankingsLocalServerTests
 {
     private const long OwnScore = 450_000;

@@ -6,6 +6,7 @@ using ostrel;
 namespace Arpg.Game.Tests;
 
 /// <summary>The settings screen as a player opens it from the village, against the real local server.</summary>
+[Collection(MetaRun.Collection)]
 public sealed class SettingsLocalServerTests
 {
     [Fact]
