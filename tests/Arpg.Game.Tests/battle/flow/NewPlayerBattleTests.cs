@@ -29,8 +29,8 @@ public sealed class NewPlayerBattleTests(Xunit.Abstractions.ITestOutputHelper ou
     }
 
     /// <summary>
-    /// The window's keyboard route comes from here: the keys this run held, printed as an input script, win the
-    /// same battle in a window run with the same seed (the desktop victory run keeps a copy of it).
+    /// The window's keyboard route comes from here: the keys this run held, as an input script, win the same battle
+    /// in a window run with the same seed; the desktop victory run plays the copy kept beside it.
     /// </summary>
     [Fact]
     public async Task A_new_player_from_the_village_wins_act_1_stage_1_with_the_arrow_keys_alone()
@@ -40,12 +40,26 @@ public sealed class NewPlayerBattleTests(Xunit.Abstractions.ITestOutputHelper ou
         var battle = WholeBattle.EnterFromVillage(server, run, "Winner");
         var scene = battle.Scene;
 
-        var route = battle.PlayByKeysUntil(() => scene.data.step is BattleStep.End, "the end");
+        var route = battle.PlayByKeysUntil(() => scene.data.step is BattleStep.End, "the end", 400);
         output.WriteLine(route);
 
         Assert.True(scene.data.isVictory, $"lost at {scene.data.battleTime} s with {scene.data.finalSummonCnt} kills");
         Assert.Contains(103, battle.FinalNos);
+        var file = WindowRoute();
+        var lines = File.ReadAllLines(file);
+        var header = string.Concat(lines.TakeWhile(l => l.StartsWith('#')).Select(l => l + "\n"));
+        if (Environment.GetEnvironmentVariable("ARPG_WRITE_ROUTE") == "1")
+        {
+            File.WriteAllText(file, header + route);
+        }
+
+        var stored = string.Concat(File.ReadAllLines(file).SkipWhile(l => l.StartsWith('#')).Select(l => l + "\n"));
+        Assert.True(stored == route, $"The window's victory route {file} is not the keys that win this battle now; run this test with ARPG_WRITE_ROUTE=1 to write it anew.");
     }
+
+    // The window's copy of the route, beside the desktop tests that play it.
+    private static string WindowRoute([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "../../../Arpg.Desktop.Tests/routes/act1-stage1-seed1.txt"));
 
     /// <summary>The seed of the window's victory run.</summary>
     public const int VictorySeed = 1;

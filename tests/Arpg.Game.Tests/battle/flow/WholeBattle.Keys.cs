@@ -8,12 +8,13 @@ internal sealed partial class WholeBattle
 {
     /// <summary>
     /// Plays with the arrow keys through the host's input, as the window's keyboard does, until the condition holds;
-    /// returns the keys as an input script for the window: each stretch of play waits for its Play line first.
+    /// returns the keys as an input script for the window from the given frame on: each stretch of play waits for its
+    /// Play line first.
     /// </summary>
-    public string PlayByKeysUntil(Func<bool> done, string what)
+    public string PlayByKeysUntil(Func<bool> done, string what, int firstFrame)
     {
         var script = new StringBuilder();
-        var frame = 1000;
+        var frame = firstFrame;
         var held = GameKey.None;
         var plays = 0;
         var seenPlays = 0;
@@ -38,11 +39,8 @@ internal sealed partial class WholeBattle
 
             if (plays > seenPlays)
             {
-                // Frames restart at each Play: a window's script is held there until the line comes.
+                // The window's script waits for each Play line; the frame after it gets the keys of this one.
                 seenPlays = plays;
-                Line(script, frame, "release", held);
-                held = GameKey.None;
-                frame += 10;
                 script.Append(frame.ToString(CultureInfo.InvariantCulture)).Append(" wait BattleController >> Play\n");
             }
 
