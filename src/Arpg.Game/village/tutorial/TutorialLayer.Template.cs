@@ -11,7 +11,6 @@ namespace Arpg.Game;
 internal static class TutorialLayerTemplate
 {
     private static readonly Vector2 ButtonSize = new(150f, 110f);
-    private static readonly Color Highlight = new(1f, 0.82f, 0.3f, 0.55f);
 
     public static void Build(SceneObject root)
     {
@@ -99,14 +98,15 @@ internal static class TutorialLayerTemplate
     private static Button Highlighted(SceneObject parent, string name, Vector2 at)
     {
         var obj = UiKit.Child(parent, name, at, ButtonSize);
+        // A gold outline: the real button shows through it.
         var face = obj.AddComponent<Image>();
-        face.Sprite = UiKit.Sprite(parent, "panel_light");
+        face.Sprite = UiKit.Sprite(parent, "frame_grade_3");
         face.Type = ImageType.Sliced;
-        face.Color = Highlight;
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = face;
-        var hint = UiKit.Label(obj, "Hint", new Vector2(0f, -ButtonSize.Y / 2f - 20f), new Vector2(80f, 40f), 34f, UiKit.TextGold);
+        var hint = UiKit.Label(obj, TutorialHighlight.HintName, new Vector2(0f, -ButtonSize.Y / 2f - 20f), new Vector2(80f, 40f), 34f, UiKit.TextGold);
         hint.Value = "▲";
+        hint.RaycastTarget = false;
         return button;
     }
 }
