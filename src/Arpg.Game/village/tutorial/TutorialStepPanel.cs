@@ -15,8 +15,11 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
     /// <summary>The step at which the choice buttons act (the fifth).</summary>
     public const int ChoiceStep = 4;
 
-    /// <summary>How far the way-point button keeps from the screen's sides and from its top and bottom edges.</summary>
-    public static readonly System.Numerics.Vector2 WayPointInset = new(8f, 140f);
+    /// <summary>
+    /// How far the way-point button keeps from the screen's sides and from its top and bottom edges: clear of
+    /// the village's top bar and the guide banner under it.
+    /// </summary>
+    public static readonly System.Numerics.Vector2 WayPointInset = new(8f, 290f);
 
     /// <summary>Seconds between two looks at whether the step's videos are prepared.</summary>
     public const float PreparePoll = 0.1f;
@@ -312,8 +315,8 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
             return;
         }
 
-        // A way point beyond the view is pointed at from the nearest place on screen that the village's top
-        // and bottom bars leave free, so the player can always reach the button.
+        // A way point beyond the view is pointed at from the nearest place on screen that the village's bars
+        // and banner leave free, so the player can always reach the button.
         var rect = (RectTransform)button.Transform;
         var area = parent.Rect;
         var half = new System.Numerics.Vector2(rect.Width, rect.Height) * 0.5f;

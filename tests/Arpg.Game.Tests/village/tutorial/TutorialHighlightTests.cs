@@ -46,7 +46,7 @@ public sealed class TutorialHighlightTests
             }
             else if (step.mentKey == TutorialStepPanel.WayPointKey)
             {
-                // The way point lies past the top of the view: its button waits below the top bar.
+                // The way point lies past the top of the view: its button waits below the top bar and the banner.
                 var c = shown.ScreenCenter;
                 Assert.InRange(c.Y, TutorialStepPanel.WayPointInset.Y, run.Host.ScreenSize.Y - TutorialStepPanel.WayPointInset.Y);
                 Assert.InRange(c.X, 0f, run.Host.ScreenSize.X);
