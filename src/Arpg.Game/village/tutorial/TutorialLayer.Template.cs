@@ -83,8 +83,11 @@ internal static class TutorialLayerTemplate
 
         if (index == 0)
         {
-            // The step videos are stills: the village the player is about to walk.
-            var screen = UiKit.Picture(obj, "Screen0", "panel_dark", new Vector2(0f, 250f), new Vector2(360f, 640f * 360f / 720f));
+            // The step videos are stills: the village the player is about to walk, framed like the speech.
+            var screenSize = new Vector2(360f, 640f * 360f / 720f);
+            var screenFrame = UiKit.Panel(obj, "ScreenFrame", new Vector2(0f, 250f), screenSize + new Vector2(28f, 28f));
+            screenFrame.RaycastTarget = false;
+            var screen = UiKit.Picture(obj, "Screen0", "panel_dark", new Vector2(0f, 250f), screenSize);
             var player = screen.GameObject.AddComponent<StillVideoPlayer>();
             player.Clip = new VideoClip("tutorial_village", 3f, UiKit.Sprite(obj, "bg_scene_village"));
             step.screens = [screen];
