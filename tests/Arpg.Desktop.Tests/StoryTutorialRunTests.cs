@@ -6,6 +6,7 @@ namespace Arpg.Desktop.Tests;
 /// The real executable as a new player who reads the whole story, plays the whole tutorial, then opens the
 /// settings, the rankings and a ranked player's profile, with a screenshot at every page and step.
 /// </summary>
+[Collection(LongRunCollection.Name)]
 public sealed class StoryTutorialRunTests : IDisposable
 {
     // The story's text steps: each types a line that a touch completes and a second touch leaves; the slides
