@@ -12,6 +12,8 @@ internal sealed record CommandLine
         Usage: Arpg.Desktop [options]
           --frames N            end the run by itself after N frames
           --screenshot FILE     with --frames: write the last frame as a PNG (720 x 1280)
+          --screenshot-on TEXT  with --screenshot: also write the frame drawn after each log line containing
+                                TEXT, as FILE-01.png, FILE-02.png... (may be given more than once)
           --input-script FILE   play scripted touches and keys (one "FRAME VERB ARGS" a line, see the
                                 README) instead of the mouse and keyboard
           --show-missing        draw pictures nobody registered as labelled boxes (development)
@@ -54,6 +56,9 @@ internal sealed record CommandLine
 
     /// <summary>Where to write the last frame, or null.</summary>
     public string? Screenshot { get; init; }
+
+    /// <summary>Texts of the log lines after which the drawn frame is also written (empty: none).</summary>
+    public IReadOnlyList<string> ScreenshotOn { get; init; } = [];
 
     /// <summary>Input script file, or null.</summary>
     public string? InputScript { get; init; }
@@ -132,6 +137,7 @@ internal sealed record CommandLine
             {
                 "--frames" => result with { Frames = PositiveInt(a, Value()) },
                 "--screenshot" => result with { Screenshot = Value() },
+                "--screenshot-on" => result with { ScreenshotOn = [.. result.ScreenshotOn, Value()] },
                 "--input-script" => result with { InputScript = Value() },
                 "--show-missing" => result with { ShowMissing = true },
                 "--bench" => result with { Bench = true, BenchBattle = BenchScene(args, ref i) },
@@ -157,6 +163,11 @@ internal sealed record CommandLine
         if (result.Screenshot is not null && result.Frames is null)
         {
             throw new ArgumentException("--screenshot needs --frames (the run must end by itself).");
+        }
+
+        if (result.ScreenshotOn.Count > 0 && result.Screenshot is null)
+        {
+            throw new ArgumentException("--screenshot-on needs --screenshot (its pictures are named after it).");
         }
 
         if (result.GalleryShots is not null && result.Frames is not null)

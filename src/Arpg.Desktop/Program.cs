@@ -58,6 +58,12 @@ foreach (var e in host.Log.Entries)
 }
 
 host.Log.AddSink(Print);
+var logShots = options.ScreenshotOn.Count > 0 ? new LogShots(options.Screenshot!, options.ScreenshotOn) : null;
+if (logShots is not null)
+{
+    host.Log.AddSink(logShots.Hear);
+}
+
 ArtCatalog.RegisterAll(host);
 SoundCatalog.RegisterAll(host);
 if (options.ShowMissing)
@@ -127,6 +133,9 @@ void ShotDrawn(int frame)
     }
 }
 
+var logShotsWritten = true;
+void LogShotDrawn(int frame) => logShotsWritten &= logShots!.FrameDrawn(window!.SaveScreenshot);
+
 // The battle bench steps a full 60 Hz frame of game time whatever the machine's speed, as the game must keep up.
 var drawBench = host.GetSystem<IDrawBench>();
 using var game = new DesktopGame(host, new DesktopGameOptions
@@ -137,7 +146,7 @@ using var game = new DesktopGame(host, new DesktopGameOptions
     Unlimited = options.Bench || shots,
     StepSeconds = shots || options.BenchBattle ? 1f / 60f : null,
     DrawOnly = shots ? f => gallery!.ShotDue(f) is not null : null,
-    FrameDrawn = drawBench is not null ? drawBench.FrameDrawn : shots ? ShotDrawn : null,
+    FrameDrawn = drawBench is not null ? drawBench.FrameDrawn : shots ? ShotDrawn : logShots is not null ? LogShotDrawn : null,
 });
 window = game;
 if (drawBench is not null)
@@ -157,4 +166,4 @@ catch (Exception e) when (e is not OutOfMemoryException)
 }
 
 host.Log.Info($"Ran {host.Time.FrameCount} frames.");
-return game.Succeeded && gallery?.ShotsFailed is null or 0 ? 0 : 1;
+return game.Succeeded && logShotsWritten && gallery?.ShotsFailed is null or 0 ? 0 : 1;

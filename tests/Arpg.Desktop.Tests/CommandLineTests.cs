@@ -19,6 +19,15 @@ public sealed class CommandLineTests
         Assert.Equal(new CommandLine { Frames = 30, Screenshot = "out/a.png", InputScript = "s.txt", ShowMissing = true, Bench = true, RenderCheck = true, DebugWorld = true, DebugBattle = true }, c);
     }
 
+    [Fact]
+    public void Screenshots_at_log_lines_are_asked_one_text_a_switch_beside_the_last_frame()
+    {
+        var c = CommandLine.Parse(["--frames", "30", "--screenshot", "a.png", "--screenshot-on", "step 1 waits", "--screenshot-on", "RankLayer >>"]);
+
+        Assert.Equal(["step 1 waits", "RankLayer >>"], c.ScreenshotOn);
+        Assert.Empty(CommandLine.Parse([]).ScreenshotOn);
+    }
+
     [Theory]
     [InlineData(new[] { "--bench" }, false)]
     [InlineData(new[] { "--bench", "battle" }, true)]
@@ -58,6 +67,8 @@ public sealed class CommandLineTests
     [InlineData("--frames", "--bench", "--frames needs a value")]
     [InlineData("--frames", null, "--frames needs a value")]
     [InlineData("--screenshot", "a.png", "--screenshot needs --frames")]
+    [InlineData("--screenshot-on", "waits", "--screenshot-on needs --screenshot")]
+    [InlineData("--screenshot-on", null, "--screenshot-on needs a value")]
     [InlineData("--fullscreen", null, "Unknown option '--fullscreen'")]
     [InlineData("--bench", "village", "--bench takes no scene or 'battle', not 'village'")]
     [InlineData("--server", "not an address", "--server needs an absolute https address")]

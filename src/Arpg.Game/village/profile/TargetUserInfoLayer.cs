@@ -179,6 +179,7 @@ public sealed class TargetUserInfoLayer : Component, IPointerDownHandler
         viewed.unitInfo.SetData(viewed);
         user = viewed;
         UpdateUI();
+        Util.Log("TargetUserInfoLayer >> the profile is shown.");
     }
 
     private static void Set(Text? text, string value)

@@ -170,6 +170,7 @@ public abstract class RankPanel : Component
         }
 
         UpdateListView();
+        Util.Log("RankLayer >> " + GrowthUi.N(dataList.Count) + " rows listed.");
     }
 
     protected override void OnCreated()

@@ -153,6 +153,7 @@ public sealed class SettingLayer : Component, IPointerDownHandler
         Set(languageText, MN_Local.ReplaceLaguageText(MN_Local.LanguageForEnum));
         Set(serverText, MN_Local.Localize("SERVER_" + region));
         Set(versionText, string.Format(CultureInfo.InvariantCulture, "Ver {0} ({1}, {2})", Host.Services.Device.AppVersion, StaticSet.market, region));
+        Util.Log("SettingLayer >> the settings are shown.");
     }
 
     private void ResSetOpenInfo(System.Text.Json.Nodes.JsonObject root, string type, bool isOpen)

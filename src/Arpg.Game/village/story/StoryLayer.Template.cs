@@ -52,7 +52,8 @@ internal static class StoryLayerTemplate
         frameImg.Sprite = UiKit.Sprite(root, "panel_dark");
         frameImg.Type = ImageType.Sliced;
         frameImg.RaycastTarget = false;
-        var text = UiKit.Label(frame, "MentText", new Vector2(0f, 6f), new Vector2(600f, 180f), 30f, UiKit.TextLight, TextAlignment.Left);
+        // Clear of the frame's bright top band.
+        var text = UiKit.Label(frame, "MentText", new Vector2(0f, -12f), new Vector2(600f, 176f), 30f, UiKit.TextLight, TextAlignment.Left);
         text.VerticalAlignment = TextVerticalAlignment.Top;
         story.mentFrame = frame;
         story.mentText = text;

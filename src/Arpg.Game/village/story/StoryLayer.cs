@@ -1,3 +1,4 @@
+using System.Globalization;
 using Arpg.Engine;
 using ostrel;
 
@@ -275,7 +276,10 @@ public sealed class StoryLayer : Component
         if (_phase == StoryPhase.Idle)
         {
             EndTyping();
+            return;
         }
+
+        Host.Log.Info(string.Create(CultureInfo.InvariantCulture, $"StoryLayer >> step {step} types its line."));
     }
 
     private void EndTyping()
@@ -284,6 +288,7 @@ public sealed class StoryLayer : Component
         mentFrame?.SetActive(true);
         skipObj?.SetActive(true);
         nextArrow?.SetActive(true);
+        Host.Log.Info(string.Create(CultureInfo.InvariantCulture, $"StoryLayer >> step {step} waits for a touch."));
     }
 
     private void Clear(bool shown)
@@ -309,6 +314,7 @@ public sealed class StoryLayer : Component
     private void EndStory()
     {
         _phase = StoryPhase.Idle;
+        Host.Log.Info(string.Create(CultureInfo.InvariantCulture, $"StoryLayer >> the story ends at step {step}."));
         var prefs = Host.Services.Preferences;
         prefs.SetBool(MN_Data.KeyStory, true);
         prefs.Save();

@@ -119,8 +119,8 @@ public static class TutorialActions
         select?.UpdateContent();
     }
 
-    // The screen when it is open anywhere on the stack (the tutorial lies over it).
-    private static T? Open<T>(UIName id)
+    /// <summary>The screen when it is open anywhere on the stack (the tutorial lies over it).</summary>
+    internal static T? Open<T>(UIName id)
         where T : class =>
         MN_Layer.Instance?.GetLayer(id)?.GetComponent<T>();
 

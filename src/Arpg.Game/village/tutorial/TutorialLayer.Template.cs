@@ -11,7 +11,6 @@ namespace Arpg.Game;
 internal static class TutorialLayerTemplate
 {
     private static readonly Vector2 ButtonSize = new(150f, 110f);
-    private static readonly Color Highlight = new(1f, 0.82f, 0.3f, 0.55f);
 
     public static void Build(SceneObject root)
     {
@@ -84,8 +83,11 @@ internal static class TutorialLayerTemplate
 
         if (index == 0)
         {
-            // The step videos are stills: the village the player is about to walk.
-            var screen = UiKit.Picture(obj, "Screen0", "panel_dark", new Vector2(0f, 250f), new Vector2(360f, 640f * 360f / 720f));
+            // The step videos are stills: the village the player is about to walk, framed like the speech.
+            var screenSize = new Vector2(360f, 640f * 360f / 720f);
+            var screenFrame = UiKit.Panel(obj, "ScreenFrame", new Vector2(0f, 250f), screenSize + new Vector2(28f, 28f));
+            screenFrame.RaycastTarget = false;
+            var screen = UiKit.Picture(obj, "Screen0", "panel_dark", new Vector2(0f, 250f), screenSize);
             var player = screen.GameObject.AddComponent<StillVideoPlayer>();
             player.Clip = new VideoClip("tutorial_village", 3f, UiKit.Sprite(obj, "bg_scene_village"));
             step.screens = [screen];
@@ -99,14 +101,15 @@ internal static class TutorialLayerTemplate
     private static Button Highlighted(SceneObject parent, string name, Vector2 at)
     {
         var obj = UiKit.Child(parent, name, at, ButtonSize);
+        // A gold outline: the real button shows through it.
         var face = obj.AddComponent<Image>();
-        face.Sprite = UiKit.Sprite(parent, "panel_light");
+        face.Sprite = UiKit.Sprite(parent, "frame_grade_3");
         face.Type = ImageType.Sliced;
-        face.Color = Highlight;
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = face;
-        var hint = UiKit.Label(obj, "Hint", new Vector2(0f, -ButtonSize.Y / 2f - 20f), new Vector2(80f, 40f), 34f, UiKit.TextGold);
+        var hint = UiKit.Label(obj, TutorialHighlight.HintName, new Vector2(0f, -ButtonSize.Y / 2f - 20f), new Vector2(80f, 40f), 34f, UiKit.TextGold);
         hint.Value = "▲";
+        hint.RaycastTarget = false;
         return button;
     }
 }

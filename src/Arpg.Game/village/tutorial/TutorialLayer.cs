@@ -39,6 +39,7 @@ public sealed class TutorialLayer : Component
 
     public void End(bool isSkip)
     {
+        Host.Log.Info(isSkip ? "TutorialLayer >> the tutorial ends (isSkip 1)." : "TutorialLayer >> the tutorial ends (isSkip 0).");
         Current?.GameObject.SetActive(false);
         ReqSetTutorial(isSkip);
     }

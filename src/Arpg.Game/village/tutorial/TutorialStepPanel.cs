@@ -15,6 +15,12 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
     /// <summary>The step at which the choice buttons act (the fifth).</summary>
     public const int ChoiceStep = 4;
 
+    /// <summary>
+    /// How far the way-point button keeps from the screen's sides and from its top and bottom edges: clear of
+    /// the village's top bar and the guide banner under it.
+    /// </summary>
+    public static readonly System.Numerics.Vector2 WayPointInset = new(8f, 290f);
+
     /// <summary>Seconds between two looks at whether the step's videos are prepared.</summary>
     public const float PreparePoll = 0.1f;
 
@@ -56,6 +62,7 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
             default:
                 npcFrame?.SetActive(true);
                 ShowButtons();
+                Waits();
                 break;
         }
     }
@@ -70,6 +77,7 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
             case TutorialStepType.Ment when IsTyping:
                 CompleteTyping();
                 nextArrow?.SetActive(true);
+                Waits();
                 break;
             case TutorialStepType.Ment:
                 tutorialPanel?.NextStep();
@@ -78,6 +86,7 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
                 CompleteTyping();
                 ShowButtons();
                 nextArrow?.SetActive(true);
+                Waits();
                 break;
         }
     }
@@ -170,9 +179,37 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
             }
         }
 
-        if (MN_Data.Cfg.user is { tutoNo: 0 } && mentKey == WayPointKey && selectBtn is not null)
+        if (selectBtn is { GameObject.ActiveSelf: true } single)
         {
-            FollowWayPoint(selectBtn, TutorialWayPoint.ScreenPoint(Host, _wayPoints));
+            PlaceSelectBtn(single);
+        }
+
+        CoverChoices();
+    }
+
+    // The way-point button lies over the way point while the camera moves; any other over the real button it
+    // presses, wherever that screen put it and while it moves in.
+    private void PlaceSelectBtn(Button single)
+    {
+        if (MN_Data.Cfg.user is { tutoNo: 0 } && mentKey == WayPointKey)
+        {
+            FollowWayPoint(single, TutorialWayPoint.ScreenPoint(Host, _wayPoints));
+            TutorialHighlight.Cover(single, null);
+        }
+        else
+        {
+            TutorialHighlight.Cover(single, TutorialTargets.Of(mentKey));
+        }
+    }
+
+    private void CoverChoices()
+    {
+        for (var i = 0; i < selectBtns.Length; i++)
+        {
+            if (selectBtns[i].GameObject.ActiveSelf)
+            {
+                TutorialHighlight.Cover(selectBtns[i], TutorialTargets.Choice(i));
+            }
         }
     }
 
@@ -192,7 +229,11 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
         if (!_typing)
         {
             EndTyping();
+            return;
         }
+
+        Host.Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"TutorialLayer >> step {tutorialPanel?.step ?? -1} ({mentKey}) types its line."));
     }
 
     private void CompleteTyping()
@@ -219,6 +260,23 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
         }
 
         nextArrow?.SetActive(true);
+        Waits();
+    }
+
+    // Scripted runs wait on this line before they touch the step or press its button, which it says where is.
+    private void Waits()
+    {
+        var step = tutorialPanel?.step ?? -1;
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        if (selectBtn is { GameObject.ActiveInHierarchy: true } single)
+        {
+            PlaceSelectBtn(single);
+            var at = ((RectTransform)single.Transform).ScreenCenter;
+            Host.Log.Info(string.Create(inv, $"TutorialLayer >> step {step} ({mentKey}) waits; its button at {at.X:0},{at.Y:0}."));
+            return;
+        }
+
+        Host.Log.Info(string.Create(inv, $"TutorialLayer >> step {step} ({mentKey}) waits."));
     }
 
     private void ShowButtons()
@@ -257,6 +315,13 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
             return;
         }
 
-        ((RectTransform)button.Transform).AnchoredPosition = local;
+        // A way point beyond the view is pointed at from the nearest place on screen that the village's bars
+        // and banner leave free, so the player can always reach the button.
+        var rect = (RectTransform)button.Transform;
+        var area = parent.Rect;
+        var half = new System.Numerics.Vector2(rect.Width, rect.Height) * 0.5f;
+        var min = new System.Numerics.Vector2(area.XMin + WayPointInset.X, area.YMin + WayPointInset.Y) + half;
+        var max = new System.Numerics.Vector2(area.XMax - WayPointInset.X, area.YMax - WayPointInset.Y) - half;
+        rect.AnchoredPosition = System.Numerics.Vector2.Clamp(local, min, System.Numerics.Vector2.Max(min, max));
     }
 }

@@ -1,0 +1,65 @@
+using Arpg.Engine;
+using Arpg.Engine.Testing;
+
+namespace Arpg.Game.Tests;
+
+/// <summary>A new player's tutorial against the real local server, pressed where the real buttons are.</summary>
+public sealed class TutorialHighlightTests
+{
+    [Fact]
+    public async Task Every_highlight_lies_over_the_real_button_so_a_tap_on_that_button_goes_on()
+    {
+        await using var server = await TestServer.StartAsync();
+        var run = TestGame.Create().AppStart(server).Build();
+        run.FirstRun("Pointer");
+        run.Until(() => run.Layers.TopID == UIName.TutorialLayer, "the tutorial");
+        var panel = run.Layers.TopLayer.GetComponent<TutorialLayer>()!.panels[0];
+        var covered = new List<string>();
+
+        for (var guard = 0; guard < 100 && panel.GameObject.ActiveSelf && panel.step < panel.stepPanels.Length; guard++)
+        {
+            var step = panel.stepPanels[panel.step];
+            run.Host.RunSeconds(0.2f);
+            step.OnTouch();
+            run.Host.Step();
+            if (panel.step >= panel.stepPanels.Length || panel.stepPanels[panel.step] != step)
+            {
+                continue;
+            }
+
+            if (step.selectBtn is null && step.selectBtns.Length == 0)
+            {
+                // A speech step whose line the touch completed: the next touch goes on.
+                step.OnTouch();
+                continue;
+            }
+
+            var (highlight, target) = step.selectBtns.Length > 0
+                ? (step.selectBtns[0], TutorialTargets.Choice(0))
+                : (step.selectBtn!, TutorialTargets.Of(step.mentKey));
+            var shown = (RectTransform)highlight.Transform;
+            if (target is not null)
+            {
+                Assert.True(shown.ContainsScreenPoint(target.ScreenCenter), $"{step.mentKey}: the highlight misses its button");
+                Assert.True(shown.Width >= target.Width && shown.Height >= target.Height, $"{step.mentKey}: the highlight is smaller than its button");
+                covered.Add(step.mentKey);
+            }
+            else if (step.mentKey == TutorialStepPanel.WayPointKey)
+            {
+                // The way point lies past the top of the view: its button waits below the top bar and the banner.
+                var c = shown.ScreenCenter;
+                Assert.InRange(c.Y, TutorialStepPanel.WayPointInset.Y, run.Host.ScreenSize.Y - TutorialStepPanel.WayPointInset.Y);
+                Assert.InRange(c.X, 0f, run.Host.ScreenSize.X);
+            }
+
+            run.TapAt(target?.ScreenCenter ?? shown.ScreenCenter);
+            Assert.NotSame(step, panel.step < panel.stepPanels.Length ? panel.stepPanels[panel.step] : null);
+        }
+
+        run.Until(() => !run.Stack.Contains(UIName.TutorialLayer), "the tutorial's end");
+        Assert.Equal(1, run.Commands.Count("stl"));
+        // At least the menu buttons, the three skills, the first item and its equip button are covered for a
+        // new player; the rest show as that player's skills and items allow.
+        Assert.Empty(new[] { "uiTutorial0-1", "uiTutorial0-3", "uiTutorial0-4", "uiTutorial0-16", "uiTutorial0-18", "uiTutorial0-21" }.Except(covered));
+    }
+}
