@@ -7,6 +7,7 @@ namespace Arpg.Desktop.Tests;
 /// The milestone played as a person would: a new player reaches the village, walks out through its exit, enters act 1
 /// stage 1 from the stage selection, wins it with the arrow keys, sees the result and goes home to the village.
 /// </summary>
+[Collection(LongRunCollection.Name)]
 public sealed class VictoryRunTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "arpg-victory-" + Guid.NewGuid().ToString("N"));
