@@ -15,10 +15,15 @@ public sealed partial class ToastLayer : Component
     /// <summary>Fly-in icons made when the layer is created.</summary>
     public const int CurrencyPoolSize = 30;
 
+    // Screen pixels between a raised toast and the frame it keeps clear of.
+    private const float ClearGap = 8f;
+
     public RectTransform? parentTr;
     public RectTransform? startRectTr;
     public List<Toast> toastList = [];
     public Color defaultColor = new(1f, 1f, 1f, 0f);
+
+    private RectTransform? _clearOf;
 
     /// <summary>The one toast layer of the current host, or none before it is created.</summary>
     public static ToastLayer? Instance
@@ -87,16 +92,67 @@ public sealed partial class ToastLayer : Component
             .UseRealTime()
             .LinkTo(obj);
 
-        var up = rect.Height;
-        foreach (var older in toastList)
+        toastList.Add(toast);
+        Relay();
+    }
+
+    /// <summary>
+    /// Keeps the toasts above <paramref name="frame"/> while it is on screen and overlaps their start spot (a
+    /// speech frame low on the screen that a toast would cover); none gives the start spot back.
+    /// </summary>
+    public static void KeepClearOf(RectTransform? frame)
+    {
+        if (Instance is { } layer)
         {
-            if (older.rectTr is { } r)
-            {
-                r.LocalPosition += System.Numerics.Vector3.UnitY * up;
-            }
+            layer._clearOf = frame;
+            layer.Relay();
+        }
+    }
+
+    /// <summary>Gives the start spot back when <paramref name="frame"/> is the one the toasts keep clear of.</summary>
+    public static void ReleaseClearOf(RectTransform frame)
+    {
+        if (Instance is { } layer && ReferenceEquals(layer._clearOf, frame))
+        {
+            KeepClearOf(null);
+        }
+    }
+
+    // The newest toast at the start spot (raised over a frame to keep clear of), each older one above the newer.
+    private void Relay()
+    {
+        if (startRectTr is null)
+        {
+            return;
         }
 
-        toastList.Add(toast);
+        var y = Lift(startRectTr);
+        for (var i = toastList.Count - 1; i >= 0; i--)
+        {
+            if (toastList[i].rectTr is { } r)
+            {
+                r.LocalPosition = startRectTr.LocalPosition + System.Numerics.Vector3.UnitY * y;
+                y += r.Height;
+            }
+        }
+    }
+
+    private float Lift(RectTransform start)
+    {
+        if (_clearOf is not { GameObject.ActiveInHierarchy: true } frame)
+        {
+            return 0f;
+        }
+
+        var s = start.ScreenBounds();
+        var f = frame.ScreenBounds();
+        if (s.W <= 0f || s.Y >= f.Y + f.W || s.Y + s.W <= f.Y)
+        {
+            return 0f;
+        }
+
+        // Screen pixels grow downwards; the lift is in the layer's own units.
+        return (s.Y + s.W - f.Y + ClearGap) * start.Height / s.W;
     }
 
     private void AddPool(MN_Pool pool, MN_Res res, string name, int size)
