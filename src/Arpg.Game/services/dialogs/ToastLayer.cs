@@ -23,7 +23,7 @@ public sealed partial class ToastLayer : Component
     public List<Toast> toastList = [];
     public Color defaultColor = new(1f, 1f, 1f, 0f);
 
-    private RectTransform? _clearOf;
+    private readonly RectTransform?[] _clearOf = new RectTransform?[2];
 
     /// <summary>The one toast layer of the current host, or none before it is created.</summary>
     public static ToastLayer? Instance
@@ -97,14 +97,16 @@ public sealed partial class ToastLayer : Component
     }
 
     /// <summary>
-    /// Keeps the toasts above <paramref name="frame"/> while it is on screen and overlaps their start spot (a
-    /// speech frame low on the screen that a toast would cover); none gives the start spot back.
+    /// Keeps the toasts above <paramref name="frame"/> and <paramref name="button"/> while they are on screen
+    /// and in the way of the toasts' start spot (a speech frame low on the screen, the button it asks for);
+    /// none gives the start spot back.
     /// </summary>
-    public static void KeepClearOf(RectTransform? frame)
+    public static void KeepClearOf(RectTransform? frame, RectTransform? button = null)
     {
         if (Instance is { } layer)
         {
-            layer._clearOf = frame;
+            layer._clearOf[0] = frame;
+            layer._clearOf[1] = button;
             layer.Relay();
         }
     }
@@ -112,13 +114,13 @@ public sealed partial class ToastLayer : Component
     /// <summary>Gives the start spot back when <paramref name="frame"/> is the one the toasts keep clear of.</summary>
     public static void ReleaseClearOf(RectTransform frame)
     {
-        if (Instance is { } layer && ReferenceEquals(layer._clearOf, frame))
+        if (Instance is { } layer && ReferenceEquals(layer._clearOf[0], frame))
         {
             KeepClearOf(null);
         }
     }
 
-    // The newest toast at the start spot (raised over a frame to keep clear of), each older one above the newer.
+    // The newest toast at the start spot (raised over what to keep clear of), each older one above the newer.
     private void Relay()
     {
         if (startRectTr is null)
@@ -137,22 +139,36 @@ public sealed partial class ToastLayer : Component
         }
     }
 
+    // In the layer's own units; screen pixels grow downwards. The lowest of the things in the way is passed
+    // first, so a lift over one that lands on the other goes on over that one too.
     private float Lift(RectTransform start)
     {
-        if (_clearOf is not { GameObject.ActiveInHierarchy: true } frame)
-        {
-            return 0f;
-        }
-
         var s = start.ScreenBounds();
-        var f = frame.ScreenBounds();
-        if (s.W <= 0f || s.Y >= f.Y + f.W || s.Y + s.W <= f.Y)
+        if (s.W <= 0f)
         {
             return 0f;
         }
 
-        // Screen pixels grow downwards; the lift is in the layer's own units.
-        return (s.Y + s.W - f.Y + ClearGap) * start.Height / s.W;
+        var bottom = s.Y + s.W;
+        var lifted = 0f;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            foreach (var rect in _clearOf)
+            {
+                if (rect is not { GameObject.ActiveInHierarchy: true })
+                {
+                    continue;
+                }
+
+                var b = rect.ScreenBounds();
+                if (bottom - lifted > b.Y && bottom - lifted - s.W < b.Y + b.W)
+                {
+                    lifted = bottom - b.Y + ClearGap;
+                }
+            }
+        }
+
+        return lifted * start.Height / s.W;
     }
 
     private void AddPool(MN_Pool pool, MN_Res res, string name, int size)

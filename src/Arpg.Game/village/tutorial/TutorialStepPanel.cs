@@ -282,7 +282,8 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
         Host.Log.Info(string.Create(inv, $"TutorialLayer >> step {step} ({mentKey}) waits."));
     }
 
-    // The replies to the step's actions toast over the screens below; they keep clear of the speech.
+    // The replies to the step's actions toast over the screens below; they keep clear of the speech and of
+    // the button the step asks for.
     private void ShowFrame()
     {
         npcFrame?.SetActive(true);
@@ -295,6 +296,12 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
         foreach (var b in selectBtns)
         {
             b.GameObject.SetActive(true);
+        }
+
+        if (selectBtn is { } single)
+        {
+            PlaceSelectBtn(single);
+            ToastLayer.KeepClearOf(npcFrame?.Transform as RectTransform, single.Transform as RectTransform);
         }
     }
 
