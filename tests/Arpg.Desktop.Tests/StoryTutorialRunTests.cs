@@ -18,9 +18,9 @@ public sealed class StoryTutorialRunTests : IDisposable
     // skill for the choice), or none for a step that a touch on the speech goes on from.
     private static readonly (int X, int Y)?[] TutorialButtons =
     [
-        null, (72, 1220), null, (216, 1220), (110, 650), (360, 1030), (490, 970), (72, 362), (520, 460), null,
-        null, (610, 510), (230, 970), (490, 970), (144, 362), null, (360, 1220), null, (90, 686), null,
-        null, (170, 990), (670, 44), (360, 345), null,
+        null, (72, 1220), null, (216, 1220), (110, 650), (360, 1030), (210, 1035), (72, 362), (520, 460), null,
+        null, (530, 610), (360, 1030), (210, 1035), (144, 362), null, (360, 1220), null, (90, 686), null,
+        null, (170, 990), (676, 44), (360, 345), null,
     ];
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "arpg-story-tutorial-" + Guid.NewGuid().ToString("N"));

@@ -31,7 +31,7 @@ internal static class UserPages
          "costumeSets":[{"cs_no":1,"user_no":42,"lv":3,"cs_pos":1},{"cs_no":2,"user_no":42,"lv":1,"cs_pos":2}]}
         """;
 
-    /// <summary>A helmet that needs strength 4, gloves that give strength 10, a rune worn on page 1 and one on page 2, materials.</summary>
+    /// <summary>A helmet and gloves that give strength 10 worn on page 1, an armour that needs strength 4 on page 2, a rune worn on page 1 and one on page 2, materials.</summary>
     public const string Page4 = """
         {"items":[
           {"i_no":1001,"i_type":"Equipment","user_no":42,"idx":501,"grade":1,"lv":1,"cnt":1,"i_pos":1,"base_propts":[{"no":1,"val1":30,"val2":0,"val3":0}],"add_propts":[]},

@@ -43,6 +43,46 @@ public sealed class ToastLayerTests
         Assert.Empty(layer.toastList);
     }
 
+    // A speech frame and the button it asks for, each placed or left out (null); the toasts start over them
+    // only when one is in their way, and go back to the start spot once the frame is released.
+    [Theory]
+    [InlineData(-330f, null, true)]        // a low speech frame covers the start spot
+    [InlineData(330f, null, false)]        // a high one does not
+    [InlineData(330f, -390f, true)]        // a high frame, the button where toasts start
+    [InlineData(-330f, -200f, true)]       // a low frame with its button just above it: over both
+    [InlineData(null, 200f, false)]        // a button well above the start spot
+    public void Toasts_keep_clear_of_a_speech_frame_and_its_button_in_their_way(float? frameY, float? buttonY, bool lifted)
+    {
+        using var game = TestGame.Create().Seed(1).Rethrow().Texts().SharedTemplates().Build();
+        var layer = NewLayer(game);
+        var parent = layer.parentTr!.GameObject;
+        var frame = frameY is { } fy ? (RectTransform)UiKit.Child(parent, "Frame", new(0f, fy), new(660f, 220f)).Transform : null;
+        var button = buttonY is { } by ? (RectTransform)UiKit.Child(parent, "Button", new(0f, by), new(150f, 110f)).Transform : null;
+        ToastLayer.Show("older", StaticSet.COLOR_WHITE);
+        ToastLayer.KeepClearOf(frame, button);
+        ToastLayer.Show("newer", StaticSet.COLOR_WHITE);
+
+        var toasts = Shown(layer).Select(t => t.rectTr!).ToList();
+        var start = layer.startRectTr!.LocalPosition.Y;
+        Assert.Equal(lifted, toasts[1].LocalPosition.Y > start + 0.5f);
+        foreach (var toast in toasts)
+        {
+            var t = toast.ScreenBounds();
+            foreach (var rect in new[] { frame, button }.OfType<RectTransform>())
+            {
+                var r = rect.ScreenBounds();
+                Assert.False(t.Y < r.Y + r.W && t.Y + t.W > r.Y, "a toast lies over what it keeps clear of");
+            }
+        }
+
+        Assert.Equal(toasts[1].LocalPosition.Y + toasts[1].Height, toasts[0].LocalPosition.Y, 3);
+        if (frame is not null)
+        {
+            ToastLayer.ReleaseClearOf(frame);
+            Assert.Equal(start, toasts[1].LocalPosition.Y, 3);
+        }
+    }
+
     [Fact]
     public void A_toast_runs_on_real_time_while_the_game_clock_is_stopped()
     {

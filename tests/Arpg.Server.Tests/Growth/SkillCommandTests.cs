@@ -4,7 +4,7 @@ using Arpg.Server.Tests.Support;
 namespace Arpg.Server.Tests.Growth;
 
 // Shipped skills used: 1 Physical main melee AOE; 100 Blood main melee AOE; 101 needs 100 first;
-// 200 Dark main, needs level 6 + (lv - 1); 4001 Fire support; 4002 Blood support melee AOE (links to 100);
+// 201 Dark main, needs level 8 + (lv - 1); 4001 Fire support; 4002 Blood support melee AOE (links to 100);
 // 4005 support of no kind (links to any main skill), top level 1; 800 Cold main, needs level 21.
 public class SkillCommandTests : IAsyncLifetime
 {
@@ -20,7 +20,7 @@ public class SkillCommandTests : IAsyncLifetime
         _player.SetSkill(100, [1, 1, 0], [0, 0, 0]);
         _player.SetSkill(4002, [1, 1, 0], [0, 0, 0]);
         _player.SetSkill(4005, [1, 0, 0], [12, 0, 0]);
-        _player.SetSkill(200, [20, 0, 0], [0, 0, 0]);
+        _player.SetSkill(201, [20, 0, 0], [0, 0, 0]);
         _player.SetSkill(4001, [0, 0, 0], [0, 0, 0]);
         _player.SetScrolls(20);
     }
@@ -36,7 +36,7 @@ public class SkillCommandTests : IAsyncLifetime
     [InlineData(4001, 1, 13, 41, 36)] // owned but at level 0 on the page
     [InlineData(100, 3, 11, 41, 36)] // not learned on page 3
     [InlineData(300, 1, 11, 41, 36)] // never learned
-    [InlineData(200, 1, 11, 41, 14)] // level 20 needs character level 25
+    [InlineData(201, 1, 11, 41, 14)] // level 20 needs character level 27
     [InlineData(100, 4, 11, 1, 49)] // no page 4
     public async Task Es_refusals_change_no_row(int skillNo, int page, int slotNo, int rs, int mn)
     {
@@ -76,12 +76,12 @@ public class SkillCommandTests : IAsyncLifetime
     [Fact]
     public async Task Es_takes_out_whatever_the_level_or_link()
     {
-        _player.SetSkill(200, [20, 0, 0], [12, 0, 0]);
+        _player.SetSkill(201, [20, 0, 0], [12, 0, 0]);
 
-        var reply = await Es(200, 1, 0, isEquip: false);
+        var reply = await Es(201, 1, 0, isEquip: false);
 
         Assert.Equal(0, reply.Rs());
-        Assert.Equal([0L, 0, 0], _player.Skill(200)!.Value.Slots);
+        Assert.Equal([0L, 0, 0], _player.Skill(201)!.Value.Slots);
     }
 
     [Theory]

@@ -17,6 +17,38 @@ public static class UIUtil
     }
 
     /// <summary>
+    /// Gives the texts one font size, their largest one lowered a point at a time (not below
+    /// <paramref name="minSize"/>) until every text fits its box's width on one line.
+    /// </summary>
+    public static void FitOneLine(IReadOnlyList<Text?> texts, float minSize)
+    {
+        ArgumentNullException.ThrowIfNull(texts);
+        var size = 0f;
+        foreach (var t in texts)
+        {
+            size = MathF.Max(size, t?.FontSize ?? 0f);
+        }
+
+        for (; ; size -= 1f)
+        {
+            var fits = true;
+            foreach (var t in texts)
+            {
+                if (t is { Transform: RectTransform box })
+                {
+                    t.FontSize = MathF.Max(size, minSize);
+                    fits &= t.PreferredWidth <= box.Width;
+                }
+            }
+
+            if (fits || size <= minSize)
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>
     /// Types 1 and 2 widen the text's box to its preferred width plus one; type 1 also moves the text so
     /// that the icon and the text together sit centred. Other types change nothing.
     /// </summary>

@@ -15,10 +15,15 @@ public sealed partial class ToastLayer : Component
     /// <summary>Fly-in icons made when the layer is created.</summary>
     public const int CurrencyPoolSize = 30;
 
+    // Screen pixels between a raised toast and the frame it keeps clear of.
+    private const float ClearGap = 8f;
+
     public RectTransform? parentTr;
     public RectTransform? startRectTr;
     public List<Toast> toastList = [];
     public Color defaultColor = new(1f, 1f, 1f, 0f);
+
+    private readonly RectTransform?[] _clearOf = new RectTransform?[2];
 
     /// <summary>The one toast layer of the current host, or none before it is created.</summary>
     public static ToastLayer? Instance
@@ -87,16 +92,83 @@ public sealed partial class ToastLayer : Component
             .UseRealTime()
             .LinkTo(obj);
 
-        var up = rect.Height;
-        foreach (var older in toastList)
+        toastList.Add(toast);
+        Relay();
+    }
+
+    /// <summary>
+    /// Keeps the toasts above <paramref name="frame"/> and <paramref name="button"/> while they are on screen
+    /// and in the way of the toasts' start spot (a speech frame low on the screen, the button it asks for);
+    /// none gives the start spot back.
+    /// </summary>
+    public static void KeepClearOf(RectTransform? frame, RectTransform? button = null)
+    {
+        if (Instance is { } layer)
         {
-            if (older.rectTr is { } r)
+            layer._clearOf[0] = frame;
+            layer._clearOf[1] = button;
+            layer.Relay();
+        }
+    }
+
+    /// <summary>Gives the start spot back when <paramref name="frame"/> is the one the toasts keep clear of.</summary>
+    public static void ReleaseClearOf(RectTransform frame)
+    {
+        if (Instance is { } layer && ReferenceEquals(layer._clearOf[0], frame))
+        {
+            KeepClearOf(null);
+        }
+    }
+
+    // The newest toast at the start spot (raised over what to keep clear of), each older one above the newer.
+    private void Relay()
+    {
+        if (startRectTr is null)
+        {
+            return;
+        }
+
+        var y = Lift(startRectTr);
+        for (var i = toastList.Count - 1; i >= 0; i--)
+        {
+            if (toastList[i].rectTr is { } r)
             {
-                r.LocalPosition += System.Numerics.Vector3.UnitY * up;
+                r.LocalPosition = startRectTr.LocalPosition + System.Numerics.Vector3.UnitY * y;
+                y += r.Height;
+            }
+        }
+    }
+
+    // In the layer's own units; screen pixels grow downwards. The lowest of the things in the way is passed
+    // first, so a lift over one that lands on the other goes on over that one too.
+    private float Lift(RectTransform start)
+    {
+        var s = start.ScreenBounds();
+        if (s.W <= 0f)
+        {
+            return 0f;
+        }
+
+        var bottom = s.Y + s.W;
+        var lifted = 0f;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            foreach (var rect in _clearOf)
+            {
+                if (rect is not { GameObject.ActiveInHierarchy: true })
+                {
+                    continue;
+                }
+
+                var b = rect.ScreenBounds();
+                if (bottom - lifted > b.Y && bottom - lifted - s.W < b.Y + b.W)
+                {
+                    lifted = bottom - b.Y + ClearGap;
+                }
             }
         }
 
-        toastList.Add(toast);
+        return lifted * start.Height / s.W;
     }
 
     private void AddPool(MN_Pool pool, MN_Res res, string name, int size)

@@ -22,6 +22,8 @@ public sealed class RankLayer : Component
     public GameEnum.BattleMode battleMode;
     public int tabIdx = -1;
 
+    private const float MinTabFontSize = 14f;
+
     public void InitData(GameEnum.BattleMode mode)
     {
         SetMode(mode);
@@ -107,6 +109,8 @@ public sealed class RankLayer : Component
             }
         }
 
+        // The area tabs' names run longer than the tab in some languages; all four keep one size.
+        UIUtil.FitOneLine(textForTabBtn, MinTabFontSize);
         tabIdx = 0;
     }
 }

@@ -80,7 +80,16 @@ public abstract class RankPanel : Component
 
         if (rankText is not null)
         {
-            rankText.SetNumber(own.rank);
+            // Rank 0 is the server's word for a player without a record: no place to show, like the rest.
+            if (own.rank > 0)
+            {
+                rankText.SetNumber(own.rank);
+            }
+            else
+            {
+                rankText.Value = "-";
+            }
+
             rankText.Color = RankText.RankColor(own.rank);
         }
 

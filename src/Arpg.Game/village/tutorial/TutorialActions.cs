@@ -77,6 +77,8 @@ public static class TutorialActions
         skills.CallbackForEquipedSkillSlot(skills.equipedSlots[index]);
     }
 
+    // A support skill that links to the main skill shows its learn button instead of its info button; the
+    // step presses the one shown, so the popup it opens offers the learning and equipping of the next steps.
     private static void SupportInfo()
     {
         if (Open<SkillLayer>(UIName.SkillLayer)?.supportSkillPanel is not { listView: { } list } panel)
@@ -84,7 +86,16 @@ public static class TutorialActions
             return;
         }
 
-        if (list.GetShownRow(0)?.GetComponent<SkillCell2>() is { } cell)
+        if (list.GetShownRow(0)?.GetComponent<SkillCell2>() is not { } cell)
+        {
+            return;
+        }
+
+        if (cell.upgradeBtn is { GameObject.ActiveSelf: true })
+        {
+            panel.CallbackForSkillCellUpgradeBtn(cell);
+        }
+        else
         {
             panel.CallbackForSkillCellInfoBtn(cell);
         }
@@ -103,10 +114,16 @@ public static class TutorialActions
         }
     }
 
-    // The screen the player closes is the one over the tutorial's stack place; the tutorial itself stays.
+    // The screen the player closes is the one whose close cross the step marks, with any popup still open over
+    // it (one that closes with a touch on its background); the tutorial itself stays.
     private static void PopAboveTutorial()
     {
-        if (MN_Layer.Instance is { } layers && layers.GetLayerListCnt() > 0 && layers.TopID != UIName.TutorialLayer)
+        if (MN_Layer.Instance is not { } layers)
+        {
+            return;
+        }
+
+        for (var n = TutorialTargets.ScreensToClose(out _); n > 0; n--)
         {
             layers.PopLayer(false);
         }

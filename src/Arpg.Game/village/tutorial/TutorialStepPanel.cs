@@ -48,10 +48,10 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
     {
         _wait = -1f;
         _typing = false;
+        ShowFrame();
         switch (type)
         {
             case TutorialStepType.Ment or TutorialStepType.Ment_Button:
-                npcFrame?.SetActive(true);
                 if (mentText is not null)
                 {
                     mentText.Value = "";
@@ -60,7 +60,6 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
                 _wait = initDt;
                 break;
             default:
-                npcFrame?.SetActive(true);
                 ShowButtons();
                 Waits();
                 break;
@@ -148,6 +147,10 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
         _wait = -1f;
         _typing = false;
         _prepareWait = -1f;
+        if (npcFrame?.Transform is RectTransform frame)
+        {
+            ToastLayer.ReleaseClearOf(frame);
+        }
     }
 
     protected override void OnUpdate()
@@ -279,12 +282,26 @@ public sealed class TutorialStepPanel : Component, IPointerClickHandler
         Host.Log.Info(string.Create(inv, $"TutorialLayer >> step {step} ({mentKey}) waits."));
     }
 
+    // The replies to the step's actions toast over the screens below; they keep clear of the speech and of
+    // the button the step asks for.
+    private void ShowFrame()
+    {
+        npcFrame?.SetActive(true);
+        ToastLayer.KeepClearOf(npcFrame?.Transform as RectTransform);
+    }
+
     private void ShowButtons()
     {
         selectBtn?.GameObject.SetActive(true);
         foreach (var b in selectBtns)
         {
             b.GameObject.SetActive(true);
+        }
+
+        if (selectBtn is { } single)
+        {
+            PlaceSelectBtn(single);
+            ToastLayer.KeepClearOf(npcFrame?.Transform as RectTransform, single.Transform as RectTransform);
         }
     }
 

@@ -61,9 +61,11 @@ internal static class TutorialTargets
             ? Shown(skills.textForTabBtn[index]?.Transform.Parent as RectTransform)
             : null;
 
+    // The first row's learn button when it shows one (the skill links to the main skill), else its info button.
     private static RectTransform? SupportInfo() =>
         TutorialActions.Open<SkillLayer>(UIName.SkillLayer)?.supportSkillPanel is { listView: { } list }
-            ? Shown(list.GetShownRow(0)?.GetComponent<SkillCell2>()?.infoBtn)
+        && list.GetShownRow(0)?.GetComponent<SkillCell2>() is { } cell
+            ? Shown(cell.upgradeBtn) ?? Shown(cell.infoBtn)
             : null;
 
     private static RectTransform? FirstEquipment() =>
@@ -71,15 +73,35 @@ internal static class TutorialTargets
             ? Shown(list.GetShownRow(0)?.GetComponent<InvenCell>()?.invenSlots[0])
             : null;
 
-    // The close cross of the screen the step closes: the top one, which lies below the tutorial's overlay.
     private static RectTransform? TopClose()
     {
-        if (MN_Layer.Instance is not { } layers || layers.GetLayerListCnt() == 0 || layers.TopID == UIName.TutorialLayer)
+        ScreensToClose(out var cross);
+        return cross;
+    }
+
+    /// <summary>
+    /// How many screens over the tutorial's stack place the closing step pops: down to the topmost one with a
+    /// close cross (given as <paramref name="cross"/> while it is shown), or the top one when none has a cross.
+    /// </summary>
+    internal static int ScreensToClose(out RectTransform? cross)
+    {
+        cross = null;
+        if (MN_Layer.Instance is not { } layers)
         {
-            return null;
+            return 0;
         }
 
-        return Shown(FindClose(layers.TopLayer.Transform));
+        var stack = layers.Stack;
+        for (int i = stack.Count - 1, n = 1; i >= 0 && stack[i].Id != UIName.TutorialLayer; i--, n++)
+        {
+            if (FindClose(stack[i].Layer.Transform) is { } found)
+            {
+                cross = Shown(found);
+                return n;
+            }
+        }
+
+        return stack.Count > 0 && stack[^1].Id != UIName.TutorialLayer ? 1 : 0;
     }
 
     private static Transform? FindClose(Transform parent)

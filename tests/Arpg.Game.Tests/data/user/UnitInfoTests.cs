@@ -30,20 +30,21 @@ public sealed class UnitInfoTests
     {
         using var f = TestGame.Create().Tables().Build();
         var ui = Character();
-        var helmet = Piece(1001, 1, 0);
+        ui.statsCalc.DEX_BASE = 4;
+        var armour = Piece(2001, 1, 0); // needs STR 4 and DEX 4
         var ring = Piece(9001, 2, 5);
         if (providerFirst)
         {
             ui.EquipItem(EquipType.Ring, ring, true);
-            ui.EquipItem(EquipType.Helmet, helmet, true);
+            ui.EquipItem(EquipType.Armour, armour, true);
         }
         else
         {
-            ui.EquipItem(EquipType.Helmet, helmet, true);
+            ui.EquipItem(EquipType.Armour, armour, true);
             ui.EquipItem(EquipType.Ring, ring, true);
         }
 
-        helmet.basePropts[0].val1 = 3;
+        armour.basePropts[0].val1 = 3;
         ui.SetStatsData();
         Assert.Equal(8, ui.stats.STR);
     }
@@ -54,8 +55,9 @@ public sealed class UnitInfoTests
         using var f = TestGame.Create().Tables().Build();
         var ui = Character();
         ui.statsCalc.DEX_BASE = 4;
-        ui.EquipItem(EquipType.Helmet, Piece(1001, 1, 5), true);
-        ui.EquipItem(EquipType.Armour, Piece(2001, 2, 5), true);
+        ui.statsCalc.INTEL_BASE = 4;
+        ui.EquipItem(EquipType.Ring, Piece(7001, 1, 5), true); // needs STR, DEX and INTEL 4
+        ui.EquipItem(EquipType.Armour, Piece(2001, 2, 5), true); // needs STR and DEX 4
         ui.SetStatsData();
         Assert.Equal(0, ui.stats.STR);
         Assert.Equal(2, ui.equipedItems.Count);

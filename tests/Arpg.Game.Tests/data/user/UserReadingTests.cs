@@ -187,13 +187,14 @@ public sealed class UserReadingTests
         using var f = TestGame.Create().Tables().User().Build();
         var u = f.User;
         var ui = u.unitInfo;
+        // The armour of page 2 (1000 life; it needs strength 4, which only the gloves give) is put on page 1 too.
+        u.UpdateJsonData(Obj("""{"items":[{"i_type":"Equipment","idx":503,"i_pos":1}]}"""));
         var life = ui.stats.LIFE_MAX;
         u.UpdateJsonData(Obj("""{"items":[{"i_type":"Equipment","idx":502,"i_pos":2}]}"""));
         Assert.False(ui.equipedItems.ContainsKey(EquipType.Gloves));
-        // Without the gloves' strength the helmet does not count either.
+        // Without the gloves' strength the armour does not count either.
         Assert.Equal(0, ui.stats.STR);
-        Assert.Equal(0, ui.stats.DEF);
-        Assert.True(ui.stats.LIFE_MAX < life);
+        Assert.True(ui.stats.LIFE_MAX <= life - 1000 - 50);
 
         u.UpdateJsonData(Obj("""{"items":[{"i_no":3001,"i_type":"Equipment","user_no":42,"idx":600,"i_pos":1,"base_propts":[{"no":9,"val1":4,"val2":0,"val3":0}]}]}"""));
         Assert.Same(u.items[600], ui.equipedItems[EquipType.Gloves]);

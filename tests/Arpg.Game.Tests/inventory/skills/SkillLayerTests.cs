@@ -39,7 +39,7 @@ public sealed class SkillLayerTests(TestServer server) : IClassFixture<TestServe
         GrowthRun.Settle(f);
 
         Assert.Equal([4005, 4001, 4002, 4003, 4004, 4006, 4007, 4008], physical);
-        Assert.Equal([4002, 4005, 4001, 4003, 4004, 4006, 4007, 4008], layer.supportSkillPanel.dataList.Select(s => s.cfg!.no));
+        Assert.Equal([4005, 4002, 4001, 4003, 4004, 4006, 4007, 4008], layer.supportSkillPanel.dataList.Select(s => s.cfg!.no));
         Assert.Equal(11L, StoredSlot(f, 100));
         Assert.Equal(SkillLayer.Mode.Default, layer.mode);
     }
@@ -188,7 +188,7 @@ public sealed class SkillLayerTests(TestServer server) : IClassFixture<TestServe
     private static string Frame(SkillSlot slot) =>
         !slot.IsSelectShown ? "hidden" : slot.selectImg!.Color == StaticSet.COLOR_GREEN ? "green" : "red";
 
-    // Level 20 with 2 points on page 1: the main skill 1 and 100, the supports 4002 (Blood), 4001 (Fire) and 4005 (any).
+    // Level 20 with 2 points on page 1, 1 on page 2 and none on page 3: the main skill 1 and 100, the supports 4002 (Blood), 4001 (Fire) and 4005 (any).
     private TestGame Player(int head, int scrolls = 0) =>
         GrowthRun.Start(
             server,
@@ -197,6 +197,7 @@ public sealed class SkillLayerTests(TestServer server) : IClassFixture<TestServe
                 q["lv"] = 20;
                 q["skill_point_1"] = 2;
                 q["skill_point_2"] = 1;
+                q["skill_point_3"] = 0;
             },
             scrolls,
             (1, [1, 1, 1], [head == 1 ? 11 : 0, 0, 0]),

@@ -102,10 +102,29 @@ public sealed class RankLayerTests
     }
 
     [Theory]
-    [InlineData("{\"rank\":7,\"tier\":4,\"map_lv\":0,\"battle_time\":12.5}", 0, "-", "-", "-")]
-    [InlineData("{\"rank\":7,\"tier\":4,\"map_lv\":13,\"battle_time\":12.54}", 0, "12.5", "-", "set")]
-    [InlineData("{\"rank\":7,\"tier\":4,\"map_lv\":13,\"battle_time\":12.54}", 5, "12.5", "stage", "set")]
-    public void The_header_shows_dashes_without_a_record_and_the_stage_from_the_cleared_progress(string own, int cleared, string time, string stage, string record)
+    [InlineData("English")]
+    [InlineData("Korean")]
+    [InlineData("ChineseTraditional")]
+    public void The_tab_names_fit_their_tabs_on_one_line_in_one_size(string language)
+    {
+        using var f = TestGame.Create().Tables().User().Texts().Art().Screens().FakeServer().Build();
+        MainScene.Register(f.Host);
+        MN_Local.Language = language;
+        var rank = f.Screen<RankLayer>(UIName.RankLayer, ScreenWay.PushAndOpen);
+
+        var tabs = rank.textForTabBtn.Select(t => t!).ToArray();
+        Assert.All(tabs, t => Assert.True(t.PreferredWidth <= t.RectTransform.Width, $"\"{t.Value}\" runs past its tab"));
+        Assert.Single(tabs.Select(t => t.FontSize).Distinct());
+    }
+
+    // An unranked player (rank 0, as the server sends a player without a won battle) has no rank to show either.
+    [Theory]
+    [InlineData("{\"rank\":7,\"tier\":4,\"map_lv\":0,\"battle_time\":12.5}", 0, "7", "-", "-", "-")]
+    [InlineData("{\"rank\":7,\"tier\":4,\"map_lv\":13,\"battle_time\":12.54}", 0, "7", "12.5", "-", "set")]
+    [InlineData("{\"rank\":7,\"tier\":4,\"map_lv\":13,\"battle_time\":12.54}", 5, "7", "12.5", "stage", "set")]
+    [InlineData("{\"rank\":0,\"tier\":4,\"map_lv\":0,\"battle_time\":0}", 0, "-", "-", "-", "-")]
+    [InlineData("{\"rank\":-1,\"tier\":4,\"map_lv\":0,\"battle_time\":0}", 0, "-", "-", "-", "-")]
+    public void The_header_shows_dashes_without_a_record_or_rank_and_the_stage_from_the_cleared_progress(string own, int cleared, string rankText, string time, string stage, string record)
     {
         using var f = Ranking(out var rank);
         f.User.adventureInfo.clearMapLv = cleared;
@@ -114,7 +133,7 @@ public sealed class RankLayerTests
         f.Host.RunFrames(2);
 
         var panel = rank.adventurePanel!;
-        Assert.Equal("7", panel.rankText!.Value);
+        Assert.Equal(rankText, panel.rankText!.Value);
         Assert.Equal(time, panel.battleTimeText!.Value);
         Assert.Equal(stage == "-" ? "-" : RankText.Stage(cleared, StageTables.Adventure), panel.mapLvText!.Value);
         Assert.Equal(record == "-", panel.recordTimeText!.Value == "-");

@@ -89,8 +89,9 @@ public sealed class RankingsLocalServerTests
                 Assert.Equal(user.userNo, rows[4].rank!.userNo);
             }
 
-            // The header: the own line of the reply, the stage from the player's progress; "-" without a record.
-            Assert.Equal(ownRank.ToString(System.Globalization.CultureInfo.InvariantCulture), panel.rankText!.Value);
+            // The header: the own line of the reply, the stage from the player's progress; "-" without a record
+            // (an unranked player's rank too).
+            Assert.Equal(ownRank > 0 ? ownRank.ToString(System.Globalization.CultureInfo.InvariantCulture) : "-", panel.rankText!.Value);
             Assert.Equal(
                 hasRecord ? ("77.4", ownStage, "2d ago") : ("-", "-", "-"),
                 (panel.battleTimeText!.Value, panel.mapLvText!.Value, panel.recordTimeText!.Value));

@@ -53,13 +53,14 @@ public sealed class TutorialHighlightTests
             }
 
             run.TapAt(target?.ScreenCenter ?? shown.ScreenCenter);
-            Assert.NotSame(step, panel.step < panel.stepPanels.Length ? panel.stepPanels[panel.step] : null);
+            MetaRun.Settle(run);
+            Assert.False(ReferenceEquals(step, panel.step < panel.stepPanels.Length ? panel.stepPanels[panel.step] : null), $"{step.mentKey}: the tap did not go on");
         }
 
         run.Until(() => !run.Stack.Contains(UIName.TutorialLayer), "the tutorial's end");
         Assert.Equal(1, run.Commands.Count("stl"));
-        // At least the menu buttons, the three skills, the first item and its equip button are covered for a
-        // new player; the rest show as that player's skills and items allow.
-        Assert.Empty(new[] { "uiTutorial0-1", "uiTutorial0-3", "uiTutorial0-4", "uiTutorial0-16", "uiTutorial0-18", "uiTutorial0-21" }.Except(covered));
+        // A new player's skills and items let every button step show its real button; the way point is in the world.
+        var buttonSteps = TutorialSteps.Zero.Where(s => s.Button is not null || s.Key == "uiTutorial0-4").Select(s => s.Key);
+        Assert.Equal(buttonSteps.Where(k => k != TutorialStepPanel.WayPointKey), covered);
     }
 }
