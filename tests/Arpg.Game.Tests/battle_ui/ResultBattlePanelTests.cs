@@ -23,7 +23,7 @@ public sealed class ResultBattlePanelTests
         var f = Stages.Game(art, mode);
         if (art)
         {
-            ArtCatalog.RegisterThumbnails(f.Host, MN_Res.ThumbnailPaths(f.Data));
+            ArtCatalog.RegisterThumbnails(f.Host, f.Data);
         }
 
         restart = new RestartLog();

@@ -12,6 +12,9 @@ internal static class ResultLayerTemplate
 {
     public const float RowHeight = 96f;
     public const float RowSpacing = 8f;
+
+    // How far inside the list's panel its rows are clipped: the panel's border.
+    private const float ClipInset = 6f;
     private static readonly Vector2 RowSize = new(600f, RowHeight);
     private static readonly Color Cover = new(0.06f, 0.07f, 0.1f, 0.88f);
     private static readonly string[] ButtonColours = ["blue", "gray", "gray", "yellow", "orange", "green", "gray"];
@@ -34,11 +37,14 @@ internal static class ResultLayerTemplate
     /// <summary>A reward list: the viewport picture and clip (both off until the reveal) over the recycling list of reward rows.</summary>
     public static (ListView List, Image ViewportImg, RectMask ViewportMask) RewardList(SceneObject parent, Vector2 position, Vector2 size)
     {
-        var list = ListTemplate.Build(parent, position, size, RowHeight, RowSpacing, new Template(nameof(ResultCell), BuildCell, rect: true));
-        list.PaddingStart = 10f;
-        list.PaddingEnd = 10f;
+        // The panel goes under the list and the clip stops inside its border, so a row scrolled half out
+        // is cut at the frame instead of drawing over it.
+        var back = UiKit.Child(parent, "ViewportBg", position, size);
+        var list = ListTemplate.Build(parent, position, size - new Vector2(0f, 2f * ClipInset), RowHeight, RowSpacing, new Template(nameof(ResultCell), BuildCell, rect: true));
+        list.PaddingStart = 10f - ClipInset;
+        list.PaddingEnd = 10f - ClipInset;
         var view = list.GameObject;
-        var img = view.AddComponent<Image>();
+        var img = back.AddComponent<Image>();
         img.Sprite = UiKit.Sprite(view, "panel_dark");
         img.Type = ImageType.Sliced;
         img.Enabled = false;
