@@ -30,12 +30,12 @@ internal static class ResultArt
         ArgumentNullException.ThrowIfNull(data);
         var res = host.Resources;
         var painter = new ArtPainter();
+        var head = UnitLook.Costume(UnitModel.DefaultHead);
+        var body = UnitLook.Costume(UnitModel.DefaultBody);
+        var soul = UnitLook.Costume(UnitModel.DefaultSoul);
         foreach (var g in Genders)
         {
             var female = g == "F";
-            var head = UnitLook.Costume(UnitModel.DefaultHead);
-            var body = UnitLook.Costume(UnitModel.DefaultBody);
-            var soul = UnitLook.Costume(UnitModel.DefaultSoul);
             var path = MN_Res.ResultCostumeThumPath(g, 0);
             res.Register(path, () => new Sprite(path[(path.LastIndexOf('/') + 1)..], Paint(painter, path, new SKColor(0xFF, 0xF0, 0xC0), p =>
             {
