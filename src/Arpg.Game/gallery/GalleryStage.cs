@@ -37,7 +37,7 @@ public sealed class GalleryStage
         var data = MN_Data.Instance ?? throw new InvalidOperationException("No data manager.");
         data.InitData(GameEnum.SceneState.Init);
         samples.LoadTables(data);
-        ArtCatalog.RegisterThumbnails(host, MN_Res.ThumbnailPaths(data));
+        ArtCatalog.RegisterThumbnails(host, data);
         MN_Res.Instance?.InitData();
         MN_Pool.Instance?.InitData();
         MN_Sound.Instance?.InitData();

@@ -55,7 +55,7 @@ internal static class GrowthSamples
     /// <summary>A level-30 character with a Blood main skill and a linked and an unlinked support skill.</summary>
     public static void SkillPlayer(GalleryContext ctx)
     {
-        ArtCatalog.RegisterThumbnails(ctx.Host, MN_Res.ThumbnailPaths(ctx.Data));
+        ArtCatalog.RegisterThumbnails(ctx.Host, ctx.Data);
         Character(ctx.User, lv: 30, statsPoint: 0, scrolls: 30);
         Skills(ctx.User, 2, (1, 1, 0), (100, 3, 11), (4002, 2, 12), (4001, 1, 0), (102, 1, 0), (4005, 1, 13));
     }

@@ -15,7 +15,7 @@ public sealed partial class InitLayer
         {
             case CfgTableStep.Done:
                 // Each numbered thumbnail the tables can ask for gets a picture.
-                ArtCatalog.RegisterThumbnails(Host, MN_Res.ThumbnailPaths(Data));
+                ArtCatalog.RegisterThumbnails(Host, Data);
                 StepController(InitStep.GameLogin);
                 break;
             case CfgTableStep.Download:

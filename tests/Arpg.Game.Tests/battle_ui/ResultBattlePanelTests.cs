@@ -23,7 +23,7 @@ public sealed class ResultBattlePanelTests
         var f = Stages.Game(art, mode);
         if (art)
         {
-            ArtCatalog.RegisterThumbnails(f.Host, MN_Res.ThumbnailPaths(f.Data));
+            ArtCatalog.RegisterThumbnails(f.Host, f.Data);
         }
 
         restart = new RestartLog();
@@ -77,6 +77,25 @@ public sealed class ResultBattlePanelTests
         Assert.Equal(f.Data.cfgAdventures[4].GetName(), panel.advtText!.Value);
         Assert.False(panel.killText!.GameObject.ActiveSelf);
         Assert.Equal(StaticSet.COLOR_WHITE, panel.unitFrameEffect!.Color with { A = 1f });
+    }
+
+    [Fact]
+    public void A_champions_extra_drop_shows_its_tag_whole_inside_the_reward_picture()
+    {
+        using var f = InBattle(BattleMode.Adventure, out _, art: true);
+        var panel = Open(f, BattleMode.Adventure, rewards: "[{\"rwd_no\":7,\"rwd_cnt\":1,\"isChamAdd\":1,\"item\":{\"i_no\":1002,\"i_type\":\"Equipment\",\"idx\":9003,\"grade\":2,\"lv\":1}}]");
+        var thum = Stages.Thums(panel.listView!)[0];
+        f.Host.RunUntil(() => Stages.IsOpen(thum), "the reward", maxFrames: 120);
+
+        var text = thum.chamAddText!;
+        var tag = (RectTransform)thum.chamAddObj!.Transform;
+        var picture = (RectTransform)thum.Transform;
+        Assert.True(thum.chamAddObj.ActiveInHierarchy);
+        Assert.Equal(Stages.Text("uiResultLoot2"), text.Value);
+        Assert.True(text.PreferredWidth <= ((RectTransform)text.Transform).Width, $"{text.PreferredWidth} at {text.FontSize}");
+        Assert.True(text.Layout.LineCount == 1 && text.PreferredHeight <= tag.Height + 4f);
+        Assert.InRange(tag.AnchoredPosition.Y + tag.Height / 2f, 0f, picture.Height / 2f);
+        Assert.True(tag.Width < picture.Width);
     }
 
     [Theory]

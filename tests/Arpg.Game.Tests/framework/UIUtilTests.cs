@@ -31,6 +31,25 @@ public sealed class UIUtilTests
         Assert.Equal(1, text.Layout.LineCount);
     }
 
+    // A 64-unit box at 16: a word that fits keeps its size, a longer one shrinks to fit, a far longer one stops at the floor.
+    [Theory]
+    [InlineData("Elite", false, false)]
+    [InlineData("Champion", true, false)]
+    [InlineData("Champion of the eastern marches", true, true)]
+    public void A_text_too_wide_for_its_box_shrinks_until_it_fits_but_not_below_the_floor(string value, bool shrinks, bool atFloor)
+    {
+        using var host = TestGame.Create().Build().Host;
+        var (_, text) = TextOnCanvas(host, value);
+        ((RectTransform)text.Transform).SetSize(new Vector2(64f, 22f));
+        text.FontSize = 16f;
+
+        UIUtil.ShrinkToWidth(text, 10f);
+
+        Assert.Equal(shrinks, text.FontSize < 16f);
+        Assert.Equal(atFloor, text.FontSize == 10f);
+        Assert.True(atFloor || text.PreferredWidth <= 64f, $"{value}: {text.PreferredWidth} at {text.FontSize}");
+    }
+
     [Theory]
     [InlineData(1, true, true)]
     [InlineData(2, true, false)]

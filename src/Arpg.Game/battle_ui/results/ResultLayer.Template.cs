@@ -12,6 +12,9 @@ internal static class ResultLayerTemplate
 {
     public const float RowHeight = 96f;
     public const float RowSpacing = 8f;
+
+    // How far the list's panel reaches past its clip, top and bottom: the panel's border.
+    private const float ClipInset = 6f;
     private static readonly Vector2 RowSize = new(600f, RowHeight);
     private static readonly Color Cover = new(0.06f, 0.07f, 0.1f, 0.88f);
     private static readonly string[] ButtonColours = ["blue", "gray", "gray", "yellow", "orange", "green", "gray"];
@@ -34,11 +37,14 @@ internal static class ResultLayerTemplate
     /// <summary>A reward list: the viewport picture and clip (both off until the reveal) over the recycling list of reward rows.</summary>
     public static (ListView List, Image ViewportImg, RectMask ViewportMask) RewardList(SceneObject parent, Vector2 position, Vector2 size)
     {
+        // The panel goes under the list, its border just outside the list's clip, so a row scrolled half out
+        // is cut inside the frame instead of drawing over it.
+        var back = UiKit.Child(parent, "ViewportBg", position, size + new Vector2(0f, 2f * ClipInset));
         var list = ListTemplate.Build(parent, position, size, RowHeight, RowSpacing, new Template(nameof(ResultCell), BuildCell, rect: true));
         list.PaddingStart = 10f;
         list.PaddingEnd = 10f;
         var view = list.GameObject;
-        var img = view.AddComponent<Image>();
+        var img = back.AddComponent<Image>();
         img.Sprite = UiKit.Sprite(view, "panel_dark");
         img.Type = ImageType.Sliced;
         img.Enabled = false;

@@ -19,6 +19,12 @@ internal sealed class ResultLayerStates : IGalleryStates
         "{\"rwd_no\":7,\"rwd_cnt\":1,\"isChamAdd\":1,\"item\":{\"i_no\":2005,\"i_type\":\"Equipment\",\"idx\":9002,\"grade\":5,\"lv\":12}}," +
         "{\"rwd_no\":4,\"rwd_cnt\":2}]";
 
+    // Champions' extra drops first, so their tags show without scrolling.
+    private const string ChampionRewards =
+        "[{\"rwd_no\":7,\"rwd_cnt\":1,\"isChamAdd\":1,\"item\":{\"i_no\":1002,\"i_type\":\"Equipment\",\"idx\":9003,\"grade\":2,\"lv\":12}}," +
+        "{\"rwd_no\":7,\"rwd_cnt\":1,\"isChamAdd\":1,\"item\":{\"i_no\":4005,\"i_type\":\"Equipment\",\"idx\":9004,\"grade\":5,\"lv\":12}}," +
+        "{\"rwd_no\":3,\"rwd_cnt\":132}]";
+
     private const string MailRewards =
         "[{\"rwd_no\":2,\"rwd_cnt\":100},{\"rwd_no\":1,\"rwd_cnt\":5000},{\"rwd_no\":4,\"rwd_cnt\":3},{\"rwd_no\":5,\"rwd_cnt\":10}," +
         "{\"rwd_no\":6,\"rwd_cnt\":1},{\"rwd_no\":18,\"rwd_cnt\":4},{\"rwd_no\":16,\"rwd_cnt\":1},{\"rwd_no\":2,\"rwd_cnt\":50},{\"rwd_no\":1,\"rwd_cnt\":800}]";
@@ -31,6 +37,7 @@ internal sealed class ResultLayerStates : IGalleryStates
         Add(states, "result-adventure-lv30", ctx => Battle(ctx, ResultLayer.Type.Adventure, victory: true, beforeLv: 29));
         Add(states, "result-adventure-defeat", ctx => Battle(ctx, ResultLayer.Type.Adventure, victory: false, beforeLv: 30, rewards: "[{\"rwd_no\":3,\"rwd_cnt\":310}]"));
         Add(states, "result-adventure-empty", ctx => Battle(ctx, ResultLayer.Type.Adventure, victory: false, beforeLv: 30, rewards: "[]"));
+        Add(states, "result-adventure-champion", ctx => Battle(ctx, ResultLayer.Type.Adventure, victory: true, beforeLv: 30, rewards: ChampionRewards));
         Add(states, "result-rifts", ctx => Battle(ctx, ResultLayer.Type.Rifts, victory: true, beforeLv: 30));
         Add(states, "result-train", ctx =>
         {

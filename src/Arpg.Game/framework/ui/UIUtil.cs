@@ -49,6 +49,22 @@ public static class UIUtil
     }
 
     /// <summary>
+    /// Shrinks the text's font size, down to <paramref name="minSize"/> at most, so that its longest line fits
+    /// the width of its box; a text that fits keeps its size.
+    /// </summary>
+    public static void ShrinkToWidth(Text text, float minSize)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        if (text.Transform is not RectTransform rect || text.PreferredWidth <= rect.Width || text.PreferredWidth <= 0f)
+        {
+            return;
+        }
+
+        // Glyph advances scale with the size; the floor keeps rounding from leaving it a hair too wide.
+        text.FontSize = MathF.Max(minSize, MathF.Floor(text.FontSize * rect.Width / text.PreferredWidth));
+    }
+
+    /// <summary>
     /// Types 1 and 2 widen the text's box to its preferred width plus one; type 1 also moves the text so
     /// that the icon and the text together sit centred. Other types change nothing.
     /// </summary>

@@ -7,7 +7,7 @@ internal sealed class SkillSampleLayerStates : IGalleryStates
 
     public void Register(GalleryRegistry states) => states.Add("skill-sample", ctx =>
     {
-        ArtCatalog.RegisterThumbnails(ctx.Host, MN_Res.ThumbnailPaths(ctx.Data));
+        ArtCatalog.RegisterThumbnails(ctx.Host, ctx.Data);
         ctx.Backdrop();
         var skill = new Skill();
         skill.InitData(100);

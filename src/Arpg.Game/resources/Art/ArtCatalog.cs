@@ -89,8 +89,19 @@ public static class ArtCatalog
     public const int ThumbnailSize = 128;
 
     /// <summary>
+    /// Registers the pictures the loaded tables name: the result screens' figures of the character and of
+    /// each monster row, then a numbered tile for every other thumbnail.
+    /// </summary>
+    public static void RegisterThumbnails(EngineHost host, MN_Data data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        ResultArt.Register(host, data);
+        RegisterThumbnails(host, MN_Res.ThumbnailPaths(data));
+    }
+
+    /// <summary>
     /// Registers numbered thumbnails the game's tables name (items by picture number, skills, rewards,
-    /// products, costumes, result monsters: "01_UI/Thums/Skill/skill_11009" and the like). Each is a tile
+    /// products, costumes, costume sets: "01_UI/Thums/Skill/skill_11009" and the like). Each is a tile
     /// with its family's initial and its number, in a hue taken from its path. Paths already registered
     /// keep their picture.
     /// </summary>

@@ -156,6 +156,8 @@ public sealed class RwdThum : Component
         if (chamAddText is not null)
         {
             chamAddText.Value = MN_Local.Localize("uiResultLoot2");
+            chamAddText.FontSize = ThumTemplates.TagFontSize;
+            UIUtil.ShrinkToWidth(chamAddText, ThumTemplates.TagMinFontSize);
         }
 
         seq = null;

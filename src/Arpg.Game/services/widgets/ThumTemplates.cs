@@ -9,6 +9,15 @@ internal static class ThumTemplates
     private static readonly Color MarkDim = new(0f, 0f, 0f, 0.55f);
     private static readonly Color InvalidTint = new(0.94f, 0.2f, 0.2f, 0.35f);
 
+    /// <summary>Height of a reward's champion tag.</summary>
+    public const float TagHeight = 22f;
+
+    /// <summary>Font size of the champion tag; longer texts are shrunk to fit.</summary>
+    public const float TagFontSize = 16f;
+
+    /// <summary>The smallest size a tag text shrinks to.</summary>
+    public const float TagMinFontSize = 10f;
+
     /// <summary>An item thumbnail of the given size: picture, grade frame, marks and a count under it.</summary>
     public static ItemThum ItemThum(SceneObject parent, string name, Vector2 position, float size)
     {
@@ -59,12 +68,14 @@ internal static class ThumTemplates
         var cnt = UiKit.Label(obj, "Cnt", cntPosition, new Vector2(150f, 36f), 28f, UiKit.TextGold, TextAlignment.Right);
         cnt.Wrap = false;
         thum.cntText = cnt;
-        var champ = UiKit.Child(obj, "ChamAdd", new Vector2(0f, size * 0.5f - 12f), new Vector2(size, 24f));
+        // The tag sits inside the picture's top edge; the button's corners are drawn at a third so they fit its height.
+        var champ = UiKit.Child(obj, "ChamAdd", new Vector2(0f, size * 0.5f - 4f - TagHeight * 0.5f), new Vector2(size - 8f, TagHeight));
         var champBg = champ.AddComponent<Image>();
         champBg.Sprite = UiKit.Sprite(obj, "button_1_red");
         champBg.Type = ImageType.Sliced;
+        champBg.PixelsPerUnitMultiplier = 3f;
         champBg.RaycastTarget = false;
-        var champText = UiKit.Label(champ, "Text", Vector2.Zero, new Vector2(size, 24f), 16f, UiKit.TextLight);
+        var champText = UiKit.Label(champ, "Text", Vector2.Zero, new Vector2(size - 16f, TagHeight), TagFontSize, UiKit.TextLight);
         champText.Wrap = false;
         thum.chamAddObj = champ;
         thum.chamAddText = champText;
