@@ -49,7 +49,9 @@ public static class HostTesting
     /// </summary>
     public static void PumpIo(this EngineHost host, TimeSpan? realTimeout = null, float delta = Frame)
     {
-        var limit = realTimeout ?? TimeSpan.FromSeconds(10);
+        // Only a guard against a reply that never comes: a loopback server on a machine loaded by parallel test
+        // runs and window processes has taken over 10 s to answer, so the default leaves room for that.
+        var limit = realTimeout ?? TimeSpan.FromSeconds(30);
         while (host.MainThread.PendingIo > 0 || host.MainThread.Count > 0)
         {
             if (host.MainThread.Count == 0 && !host.MainThread.WaitForWork(limit))
