@@ -16,28 +16,8 @@ public sealed class TutorialHighlightTests
         var panel = run.Layers.TopLayer.GetComponent<TutorialLayer>()!.panels[0];
         var covered = new List<string>();
 
-        for (var guard = 0; guard < 100 && panel.GameObject.ActiveSelf && panel.step < panel.stepPanels.Length; guard++)
+        TutorialTour.Play(run, panel, 0, (step, shown, target) =>
         {
-            var step = panel.stepPanels[panel.step];
-            run.Host.RunSeconds(0.2f);
-            step.OnTouch();
-            run.Host.Step();
-            if (panel.step >= panel.stepPanels.Length || panel.stepPanels[panel.step] != step)
-            {
-                continue;
-            }
-
-            if (step.selectBtn is null && step.selectBtns.Length == 0)
-            {
-                // A speech step whose line the touch completed: the next touch goes on.
-                step.OnTouch();
-                continue;
-            }
-
-            var (highlight, target) = step.selectBtns.Length > 0
-                ? (step.selectBtns[0], TutorialTargets.Choice(0))
-                : (step.selectBtn!, TutorialTargets.Of(step.mentKey));
-            var shown = (RectTransform)highlight.Transform;
             if (target is not null)
             {
                 Assert.True(shown.ContainsScreenPoint(target.ScreenCenter), $"{step.mentKey}: the highlight misses its button");
@@ -51,11 +31,7 @@ public sealed class TutorialHighlightTests
                 Assert.InRange(c.Y, TutorialStepPanel.WayPointInset.Y, run.Host.ScreenSize.Y - TutorialStepPanel.WayPointInset.Y);
                 Assert.InRange(c.X, 0f, run.Host.ScreenSize.X);
             }
-
-            run.TapAt(target?.ScreenCenter ?? shown.ScreenCenter);
-            MetaRun.Settle(run);
-            Assert.False(ReferenceEquals(step, panel.step < panel.stepPanels.Length ? panel.stepPanels[panel.step] : null), $"{step.mentKey}: the tap did not go on");
-        }
+        }, step => Assert.False(ReferenceEquals(step, panel.step < panel.stepPanels.Length ? panel.stepPanels[panel.step] : null), $"{step.mentKey}: the tap did not go on"));
 
         run.Until(() => !run.Stack.Contains(UIName.TutorialLayer), "the tutorial's end");
         Assert.Equal(1, run.Commands.Count("stl"));

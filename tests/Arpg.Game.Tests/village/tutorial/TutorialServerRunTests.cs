@@ -77,33 +77,14 @@ public sealed class TutorialServerRunTests
         var toasts = new HashSet<string>();
         var missed = new List<string>();
 
-        for (var guard = 0; guard < 100 && panel.GameObject.ActiveSelf && panel.step < panel.stepPanels.Length; guard++)
+        TutorialTour.Play(run, panel, choice, (step, _, target) =>
         {
-            var step = panel.stepPanels[panel.step];
-            run.Host.RunSeconds(0.2f);
-            step.OnTouch();
-            run.Host.Step();
-            if (panel.step >= panel.stepPanels.Length || panel.stepPanels[panel.step] != step)
-            {
-                continue;
-            }
-
-            if (step.selectBtn is null && step.selectBtns.Length == 0)
-            {
-                step.OnTouch();
-                continue;
-            }
-
-            var (highlight, target) = step.selectBtns.Length > 0
-                ? (step.selectBtns[choice], TutorialTargets.Choice(choice))
-                : (step.selectBtn!, TutorialTargets.Of(step.mentKey));
             if (target is null && step.mentKey != TutorialStepPanel.WayPointKey)
             {
                 missed.Add(step.mentKey);
             }
-
-            run.TapAt(target?.ScreenCenter ?? ((RectTransform)highlight.Transform).ScreenCenter);
-            MetaRun.Settle(run);
+        }, step =>
+        {
             run.Host.RunSeconds(0.5f);
             toasts.UnionWith(run.Toasts);
             Assert.True(run.TopAlert is null, $"{step.mentKey}: {run.TopAlert?.msgText?.Value}");
@@ -112,7 +93,7 @@ public sealed class TutorialServerRunTests
                 // Closing the inventory leaves no screen of the tour under the portal step.
                 Assert.Equal([UIName.MainLayer, UIName.TutorialLayer], run.Stack);
             }
-        }
+        });
 
         run.Until(() => !run.Stack.Contains(UIName.TutorialLayer), "the tutorial's end");
         MetaRun.Settle(run);
