@@ -17,8 +17,8 @@ public static class UIUtil
     }
 
     /// <summary>
-    /// Gives the texts one font size, their largest one lowered a point at a time (not below
-    /// <paramref name="minSize"/>) until every text fits its box's width on one line.
+    /// Gives the texts one font size: the largest of theirs, lowered (not below <paramref name="minSize"/>)
+    /// until every text fits its box's width on one line.
     /// </summary>
     public static void FitOneLine(IReadOnlyList<Text?> texts, float minSize)
     {
@@ -29,21 +29,23 @@ public static class UIUtil
             size = MathF.Max(size, t?.FontSize ?? 0f);
         }
 
-        for (; ; size -= 1f)
+        // Each text shrunk alone from the common size: the smallest of those sizes fits them all.
+        var fit = size;
+        foreach (var t in texts)
         {
-            var fits = true;
-            foreach (var t in texts)
+            if (t is { Transform: RectTransform })
             {
-                if (t is { Transform: RectTransform box })
-                {
-                    t.FontSize = MathF.Max(size, minSize);
-                    fits &= t.PreferredWidth <= box.Width;
-                }
+                t.FontSize = size;
+                ShrinkToWidth(t, minSize);
+                fit = MathF.Min(fit, t.FontSize);
             }
+        }
 
-            if (fits || size <= minSize)
+        foreach (var t in texts)
+        {
+            if (t is { Transform: RectTransform })
             {
-                return;
+                t.FontSize = fit;
             }
         }
     }

@@ -77,7 +77,7 @@ public static class ArtCatalog
 
             if (!made.TryGetValue(path, out var sprite))
             {
-                var entry = new ArtEntry(path, 128, 128, SliceBorder.All(12f), MissingBox(path[(path.LastIndexOf('/') + 1)..]));
+                var entry = new ArtEntry(path, 128, 128, SliceBorder.All(12f), MissingBox(ArtEntry.NameOf(path)));
                 made[path] = sprite = Paint(painter, entry);
             }
 
@@ -117,7 +117,7 @@ public static class ArtCatalog
                 continue;
             }
 
-            var name = path[(path.LastIndexOf('/') + 1)..];
+            var name = ArtEntry.NameOf(path);
             var cut = name.IndexOf('_', StringComparison.Ordinal);
             var number = cut < 0 ? name : name[(cut + 1)..];
             var entry = new ArtEntry(path, ThumbnailSize, ThumbnailSize, default, Numbered(Initial(path), number, Hue(path)));

@@ -6,5 +6,8 @@ namespace Arpg.Game;
 internal sealed record ArtEntry(string Path, int Width, int Height, SliceBorder Border, Action<ArtPainter, ArtEntry> Paint)
 {
     /// <summary>The last part of the path (the picture's own name).</summary>
-    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+    public string Name => NameOf(Path);
+
+    /// <summary>The last part of a picture's path, its own name.</summary>
+    public static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 }

@@ -37,7 +37,7 @@ internal static class ResultArt
         {
             var female = g == "F";
             var path = MN_Res.ResultCostumeThumPath(g, 0);
-            res.Register(path, () => new Sprite(path[(path.LastIndexOf('/') + 1)..], Paint(painter, path, new SKColor(0xFF, 0xF0, 0xC0), p =>
+            res.Register(path, () => new Sprite(ArtEntry.NameOf(path), Paint(painter, path, new SKColor(0xFF, 0xF0, 0xC0), p =>
             {
                 // Layered as the battle stacks them: long hair behind the body, the head over it, the weapon on top.
                 if (female)
@@ -66,7 +66,7 @@ internal static class ResultArt
             }
 
             var path = MN_Res.ResultMonsterThumPath(row.no);
-            res.Register(path, () => new Sprite(path[(path.LastIndexOf('/') + 1)..], texture.Value));
+            res.Register(path, () => new Sprite(ArtEntry.NameOf(path), texture.Value));
         }
     }
 

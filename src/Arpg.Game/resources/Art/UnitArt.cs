@@ -155,7 +155,7 @@ public static class UnitArt
         Action<ArtPainter, UnitPose, bool, int> draw)
     {
         var name = MN_Res.CostumeModelSpritePath(slot, gender, no);
-        var atlas = Lazy(() => UnitAtlas.Paint(painter, name[(name.LastIndexOf('/') + 1)..], Cell, UnitClip.Qix, draw));
+        var atlas = Lazy(() => UnitAtlas.Paint(painter, ArtEntry.NameOf(name), Cell, UnitClip.Qix, draw));
         res.Register(name, () => atlas.Value.Still!);
         res.Register(MN_Res.CostumeModelAnimatorPath(slot, gender, no, false), () => atlas.Value.Controller(UnitClip.Qix, events, moveTimeScale));
         res.Register(MN_Res.CostumeModelAnimatorPath(slot, gender, no, true), () => atlas.Value.Controller(UnitClip.Qix, false, moveTimeScale));

@@ -15,12 +15,12 @@ internal static class TutorialTargets
         ["uiTutorial0-1"] = static () => Menu(0),
         ["uiTutorial0-3"] = static () => Menu(1),
         ["uiTutorial0-5"] = SkillUpgrade,
-        ["uiTutorial0-6"] = static () => Shown(TutorialActions.Open<SkillInfoLayer>(UIName.SkillInfoLayer)?.equipBtn),
+        ["uiTutorial0-6"] = SkillEquip,
         ["uiTutorial0-7"] = static () => EquipedSlot(0),
         ["uiTutorial0-8"] = static () => SkillTab(1),
         ["uiTutorial0-11"] = SupportInfo,
         ["uiTutorial0-12"] = SkillUpgrade,
-        ["uiTutorial0-13"] = static () => Shown(TutorialActions.Open<SkillInfoLayer>(UIName.SkillInfoLayer)?.equipBtn),
+        ["uiTutorial0-13"] = SkillEquip,
         ["uiTutorial0-14"] = static () => EquipedSlot(1),
         ["uiTutorial0-16"] = static () => Menu(2),
         ["uiTutorial0-18"] = FirstEquipment,
@@ -50,6 +50,8 @@ internal static class TutorialTargets
     // An unlearned skill shows its learn button in the upgrade button's stead; both upgrade.
     private static RectTransform? SkillUpgrade() =>
         TutorialActions.Open<SkillInfoLayer>(UIName.SkillInfoLayer) is { } info ? Shown(info.buyBtn) ?? Shown(info.upgradeBtn) : null;
+
+    private static RectTransform? SkillEquip() => Shown(TutorialActions.Open<SkillInfoLayer>(UIName.SkillInfoLayer)?.equipBtn);
 
     private static RectTransform? EquipedSlot(int index) =>
         TutorialActions.Open<SkillLayer>(UIName.SkillLayer) is { } skills && index < skills.equipedSlots.Length
